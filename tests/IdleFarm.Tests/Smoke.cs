@@ -1,0 +1,1 @@
+namespace IdleFarm.Tests; public class Smoke { [Xunit.Fact] public void Builds() { } }
