@@ -3,10 +3,11 @@ using IdleFarm.Client;
 
 namespace Vk;
 
-/// <summary>Saves and reads a whole object as JSON in "Save/" under its type's full name.</summary>
+/// <summary>Saves and reads a whole object as JSON in "Save/" under its type's name.</summary>
 public static class DataBase
 {
-    public static string FileNameOf(object data) => data.GetType().FullName ?? data.GetType().Name;
+    // The class name alone, so the files keep the plain names ("UserData") that older installs have.
+    public static string FileNameOf(object data) => data.GetType().Name;
 
     public static string PathOf(object data) => Path.Combine(IOHelper.SaveFolder, FileNameOf(data));
 
