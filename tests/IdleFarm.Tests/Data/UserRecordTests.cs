@@ -18,6 +18,14 @@ public sealed class UserRecordTests : IDisposable
 
     JsonElement FileJson() => JsonDocument.Parse(File.ReadAllText(UserFile)).RootElement;
 
+    static void SignIn(string token, string qrPath)
+    {
+        DataMng.Instance.ReadData();
+        DataMng.Instance.mUser.user_token = token;
+        DataMng.Instance.mUser.UrlQrPath = qrPath;
+        DataMng.Instance.SaveData();
+    }
+
     [Fact]
     public void First_start_writes_the_four_members_with_defaults()
     {
@@ -29,10 +37,7 @@ public sealed class UserRecordTests : IDisposable
     [Fact]
     public void The_token_is_sealed_on_disk_and_comes_back_plain()
     {
-        DataMng.Instance.ReadData();
-        DataMng.Instance.mUser.user_token = "tok-abc-123";
-        DataMng.Instance.mUser.UrlQrPath = "https://qr.invalid/1.png";
-        DataMng.Instance.SaveData();
+        SignIn("tok-abc-123", "https://qr.invalid/1.png");
 
         var onDisk = File.ReadAllText(UserFile);
         Assert.DoesNotContain("tok-abc-123", onDisk);
@@ -60,10 +65,7 @@ public sealed class UserRecordTests : IDisposable
     [Fact]
     public void A_token_that_no_longer_decrypts_gives_defaults_and_keeps_the_file()
     {
-        DataMng.Instance.ReadData();
-        DataMng.Instance.mUser.user_token = "tok-lost";
-        DataMng.Instance.mUser.UrlQrPath = "https://qr.invalid/2.png";
-        DataMng.Instance.SaveData();
+        SignIn("tok-lost", "https://qr.invalid/2.png");
         var before = File.ReadAllText(UserFile);
 
         core.Keys.Forget();
@@ -95,10 +97,7 @@ public sealed class UserRecordTests : IDisposable
     [Fact]
     public void Logout_save_clears_the_token_and_keeps_the_addresses()
     {
-        DataMng.Instance.ReadData();
-        DataMng.Instance.mUser.user_token = "tok";
-        DataMng.Instance.mUser.UrlQrPath = "https://qr.invalid/3.png";
-        DataMng.Instance.SaveData();
+        SignIn("tok", "https://qr.invalid/3.png");
         DataMng.Instance.mUser.user_token = "";
         DataMng.Instance.SaveData();
         Assert.Equal("", FileJson().GetProperty("user_token").GetString());
