@@ -18,12 +18,16 @@ public abstract class MonoSingleton<T> : MyMonoBehavior
         _destroyed = false;
     });
 
-    public static T? Instance
+    /// <summary>
+    /// The registered instance, found in the scene or made on first use. Only after
+    /// <see cref="DestroyInstance"/> is it null, as nothing is made any more.
+    /// </summary>
+    public static T Instance
     {
         get
         {
             if (Registered != null || _destroyed)
-                return Registered;
+                return Registered!;
             var world = World.Current;
             if (world.FindFirst<T>() is { } placed)
             {
@@ -39,7 +43,7 @@ public abstract class MonoSingleton<T> : MyMonoBehavior
                 if (Registered is { } reparented)
                     KeepAcrossScenes(reparented);
             }
-            return Registered;
+            return Registered!;
         }
     }
 

@@ -39,6 +39,7 @@ public sealed class FreshWorld : IDisposable
     public static void ResetStatics()
     {
         StaticResets.ResetForTests();
+        UiModeMng.Destroy();
     }
 
     /// <summary>One frame, <paramref name="step"/> (default one fixed tick) after the last.</summary>
