@@ -140,4 +140,29 @@ public sealed class BehaviourTests : IDisposable
         game.Frame();
         Assert.True(o.IsDestroyed);
     }
+
+    sealed class ProcedureService : Behaviour
+    {
+    }
+
+    [Fact]
+    public void GameEntry_holds_the_services_the_framework_has_once_it_starts()
+    {
+        var framework = game.Object("Framework");
+        var procedure = framework.AddChild("Procedure").AddComponent<ProcedureService>();
+        var asked = new List<string>();
+        GameEntry.FindService = name =>
+        {
+            asked.Add(name);
+            return name == "Procedure" ? procedure : null;
+        };
+        game.Object("Entry").AddComponent<GameEntry>();
+        Assert.Null(GameEntry.Procedure);
+        game.Frame();
+        Assert.Same(procedure, GameEntry.Procedure);
+        Assert.Null(GameEntry.Download);
+        Assert.Equal(GameEntry.ServiceNames, asked);
+        Assert.Equal(20, asked.Count);
+        Assert.Equal(["Base", "WebRequest"], new[] { asked[0], asked[^1] });
+    }
 }
