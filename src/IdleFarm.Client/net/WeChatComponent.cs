@@ -34,8 +34,7 @@ public class WeChatComponent : Behaviour
     protected override void OnStart()
     {
         _ = Activity;
-        if (Object.Parent == null)
-            Object.KeepAcrossScenes = true;
+        Object.KeepRootAcrossScenes();
     }
 
     // Looked up on first need as well, so a call made before the first frame still reaches the plug-in.
