@@ -4,6 +4,7 @@ using Xunit;
 
 namespace IdleFarm.Tests.Engine.Services;
 
+[Collection(WorldCollection.Name)]
 public sealed class BindingTests
 {
     readonly FarmViewModel vm = new() { Money = "1.5k", Level = 7 };
