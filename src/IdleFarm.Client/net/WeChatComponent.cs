@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using IdleFarm.Client;
 using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Net;
 using IdleFarm.Engine.Scene;
 
@@ -20,10 +21,9 @@ public class WeChatComponent : Behaviour
     public string WXAppID = GameSettings.Current.WeChatAppId;
     public string WXAppSecret = GameSettings.Current.WeChatAppSecret;
     public bool isRegisterToWechat;
-    public IJavaObject? javaClass;
-    public IJavaObject? javaActive;
-    public string javaClassStr = "com.idlefarm.app.GameActivity";
-    public string javaActiveStr = "currentActivity";
+
+    /// <summary>The activity's bridge, taken when the component is created.</summary>
+    public IJavaBridge? javaActive;
     public string WeChatCallObjName = "WeChatComponent";
     public List<WeChatLogonCallback> weChatLogonCallback = [];
     public List<WeChatShareCallback> weChatShareTextCallback = [];
@@ -31,46 +31,46 @@ public class WeChatComponent : Behaviour
     public List<WeChatShareCallback> weChatShareWebPageCallback = [];
     public List<WeChatPayCallback> weChatPayCallback = [];
 
-    protected override void OnStart()
+    IJavaBridge Bridge => javaActive ??= JavaBridge.Current;
+
+    protected override void OnCreate()
     {
-        _ = Activity;
+        Bridge.MessageReceived += Receive;
         Object.KeepRootAcrossScenes();
     }
 
-    // Looked up on first need as well, so a call made before the first frame still reaches the plug-in.
-    IJavaObject? Activity
+    protected override void OnDestroy() => Bridge.MessageReceived -= Receive;
+
+    void Receive(JavaBridgeMessage message)
     {
-        get
-        {
-            if (javaActive != null)
-                return javaActive;
-            javaClass ??= JavaBridge.Current.FindClass(javaClassStr);
-            javaActive = javaClass?.GetStatic<IJavaObject>(javaActiveStr);
-            return javaActive;
-        }
+        if (message.Target == WeChatCallObjName)
+            OnMessage(message.Method, message.Text);
     }
 
     public void RegisterAppWechat()
     {
         if (isRegisterToWechat)
             return;
-        Activity?.Call("WechatInit", WXAppID);
+        Bridge.CallPlugin("WechatInit", WXAppID);
         isRegisterToWechat = true;
     }
 
-    public bool IsWechatInstalled() => Activity?.Call<bool>("IsWechatInstalled") ?? false;
+    public bool IsWechatInstalled() => bool.TryParse(Bridge.CallPlugin("IsWechatInstalled"), out var installed) && installed;
 
     public void WeChatLogon(string state) =>
-        Activity?.Call("LoginWechat", WXAppID, state, WeChatCallObjName, "LogonCallback");
+        Bridge.CallPlugin("LoginWechat", WXAppID, state, WeChatCallObjName, "LogonCallback");
 
     public void WeChatPay(string appid, string mchid, string prepayid, string noncestr, string timestamp, string sign) =>
-        Activity?.Call("WeChatPayReq", appid, mchid, prepayid, noncestr, timestamp, sign, WeChatCallObjName, "WechatPayCallback");
+        Bridge.CallPlugin("WeChatPayReq", appid, mchid, prepayid, noncestr, timestamp, sign, WeChatCallObjName, "WechatPayCallback");
 
+    // The bridge carries texts, so the share target goes as decimal text and pictures as base64.
     public void WeChatShare_WebPage(int scene, string url, string title, string content, byte[] thumb) =>
-        Activity?.Call("WXShareWebPage", new JavaInteger(scene), url, title, content, thumb, WeChatCallObjName, "ShareWebPage_Callback");
+        Bridge.CallPlugin("WXShareWebPage", Text(scene), url, title, content, Convert.ToBase64String(thumb), WeChatCallObjName, "ShareWebPage_Callback");
 
     public void WeChatShare_Image(int scene, byte[] imgData, byte[] thumbData) =>
-        Activity?.Call("WXShareImage", new JavaInteger(scene), imgData, thumbData, WeChatCallObjName, "ShareImage_Callback");
+        Bridge.CallPlugin("WXShareImage", Text(scene), Convert.ToBase64String(imgData), Convert.ToBase64String(thumbData), WeChatCallObjName, "ShareImage_Callback");
+
+    static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     public void SaveInvitePicToLocal()
     {

@@ -9,14 +9,15 @@ namespace IdleFarm.Tests.Net;
 [Collection(GameStateCollection.Name)]
 public sealed class AudioManagerTests : IDisposable
 {
-    readonly FreshCore core = new();
+    readonly NetFixture fixture = new();
+    readonly FreshCore core;
     readonly string oldRoot = AssetStore.Root;
     readonly FrameStepper frames;
 
     public AudioManagerTests()
     {
-        FreshWorld.ResetStatics();
-        frames = new FrameStepper();
+        core = fixture.Core;
+        frames = fixture.Frames;
         var effects = Directory.CreateDirectory(Path.Combine(core.Folder, "assets", "MUSIC", "effects")).FullName;
         // A tenth of a second of silence at 1 kHz.
         var silence = WavFile.Pcm16(1000, 1, new short[100]);
@@ -28,8 +29,7 @@ public sealed class AudioManagerTests : IDisposable
     public void Dispose()
     {
         AssetStore.Root = oldRoot;
-        FreshWorld.ResetStatics();
-        core.Dispose();
+        fixture.Dispose();
     }
 
     [Fact]

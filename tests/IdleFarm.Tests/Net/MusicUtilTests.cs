@@ -10,20 +10,20 @@ namespace IdleFarm.Tests.Net;
 [Collection(GameStateCollection.Name)]
 public sealed class MusicUtilTests : IDisposable
 {
-    readonly FreshCore core = new();
+    readonly NetFixture fixture = new();
+    readonly FreshCore core;
     readonly FrameStepper frames;
 
     public MusicUtilTests()
     {
-        FreshWorld.ResetStatics();
-        frames = new FrameStepper();
+        core = fixture.Core;
+        frames = fixture.Frames;
         AppData.Instance.InitData();
     }
 
     public void Dispose()
     {
-        FreshWorld.ResetStatics();
-        core.Dispose();
+        fixture.Dispose();
     }
 
     MusicUtil Make() => frames.World.CreateObject("MusicUtil").AddComponent<MusicUtil>();

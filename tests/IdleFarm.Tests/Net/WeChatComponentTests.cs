@@ -1,5 +1,6 @@
 using System.Web;
 using IdleFarm.Client;
+using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Engine.Services;
@@ -15,15 +16,18 @@ public sealed class WeChatComponentTests : IDisposable
     const string AccessToken = "ACCESS-tok+en/9";
     const string TokenPath = "/sns/oauth2/access_token";
     const string UserPath = "/sns/userinfo";
-    readonly FreshCore core = new();
-    readonly FrameStepper frames = new();
+    readonly NetFixture fixture = new();
+    readonly FreshCore core;
+    readonly FrameStepper frames;
     readonly RoutedHttpServer server = new();
-    readonly RecordingJava java = new();
+    readonly RecordingBridge java = new();
     readonly WeChatComponent wechat;
     readonly List<WeChatUserData?> logins = [];
 
     public WeChatComponentTests()
     {
+        core = fixture.Core;
+        frames = fixture.Frames;
         GameSettings.Current = new GameSettings { WeChatAppId = "wx-app-1", WeChatAppSecret = Secret, WeChatApiBase = server.Url };
         JavaBridge.Current = java;
         wechat = frames.World.CreateObject("WeChatComponent").AddComponent<WeChatComponent>();
@@ -33,9 +37,8 @@ public sealed class WeChatComponentTests : IDisposable
 
     public void Dispose()
     {
-        JavaBridge.Reset();
         server.Dispose();
-        core.Dispose();
+        fixture.Dispose();
     }
 
     void AnswerToken(string body = "{\"access_token\":\"" + AccessToken + "\",\"expires_in\":7200,\"openid\":\"o-42\",\"scope\":\"snsapi_userinfo\"}") =>
@@ -62,8 +65,8 @@ public sealed class WeChatComponentTests : IDisposable
             "WechatInit(wx-app-1)",
             "LoginWechat(wx-app-1, a, WeChatComponent, LogonCallback)",
             "WeChatPayReq(app, mch, prepay, nonce, 1700000000, sig, WeChatComponent, WechatPayCallback)",
-            "WXShareWebPage(Integer 1, https://x.invalid/i?u=1, 标题, 内容, bytes[3], WeChatComponent, ShareWebPage_Callback)",
-            "WXShareImage(Integer 0, bytes[2], bytes[1], WeChatComponent, ShareImage_Callback)",
+            "WXShareWebPage(1, https://x.invalid/i?u=1, 标题, 内容, AQID, WeChatComponent, ShareWebPage_Callback)",
+            "WXShareImage(0, AQI=, Aw==, WeChatComponent, ShareImage_Callback)",
         ], java.Calls);
         Assert.True(wechat.isRegisterToWechat);
         Assert.True(wechat.Object.KeepAcrossScenes);
@@ -73,7 +76,7 @@ public sealed class WeChatComponentTests : IDisposable
     public void Is_installed_asks_the_plug_in()
     {
         Assert.False(wechat.IsWechatInstalled());
-        java.Results["IsWechatInstalled"] = true;
+        java.Answers["IsWechatInstalled"] = "true";
         Assert.True(wechat.IsWechatInstalled());
     }
 
@@ -82,7 +85,8 @@ public sealed class WeChatComponentTests : IDisposable
     [InlineData(WeChatComponent.Refused)]
     public void A_refusal_makes_no_web_request_and_tells_the_listeners_null(string answer)
     {
-        wechat.OnMessage("LogonCallback", answer);
+        java.Send("WeChatComponent", "LogonCallback", answer);
+        java.Send("Elsewhere", "LogonCallback", answer);
         frames.Frames(5);
 
         Assert.Equal([null], logins);

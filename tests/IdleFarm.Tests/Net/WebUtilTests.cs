@@ -12,13 +12,16 @@ namespace IdleFarm.Tests.Net;
 public sealed class WebUtilTests : IDisposable
 {
     const string Token = "tok-7f3a9c-secret";
-    readonly FreshCore core = new();
-    readonly FrameStepper frames = new();
+    readonly NetFixture fixture = new();
+    readonly FreshCore core;
+    readonly FrameStepper frames;
     readonly TinyHttpServer server = new(200, "{\"code\":1,\"msg\":\"好\"}");
     readonly WebUtil web;
 
     public WebUtilTests()
     {
+        core = fixture.Core;
+        frames = fixture.Frames;
         web = frames.World.CreateObject("WebUtil").AddComponent<WebUtil>();
         AppData.Instance.host = server.Url;
         AppData.Instance.user_token = Token;
@@ -27,7 +30,7 @@ public sealed class WebUtilTests : IDisposable
     public void Dispose()
     {
         server.Dispose();
-        core.Dispose();
+        fixture.Dispose();
     }
 
     HttpAnswer? Run(Func<Action<HttpAnswer>, Routine> send)
