@@ -53,6 +53,8 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
 
     public bool IsDragging => dragging;
 
+    public bool AcceptsDrag => Vertical || Horizontal;
+
     public SKPoint Velocity => velocity;
 
     SceneObject ViewportObject => Viewport ?? Object;

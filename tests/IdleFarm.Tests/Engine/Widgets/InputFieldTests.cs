@@ -1,5 +1,7 @@
+using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using SkiaSharp;
@@ -8,7 +10,7 @@ using Xunit;
 namespace IdleFarm.Tests.Engine.Widgets;
 
 /// <summary>Sets the process-wide host services, so these run one at a time.</summary>
-[Collection(HostServicesCollection.Name)]
+[Collection(SharedStateCollection.Name)]
 public sealed class InputFieldTests : IDisposable
 {
     readonly IClipboard oldClipboard = HostServices.Clipboard;
@@ -121,6 +123,25 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal("猪", field.Content);
         Assert.Equal("xiao猪", field.TextComponent!.Content);
         Assert.Empty(changes.Skip(1));
+
+        var errors = new List<string>();
+        void Sink(LogEntry e)
+        {
+            if (e.Level == LogLevel.Error)
+                errors.Add(e.Message);
+        }
+        Log.AddSink(Sink);
+        try
+        {
+            using var image = SceneRenderer.RenderToImage(ui.World, 1080, 1920);
+            using (var data = image.Encode(SKEncodedImageFormat.Png, 100))
+                File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "idlefarm-widgets-field.png"), data.ToArray());
+        }
+        finally
+        {
+            Log.RemoveSink(Sink);
+        }
+        Assert.Empty(errors);
 
         ui.Driver.Type("小");
         Assert.Equal("小猪", field.Content);

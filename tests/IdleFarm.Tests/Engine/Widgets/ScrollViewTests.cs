@@ -83,15 +83,32 @@ public class ScrollViewTests
     }
 
     [Fact]
-    public void Vertical_off_ignores_drags_and_wheel()
+    public void Vertical_off_ignores_drags_and_wheel_and_leaves_the_drag_to_a_handler_further_up()
     {
         var (ui, scroll, _, _) = List();
         scroll.Vertical = false;
+        var outer = ui.Root.AddComponent<DragRecorder>();
 
         ui.Driver.Wheel(400, 600, -2);
         ui.Driver.Drag(new SKPoint(400, 900), new SKPoint(400, 600));
 
         Assert.Equal(0, scroll.Offset.Y);
+        Assert.Equal(1, outer.Begins);
+    }
+
+    sealed class DragRecorder : Behaviour, IDragHandler
+    {
+        public int Begins { get; private set; }
+
+        public void OnBeginDrag(PointerInfo pointer) => Begins++;
+
+        public void OnDrag(PointerInfo pointer)
+        {
+        }
+
+        public void OnEndDrag(PointerInfo pointer)
+        {
+        }
     }
 
     [Fact]
