@@ -80,7 +80,14 @@ public sealed class Text : Graphic, ISizeHint
     List<TextSpan> Spans => spans ??= TextMarkup.Parse(content, richText);
 
     /// <summary>Type scale that <see cref="TextOverflow.Shrink"/> settled on.</summary>
-    public float ShrinkFactor => layoutScale;
+    public float ShrinkFactor
+    {
+        get
+        {
+            LayoutFor(Object.Width, Object.Height);
+            return layoutScale;
+        }
+    }
 
     /// <summary>The lines at the current width.</summary>
     public TextLayout Layout => LayoutFor(Object.Width, Object.Height);

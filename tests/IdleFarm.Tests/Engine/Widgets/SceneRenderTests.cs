@@ -8,6 +8,8 @@ using Xunit;
 
 namespace IdleFarm.Tests.Engine.Widgets;
 
+/// <summary>Points the asset store at a folder of its own.</summary>
+[Collection(SharedStateCollection.Name)]
 public class SceneRenderTests
 {
     const string PigSvg = """
