@@ -1,0 +1,33 @@
+using IdleFarm.Engine.Diagnostics;
+
+namespace IdleFarm.Client;
+
+public static class ExtensionsHelper
+{
+    /// <summary>
+    /// Where short toasts go. The host's platform bridge sets it; until then a toast is only logged.
+    /// </summary>
+    public static Action<string>? ToastSink { get; set; }
+
+    public static DateTime ToLocalDateTime(int unixSeconds) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(unixSeconds), VkMath.TimeZone).DateTime;
+
+    /// <summary>A value of unspecified kind counts as UTC; a local one is converted first.</summary>
+    public static int ToUnixTimestamp(DateTime t)
+    {
+        var utc = t.Kind == DateTimeKind.Local ? t.ToUniversalTime() : DateTime.SpecifyKind(t, DateTimeKind.Utc);
+        return unchecked((int)new DateTimeOffset(utc).ToUnixTimeSeconds());
+    }
+
+    /// <summary>Shows a short toast and returns at once.</summary>
+    public static void MakeToast(string text)
+    {
+        var sink = ToastSink;
+        if (sink is null)
+        {
+            Log.Info("toast: " + text);
+            return;
+        }
+        sink(text);
+    }
+}

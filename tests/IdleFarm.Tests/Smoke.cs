@@ -1,1 +1,0 @@
-namespace IdleFarm.Tests; public class Smoke { [Xunit.Fact] public void Builds() { } }
