@@ -9,8 +9,8 @@ public static class GameServerEndpoint
     /// <summary>The API base address to use, or null while no local server can be started in-process yet.</summary>
     public static string? Resolve(DesktopSettings settings)
     {
-        if (settings.ServerHost != null)
-            return settings.ServerHost;
+        if (settings.Host != null)
+            return settings.Host;
         // LOCAL SERVER: start IdleFarm.Server on a loopback port here and return its API address.
         Log.Info("No game server host set; the built-in local server is not wired up yet.");
         return null;

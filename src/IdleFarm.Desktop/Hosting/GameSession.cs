@@ -1,3 +1,4 @@
+using IdleFarm.Client;
 using IdleFarm.Desktop.Settings;
 using IdleFarm.Desktop.Testing;
 using IdleFarm.Engine.Audio;
@@ -15,7 +16,7 @@ public sealed class GameSession
         Renderer = renderer;
         ServerAddress = serverAddress;
         Input = world.Service(static () => new InputQueue());
-        Audio = world.Service(static () => new AudioMixer());
+        Audio = AudioMixer.Of(world);
     }
 
     public World World { get; }
@@ -32,6 +33,7 @@ public sealed class GameSession
     {
         DataFolder.HandOver(settings);
         var server = GameServerEndpoint.Resolve(settings);
+        GameSettings.Current = ClientSettings.From(settings, server);
         var world = new World(clock);
         world.MakeCurrent();
         // RENDERER: the engine's scene renderer replaces SkyRenderer here once it exists.

@@ -18,7 +18,7 @@ public sealed class DesktopSettings
     public string DataDir { get; set; } = "";
 
     /// <summary>Base address of the game server's API; none means play against the local server.</summary>
-    public string? ServerHost { get; set; }
+    public string? Host { get; set; }
 
     public UiMode Ui { get; set; } = UiMode.Classic;
 
@@ -40,25 +40,22 @@ public sealed class DesktopSettings
 
     public string? WeChatAppSecret { get; set; }
 
-    public string WeChatApiBase { get; set; } = "https://api.weixin.qq.com";
+    public string? WeChatApiBase { get; set; }
 
     /// <summary>The game server's WeChat authorisation page, also the default of the saved QR address.</summary>
     public string? WeChatAuthPage { get; set; }
 
     public string? StockAvatar { get; set; }
 
-    public string? QrService { get; set; }
+    public string? QrServiceAddress { get; set; }
 
     public string? QrAccountId { get; set; }
 
-    /// <summary>Key of the encrypted save, 32 characters.</summary>
-    public string? SaveKey { get; set; }
-
     /// <summary>Base address of the resource server, ending in "/".</summary>
-    public string? ResourceServer { get; set; }
+    public string? HotUpdateServer { get; set; }
 
     public override string ToString() =>
         string.Create(
             CultureInfo.InvariantCulture,
-            $"data-dir={DataDir} host={ServerHost ?? "(local)"} ui={Ui} size={Width}x{Height} wechat-app-secret={(WeChatAppSecret == null ? "unset" : "set")} save-key={(SaveKey == null ? "unset" : "set")}");
+            $"data-dir={DataDir} host={Host ?? "(local)"} ui={Ui} size={Width}x{Height} wechat-app-secret={(WeChatAppSecret == null ? "unset" : "set")}");
 }

@@ -9,7 +9,7 @@ public static class SettingOptions
     public static readonly IReadOnlyList<SettingOption> All =
     [
         new("DataDir", "--data-dir", "PATH", "persistent data folder (saved login, picture cache)", (s, v) => s.DataDir = SettingParsers.Path(v)),
-        new("ServerHost", "--host", "URL", "game server API address; unset: play against the built-in local server", (s, v) => s.ServerHost = SettingParsers.Address(v)),
+        new("Host", "--host", "URL", "game server API address; unset: play against the built-in local server", (s, v) => s.Host = SettingParsers.Address(v)),
         new("Ui", "--ui", SettingParsers.ChoiceList<UiMode>(), "which UI layer to open (default classic)", (s, v) => s.Ui = SettingParsers.Choice<UiMode>(v)),
         new("Width", "--width", "N", "window width in logical pixels (default 540)", (s, v) => s.Width = SettingParsers.Int(v, 120, 16384)),
         new("Height", "--height", "N", "window height in logical pixels (default 960)", (s, v) => s.Height = SettingParsers.Int(v, 120, 16384)),
@@ -20,10 +20,9 @@ public static class SettingOptions
         new("WeChatApiBase", "--wechat-api", "URL", "base address of WeChat's web API", (s, v) => s.WeChatApiBase = SettingParsers.Address(v)),
         new("WeChatAuthPage", "--wechat-auth-page", "URL", "the game server's WeChat authorisation page", (s, v) => s.WeChatAuthPage = SettingParsers.Address(v)),
         new("StockAvatar", "--stock-avatar", "URL", "picture address of the default avatar", (s, v) => s.StockAvatar = SettingParsers.Address(v)),
-        new("QrService", "--qr-service", "URL", "address of the QR-code picture service", (s, v) => s.QrService = SettingParsers.Address(v)),
+        new("QrServiceAddress", "--qr-service", "URL", "address of the QR-code picture service", (s, v) => s.QrServiceAddress = SettingParsers.Address(v)),
         new("QrAccountId", "--qr-account-id", "ID", "account id at the QR-code service, 23 letters and digits", (s, v) => s.QrAccountId = SettingParsers.Fixed(v, 23, SettingParsers.IsAsciiLetterOrDigit, "letters and digits")),
-        new("SaveKey", "--save-key", "KEY", "key of the encrypted save, 32 characters", (s, v) => s.SaveKey = SettingParsers.Fixed(v, 32, static c => !char.IsControl(c), "printable characters"), Secret: true),
-        new("ResourceServer", "--resource-server", "URL", "base address of the resource server", (s, v) => s.ResourceServer = SettingParsers.Address(v)),
+        new("HotUpdateServer", "--hot-update-server", "URL", "base address of the resource server", (s, v) => s.HotUpdateServer = SettingParsers.Address(v)),
         new("TestScene", "--test-scene", "NAME", "for the program's own tests: open a built-in test scene instead of the game", (s, v) => s.TestScene = Testing.TestScenes.Check(v)),
     ];
 

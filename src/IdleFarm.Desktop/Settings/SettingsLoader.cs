@@ -1,4 +1,5 @@
 using System.Text;
+using IdleFarm.Engine.Platform;
 using Microsoft.Extensions.Configuration;
 
 namespace IdleFarm.Desktop.Settings;
@@ -28,8 +29,7 @@ public static class SettingsLoader
     public static string DefaultSettingsFile() =>
         Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "IdleFarm", "settings.json");
 
-    public static string DefaultDataDir() =>
-        Path.Join(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "IdleFarm");
+    public static string DefaultDataDir() => AppPaths.DefaultDataFolder();
 
     public static SettingsOutcome Load(IReadOnlyList<string> args, IReadOnlyDictionary<string, string> environment, string defaultSettingsFile, string defaultDataDir)
     {

@@ -28,6 +28,7 @@ public sealed unsafe class SdlAudioOutput : IDisposable
     /// <summary>Opens the device, or returns null after one log line saying why there is no sound.</summary>
     public static SdlAudioOutput? TryOpen(AudioMixer mixer)
     {
+        using var quiet = AlsaMessages.Silence();
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Info($"No sound: {SDL3.SDL_GetError()}; the game runs silent.");

@@ -1,6 +1,6 @@
-using SkiaSharp;
 using IdleFarm.Engine.Host;
 using SDL;
+using SkiaSharp;
 
 namespace IdleFarm.Desktop.Window;
 
