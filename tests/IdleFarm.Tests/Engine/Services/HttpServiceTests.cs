@@ -5,6 +5,7 @@ using Xunit;
 
 namespace IdleFarm.Tests.Engine.Services;
 
+[Collection(WorldCollection.Name)]
 public sealed class HttpServiceTests : IDisposable
 {
     readonly FrameStepper frames = new();

@@ -1,0 +1,76 @@
+using System.Numerics;
+using IdleFarm.Engine.Scene;
+
+namespace Vk;
+
+/// <summary>
+/// Reuses instances of one template: those in use sit under the child "work", free ones under the
+/// inactive child "idle".
+/// </summary>
+public class Pool : MonoAbs
+{
+    public SceneObject? m_work;
+    public SceneObject? m_idle;
+    Func<SceneObject>? mPrefab;
+
+    public bool HasPrefab => mPrefab != null;
+
+    protected override void OnCreate()
+    {
+        m_work ??= CreateTransform(Object, "work");
+        if (m_idle == null)
+        {
+            m_idle = CreateTransform(Object, "idle");
+            m_idle.SetActive(false);
+        }
+    }
+
+    /// <summary>Takes the template once; later calls keep the first.</summary>
+    public void SetPrefab(Func<SceneObject> build) => mPrefab ??= build;
+
+    public void SetPrefab(string templatePath) => SetPrefab(() => Templates.Instantiate(templatePath));
+
+    public SceneObject? GetPrefab()
+    {
+        if (mPrefab == null)
+            return null;
+        var one = Idle.Children.Count > 0 ? Idle.Children[0] : MakeOne(Work);
+        one.SetParent(Work);
+        return one;
+    }
+
+    public SceneObject? GetPrefab(Vector2 position)
+    {
+        var one = GetPrefab();
+        if (one != null)
+            one.Position = position;
+        return one;
+    }
+
+    public T? GetOne<T>()
+        where T : class => GetPrefab()?.GetComponent<T>();
+
+    public void Restore(SceneObject instance) => instance.SetParent(Idle);
+
+    public int GetMaxValue() => Idle.Children.Count + Work.Children.Count;
+
+    public int GetWorkValue() => Work.Children.Count;
+
+    public void AddOneInIdle()
+    {
+        if (mPrefab != null)
+            MakeOne(Idle);
+    }
+
+    SceneObject Work => m_work ?? throw new InvalidOperationException("The pool has not been created yet.");
+
+    SceneObject Idle => m_idle ?? throw new InvalidOperationException("The pool has not been created yet.");
+
+    SceneObject MakeOne(SceneObject parent)
+    {
+        var one = Templates.Instantiate(mPrefab!, parent);
+        if (one.GetComponent<PoolObj>() == null)
+            one.AddComponent<PoolObj>();
+        return one;
+    }
+}

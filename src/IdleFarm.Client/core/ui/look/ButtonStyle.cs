@@ -1,0 +1,10 @@
+namespace IdleFarm.Client;
+
+public enum ButtonStyle
+{
+    Green,
+    Orange,
+    Blue,
+    Red,
+    Wood,
+}

@@ -1,0 +1,167 @@
+using IdleFarm.Engine.Diagnostics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace IdleFarm.Engine.Assets;
+
+/// <summary>
+/// A picture to draw: a decoded bitmap, or a vector picture that is rasterised once per drawn size.
+/// Sizes are in texture units: pixels for a bitmap, the document size for a vector picture.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    const int RasterCacheSize = 4;
+    readonly SKPicture? picture;
+    readonly List<(int Key, SKImage Image)> rasters = [];
+    SKImage? image;
+
+    Texture(string name, SKImage? image, SKPicture? picture, SKSize size)
+    {
+        Name = name;
+        this.image = image;
+        this.picture = picture;
+        Size = size;
+    }
+
+    public string Name { get; }
+
+    public SKSize Size { get; }
+
+    public float Width => Size.Width;
+
+    public float Height => Size.Height;
+
+    public bool IsVector => picture != null;
+
+    /// <summary>The bitmap of a raster texture; a vector texture rasterised at its own size.</summary>
+    public SKImage Image => image ??= Rasterise(1);
+
+    public static Texture FromImage(SKImage image, string name = "") =>
+        new(name, image, null, new SKSize(image.Width, image.Height));
+
+    public static Texture FromBitmap(SKBitmap bitmap, string name = "") => FromImage(SKImage.FromBitmap(bitmap), name);
+
+    /// <summary>Decodes PNG, JPEG or any format Skia reads; null when the bytes are not a picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes, string name = "")
+    {
+        using var data = SKData.CreateCopy(bytes);
+        var decoded = SKImage.FromEncodedData(data);
+        return decoded == null ? null : FromImage(decoded.ToRasterImage(), name);
+    }
+
+    /// <summary>Parses an SVG document; null when it is not one.</summary>
+    public static Texture? FromSvg(string svgText, string name = "")
+    {
+        try
+        {
+            var svg = SKSvg.CreateFromSvg(svgText);
+            var pic = svg.Picture;
+            if (pic == null)
+                return null;
+            var bounds = pic.CullRect;
+            if (bounds.Width <= 0 || bounds.Height <= 0)
+                return null;
+            return new Texture(name, null, pic, bounds.Size);
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Bad SVG '{name}': {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Makes a solid-colour texture, for placeholders and tests.</summary>
+    public static Texture Solid(int width, int height, SKColor color)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(color);
+        return FromBitmap(bitmap, "solid");
+    }
+
+    /// <summary>Encodes the texture as PNG or JPEG bytes.</summary>
+    public byte[] Encode(SKEncodedImageFormat format = SKEncodedImageFormat.Png, int quality = 90)
+    {
+        using var data = Image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);
+
+    public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>
+    /// Draws part of the texture (<paramref name="source"/> in texture units) into <paramref name="dest"/>
+    /// on a canvas whose matrix is already set. A vector picture is rasterised at the density it is shown at.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKRect source, SKRect dest, SKPaint paint)
+    {
+        if (dest.Width <= 0 || dest.Height <= 0 || source.Width <= 0 || source.Height <= 0)
+            return;
+        if (picture == null)
+        {
+            canvas.DrawImage(Image, source, dest, Sampling, paint);
+            return;
+        }
+        var m = canvas.TotalMatrix;
+        var deviceScale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
+        var density = Math.Max(dest.Width / source.Width, dest.Height / source.Height) * deviceScale;
+        var key = QuantiseDensity(density);
+        var raster = RasterFor(key);
+        var k = raster.Width / Size.Width;
+        var src = new SKRect(source.Left * k, source.Top * k, source.Right * k, source.Bottom * k);
+        canvas.DrawImage(raster, src, dest, Sampling, paint);
+    }
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // Densities are rounded up to quarter steps of a doubling so a press-in or a tween does not
+    // rasterise a new size every frame.
+    static int QuantiseDensity(float density)
+    {
+        var d = Math.Clamp(density, 1f / 16, 16f);
+        return (int)MathF.Ceiling(MathF.Log2(d) * 4 - 0.001f);
+    }
+
+    SKImage RasterFor(int key)
+    {
+        for (var i = 0; i < rasters.Count; i++)
+        {
+            if (rasters[i].Key == key)
+                return rasters[i].Image;
+        }
+        var made = Rasterise(MathF.Pow(2, key / 4f));
+        if (rasters.Count >= RasterCacheSize)
+        {
+            rasters[0].Image.Dispose();
+            rasters.RemoveAt(0);
+        }
+        rasters.Add((key, made));
+        return made;
+    }
+
+    SKImage Rasterise(float density)
+    {
+        var w = Math.Max(1, (int)MathF.Ceiling(Size.Width * density));
+        var h = Math.Max(1, (int)MathF.Ceiling(Size.Height * density));
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var cull = picture!.CullRect;
+        canvas.Scale(w / cull.Width, h / cull.Height);
+        canvas.Translate(-cull.Left, -cull.Top);
+        canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    /// <summary>How many vector rasters are kept; for tests of the cache.</summary>
+    public int CachedRasterCount => rasters.Count;
+
+    public void Dispose()
+    {
+        foreach (var (_, r) in rasters)
+            r.Dispose();
+        rasters.Clear();
+        image?.Dispose();
+        picture?.Dispose();
+    }
+}

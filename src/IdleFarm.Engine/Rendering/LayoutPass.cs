@@ -1,0 +1,147 @@
+using System.Numerics;
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Rendering;
+
+/// <summary>
+/// Computes every active object's rectangle and canvas matrix from its anchors, pivot, position,
+/// size, scale and rotation, top-down. Root objects cover the whole canvas. Layout groups place
+/// their children and may size their own object to fit them.
+/// </summary>
+public sealed class LayoutPass
+{
+    public SKSize CanvasSize { get; set; } = CanvasScaler.DesignSize;
+
+    public void Run(World world)
+    {
+        var canvas = SKRect.Create(CanvasSize);
+        foreach (var root in world.Roots.ToArray())
+        {
+            if (root.IsDestroyed)
+                continue;
+            Place(root, canvas, SKMatrix.Identity);
+            ArrangeChildren(root);
+        }
+    }
+
+    /// <summary>Lays out one subtree again against its parent's current rectangle.</summary>
+    public void Run(SceneObject o)
+    {
+        if (o.Parent == null)
+        {
+            Place(o, SKRect.Create(CanvasSize), SKMatrix.Identity);
+            ArrangeChildren(o);
+            return;
+        }
+        var parent = o.Parent;
+        var placed = DrivenRects(parent);
+        Layout(o, parent.LocalRect.Size, parent.WorldMatrix, placed?.GetValueOrDefault(o));
+    }
+
+    void Layout(SceneObject o, SKSize parentSize, SKMatrix parentWorld, SKRect? driven)
+    {
+        var rect = driven ?? RectIn(o, parentSize);
+        if (driven == null && Group(o) is { } group)
+        {
+            var fitted = group.Fit(o, rect.Size, this);
+            rect = Resize(o, rect, fitted);
+        }
+        Place(o, rect, parentWorld);
+        ArrangeChildren(o);
+    }
+
+    void ArrangeChildren(SceneObject o)
+    {
+        var placed = DrivenRects(o);
+        var size = o.LocalRect.Size;
+        foreach (var child in o.Children)
+        {
+            if (!child.ActiveSelf || child.IsDestroyed)
+                continue;
+            SKRect? driven = placed != null && placed.TryGetValue(child, out var r) ? r : null;
+            Layout(child, size, o.WorldMatrix, driven);
+        }
+    }
+
+    Dictionary<SceneObject, SKRect>? DrivenRects(SceneObject o)
+    {
+        if (Group(o) is not { } group)
+            return null;
+        var placed = new Dictionary<SceneObject, SKRect>();
+        group.Arrange(o, o.LocalRect.Size, this, placed);
+        return placed;
+    }
+
+    static void Place(SceneObject o, SKRect rect, SKMatrix parentWorld)
+    {
+        o.LocalRect = rect;
+        var pivot = new SKPoint(rect.Left + (o.Pivot.X * rect.Width), rect.Top + (o.Pivot.Y * rect.Height));
+        var local = SKMatrix.CreateTranslation(pivot.X, pivot.Y);
+        if (o.Rotation != 0)
+            local = local.PreConcat(SKMatrix.CreateRotationDegrees(o.Rotation));
+        if (o.Scale != Vector2.One)
+            local = local.PreConcat(SKMatrix.CreateScale(o.Scale.X, o.Scale.Y));
+        local = local.PreConcat(SKMatrix.CreateTranslation(-o.Pivot.X * rect.Width, -o.Pivot.Y * rect.Height));
+        o.WorldMatrix = parentWorld.PreConcat(local);
+    }
+
+    /// <summary>The rectangle the anchors give within a parent of the given size.</summary>
+    public static SKRect RectIn(SceneObject o, SKSize parentSize)
+    {
+        var min = o.AnchorMin;
+        var max = o.AnchorMax;
+        var span = new Vector2((max.X - min.X) * parentSize.Width, (max.Y - min.Y) * parentSize.Height);
+        var size = span + o.Size;
+        var reference = new Vector2(
+            (min.X + ((max.X - min.X) * o.Pivot.X)) * parentSize.Width,
+            (min.Y + ((max.Y - min.Y) * o.Pivot.Y)) * parentSize.Height);
+        var pivotAt = reference + o.Position;
+        var left = pivotAt.X - (o.Pivot.X * size.X);
+        var top = pivotAt.Y - (o.Pivot.Y * size.Y);
+        return SKRect.Create(left, top, size.X, size.Y);
+    }
+
+    /// <summary>Changes a rectangle's size keeping the pivot where it was.</summary>
+    static SKRect Resize(SceneObject o, SKRect rect, SKSize size)
+    {
+        if (size == rect.Size)
+            return rect;
+        var px = rect.Left + (o.Pivot.X * rect.Width);
+        var py = rect.Top + (o.Pivot.Y * rect.Height);
+        return SKRect.Create(px - (o.Pivot.X * size.Width), py - (o.Pivot.Y * size.Height), size.Width, size.Height);
+    }
+
+    /// <summary>
+    /// How big a child would like to be in a group: what its own group measures, else what a size hint
+    /// says, else its set size.
+    /// </summary>
+    public SKSize PreferredSize(SceneObject o, float availableWidth)
+    {
+        var size = new SKSize(o.Size.X, o.Size.Y);
+        if (Group(o) is { } group)
+        {
+            var measured = group.Measure(o, this);
+            return measured;
+        }
+        foreach (var c in o.Components)
+        {
+            if (c is ISizeHint hint && !c.IsDestroyed)
+            {
+                var (w, h) = hint.PreferredSize(availableWidth > 0 ? availableWidth : size.Width);
+                return new SKSize(w ?? size.Width, h ?? size.Height);
+            }
+        }
+        return size;
+    }
+
+    static ILayoutGroup? Group(SceneObject o)
+    {
+        foreach (var c in o.Components)
+        {
+            if (c is ILayoutGroup g && !c.IsDestroyed && g.IsActive)
+                return g;
+        }
+        return null;
+    }
+}

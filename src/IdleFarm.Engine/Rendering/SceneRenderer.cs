@@ -1,0 +1,145 @@
+using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Rendering;
+
+/// <summary>
+/// Lays out and draws a world. One per world: <see cref="For"/> installs it as the frame's layout
+/// step, which recomputes rectangles only when something changed. The host calls
+/// <see cref="Render(SKCanvas, SKSizeI)"/> when <see cref="World.NeedsRedraw"/> is set.
+/// </summary>
+public sealed class SceneRenderer
+{
+    readonly List<IDrawScope> scopes = [];
+
+    SceneRenderer(World world)
+    {
+        World = world;
+        world.AddTicker(FramePhase.Layout, _ => LayoutIfDirty());
+    }
+
+    public World World { get; }
+
+    public LayoutPass Layout { get; } = new();
+
+    /// <summary>The canvas in design units, as the last drawn surface gave it.</summary>
+    public SKSize CanvasSize => Layout.CanvasSize;
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public SKColor Background { get; set; } = new(0x8E, 0xD4, 0xF2);
+
+    /// <summary>The renderer of a world, installed on first use.</summary>
+    public static SceneRenderer For(World world) => world.Service(() => new SceneRenderer(world));
+
+    /// <summary>Sizes the canvas for a surface of this many pixels; relayout follows when it changes.</summary>
+    public void SetPixelSize(SKSizeI pixels)
+    {
+        var size = CanvasScaler.CanvasSize(pixels);
+        if (size == Layout.CanvasSize)
+            return;
+        Layout.CanvasSize = size;
+        World.MarkLayoutDirty();
+    }
+
+    public void LayoutIfDirty()
+    {
+        if (!World.LayoutDirty)
+            return;
+        Layout.Run(World);
+        World.MarkLayoutClean();
+    }
+
+    /// <summary>Lays out now whatever changed, for code that needs rectangles before the frame ends.</summary>
+    public static void RebuildLayout(World world) => For(world).LayoutIfDirty();
+
+    public static void Render(World world, SKCanvas canvas, SKSizeI pixels) => For(world).Render(canvas, pixels);
+
+    /// <summary>Draws the whole scene onto a surface of the given pixel size and marks the world drawn.</summary>
+    public void Render(SKCanvas canvas, SKSizeI pixels)
+    {
+        SetPixelSize(pixels);
+        LayoutIfDirty();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.Clear(Background);
+        var context = new DrawContext(World, canvas, CanvasScaler.CanvasToPixels(pixels));
+        foreach (var root in World.Roots.ToArray())
+            DrawObject(root, context);
+        canvas.Restore();
+        World.Drawn();
+    }
+
+    /// <summary>Draws the scene to an off-screen raster of the given size.</summary>
+    public static SKImage RenderToImage(World world, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            ?? throw new InvalidOperationException($"Cannot make a {width}x{height} surface.");
+        Render(world, surface.Canvas, new SKSizeI(width, height));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Draws the scene to a PNG file, with no window.</summary>
+    public static void RenderToPng(World world, int width, int height, string path)
+    {
+        using var image = RenderToImage(world, width, height);
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
+    void DrawObject(SceneObject o, DrawContext context)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+            return;
+        var canvas = context.Canvas;
+        var saved = canvas.Save();
+        var alpha = context.Alpha;
+        var effect = context.Effect;
+        var firstScope = scopes.Count;
+        foreach (var c in o.Components)
+        {
+            if (c is IDrawScope scope && !c.IsDestroyed && c is not Behaviour { Enabled: false })
+                scopes.Add(scope);
+        }
+        var lastScope = scopes.Count;
+        try
+        {
+            for (var i = firstScope; i < lastScope; i++)
+            {
+                context.UseSpaceOf(o);
+                scopes[i].BeginDraw(context);
+            }
+            context.UseSpaceOf(o);
+            if (context.Alpha > 0)
+            {
+                foreach (var c in o.Components)
+                {
+                    if (c is IDrawable { IsVisible: true } d && !c.IsDestroyed)
+                        d.Draw(context);
+                }
+                foreach (var child in o.Children)
+                {
+                    DrawObject(child, context);
+                    context.UseSpaceOf(o);
+                }
+            }
+            for (var i = lastScope - 1; i >= firstScope; i--)
+            {
+                context.UseSpaceOf(o);
+                scopes[i].EndDraw(context);
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"Drawing '{o.Path}' failed");
+        }
+        finally
+        {
+            scopes.RemoveRange(firstScope, scopes.Count - firstScope);
+            context.Alpha = alpha;
+            context.Effect = effect;
+            canvas.RestoreToCount(saved);
+        }
+    }
+}

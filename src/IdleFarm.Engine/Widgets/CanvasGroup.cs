@@ -1,0 +1,53 @@
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>Fades a whole subtree, and can make it ignore the pointer or stop its widgets from reacting.</summary>
+public sealed class CanvasGroup : Behaviour, IDrawScope, IRaycastScope
+{
+    float alpha = 1;
+
+    public float Alpha
+    {
+        get => alpha;
+        set
+        {
+            value = Math.Clamp(value, 0, 1);
+            if (alpha == value)
+                return;
+            alpha = value;
+            if (IsAttached)
+                World.MarkRedraw();
+        }
+    }
+
+    /// <summary>Whether buttons, toggles and fields below react.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether graphics below can be hit at all; off lets taps through to what is behind.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+
+    public bool ClipsChildren => false;
+
+    public void BeginDraw(DrawContext context) => context.Alpha *= alpha;
+
+    public void EndDraw(DrawContext context)
+    {
+    }
+
+    /// <summary>False when a canvas group at or above <paramref name="o"/> turns interaction off.</summary>
+    public static bool AllowsInteraction(SceneObject o)
+    {
+        for (var p = o; p != null; p = p.Parent)
+        {
+            foreach (var g in p.GetComponents<CanvasGroup>())
+            {
+                if (g.Enabled && !g.Interactable)
+                    return false;
+            }
+        }
+        return true;
+    }
+}

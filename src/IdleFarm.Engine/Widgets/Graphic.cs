@@ -1,0 +1,95 @@
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>
+/// Something that paints its object's rectangle and can catch the pointer: the base of text, images
+/// and shapes. Disabling it hides it and lets the pointer through.
+/// </summary>
+public abstract class Graphic : Behaviour, IDrawable
+{
+    SKColor color = SKColors.White;
+    float alpha = 1;
+
+    /// <summary>Tint multiplied into what is drawn.</summary>
+    public SKColor Color
+    {
+        get => color;
+        set
+        {
+            if (color == value)
+                return;
+            color = value;
+            Redraw();
+        }
+    }
+
+    /// <summary>Opacity on top of the colour's own alpha.</summary>
+    public float Alpha
+    {
+        get => alpha;
+        set
+        {
+            value = Math.Clamp(value, 0, 1);
+            if (alpha == value)
+                return;
+            alpha = value;
+            Redraw();
+        }
+    }
+
+    /// <summary>Whether the pointer stops at this graphic.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    /// <summary>A further say on whether a point counts as a hit, such as a hole in a guide mask.</summary>
+    public IRaycastFilter? RaycastFilter { get; set; }
+
+    public virtual bool IsVisible => IsActiveAndEnabled;
+
+    public void Draw(DrawContext context)
+    {
+        var tint = context.Fade(color, alpha);
+        if (tint.Alpha == 0)
+            return;
+        OnDraw(context, SKRect.Create(Object.Width, Object.Height), tint);
+    }
+
+    /// <summary>Draws into <paramref name="rect"/> (local units) with <paramref name="tint"/> already faded.</summary>
+    protected abstract void OnDraw(DrawContext context, SKRect rect, SKColor tint);
+
+    /// <summary>Whether a canvas point hits this graphic, ignoring what covers it.</summary>
+    public virtual bool HitTest(SKPoint canvasPoint)
+    {
+        if (!RaycastTarget || !IsActiveAndEnabled || !Object.ContainsCanvasPoint(canvasPoint))
+            return false;
+        if (RaycastFilter != null && !RaycastFilter.IsRaycastValid(canvasPoint, this))
+            return false;
+        foreach (var c in Object.Components)
+        {
+            if (c is IRaycastFilter f && !ReferenceEquals(f, this) && !c.IsDestroyed && !f.IsRaycastValid(canvasPoint, this))
+                return false;
+        }
+        return this is not IRaycastFilter self || self.IsRaycastValid(canvasPoint, this);
+    }
+
+    /// <summary>Asks for a redraw without a new layout.</summary>
+    protected void Redraw()
+    {
+        if (IsAttached)
+            World.MarkRedraw();
+    }
+
+    protected internal override void OnEnable() => Redraw();
+
+    protected internal override void OnDisable() => Redraw();
+
+    /// <summary>Multiplies two colours channel by channel, as a tint does.</summary>
+    public static SKColor Multiply(SKColor a, SKColor b) => new(
+        (byte)(a.Red * b.Red / 255),
+        (byte)(a.Green * b.Green / 255),
+        (byte)(a.Blue * b.Blue / 255),
+        (byte)(a.Alpha * b.Alpha / 255));
+}

@@ -1,0 +1,152 @@
+using IdleFarm.Engine.Assets;
+using IdleFarm.Engine.Rendering;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>Draws a sprite: stretched, nine-sliced, or partly filled as a bar or a ring.</summary>
+public sealed class Image : Graphic
+{
+    Sprite? sprite;
+    ImageType type;
+    FillMethod fillMethod;
+    float fillAmount = 1;
+    bool fillReversed;
+    bool preserveAspect;
+    float borderScale = 1;
+
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => Change(ref sprite, value);
+    }
+
+    /// <summary>Loads the sprite by resource path; a missing picture leaves the image empty.</summary>
+    public string? SpritePath
+    {
+        get => sprite?.Name;
+        set => Sprite = value == null ? null : AssetStore.LoadSprite(value);
+    }
+
+    public ImageType Type { get => type; set => Change(ref type, value); }
+
+    public FillMethod FillMethod { get => fillMethod; set => Change(ref fillMethod, value); }
+
+    /// <summary>0 shows nothing, 1 shows all.</summary>
+    public float FillAmount { get => fillAmount; set => Change(ref fillAmount, Math.Clamp(value, 0, 1)); }
+
+    public bool FillReversed { get => fillReversed; set => Change(ref fillReversed, value); }
+
+    /// <summary>Fits the sprite inside the rectangle without stretching it.</summary>
+    public bool PreserveAspect { get => preserveAspect; set => Change(ref preserveAspect, value); }
+
+    /// <summary>Design units per texture unit for the borders of a sliced sprite.</summary>
+    public float BorderScale { get => borderScale; set => Change(ref borderScale, value); }
+
+    /// <summary>Sizes the object to the sprite.</summary>
+    public void SetNativeSize()
+    {
+        if (sprite != null)
+            Object.Size = new System.Numerics.Vector2(sprite.Size.Width, sprite.Size.Height);
+    }
+
+    void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Redraw();
+    }
+
+    public override bool IsVisible => base.IsVisible && sprite != null && (type != ImageType.Filled || fillAmount > 0);
+
+    protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
+    {
+        var s = sprite!;
+        var canvas = context.Canvas;
+        using var paint = Paints.Tinted(tint);
+        var dest = preserveAspect ? FitInside(rect, s.Size) : rect;
+        var clipped = type == ImageType.Filled && fillAmount < 1;
+        if (clipped)
+        {
+            canvas.Save();
+            ClipFill(canvas, dest);
+        }
+        if (type == ImageType.Sliced && !s.Border.IsZero)
+            DrawSliced(canvas, s, dest, paint, borderScale);
+        else
+            s.Texture.Draw(canvas, s.Rect, dest, paint);
+        if (clipped)
+            canvas.Restore();
+    }
+
+    void ClipFill(SKCanvas canvas, SKRect r)
+    {
+        switch (fillMethod)
+        {
+            case FillMethod.Horizontal:
+                var w = r.Width * fillAmount;
+                canvas.ClipRect(fillReversed ? new SKRect(r.Right - w, r.Top, r.Right, r.Bottom) : new SKRect(r.Left, r.Top, r.Left + w, r.Bottom));
+                break;
+            case FillMethod.Vertical:
+                var h = r.Height * fillAmount;
+                canvas.ClipRect(fillReversed ? new SKRect(r.Left, r.Top, r.Right, r.Top + h) : new SKRect(r.Left, r.Bottom - h, r.Right, r.Bottom));
+                break;
+            case FillMethod.Radial:
+                using (var builder = new SKPathBuilder())
+                {
+                    var radius = MathF.Sqrt((r.Width * r.Width) + (r.Height * r.Height));
+                    var c = new SKPoint(r.MidX, r.MidY);
+                    var oval = new SKRect(c.X - radius, c.Y - radius, c.X + radius, c.Y + radius);
+                    builder.MoveTo(c);
+                    builder.ArcTo(oval, -90, (fillReversed ? -360 : 360) * fillAmount, false);
+                    builder.Close();
+                    using var path = builder.Detach();
+                    canvas.ClipPath(path, antialias: true);
+                }
+                break;
+        }
+    }
+
+    static SKRect FitInside(SKRect rect, SKSize size)
+    {
+        if (size.Width <= 0 || size.Height <= 0)
+            return rect;
+        var k = Math.Min(rect.Width / size.Width, rect.Height / size.Height);
+        var w = size.Width * k;
+        var h = size.Height * k;
+        return SKRect.Create(rect.MidX - (w / 2), rect.MidY - (h / 2), w, h);
+    }
+
+    /// <summary>Nine pieces: corners at their size, edges stretched one way, the middle both ways.</summary>
+    static void DrawSliced(SKCanvas canvas, Sprite s, SKRect dest, SKPaint paint, float scale)
+    {
+        var b = s.Border;
+        var src = s.Rect;
+        var l = b.Left * scale;
+        var t = b.Top * scale;
+        var r = b.Right * scale;
+        var bo = b.Bottom * scale;
+        // A rectangle smaller than its borders shrinks the borders rather than overlapping them.
+        var kx = l + r > dest.Width && l + r > 0 ? dest.Width / (l + r) : 1;
+        var ky = t + bo > dest.Height && t + bo > 0 ? dest.Height / (t + bo) : 1;
+        l *= kx;
+        r *= kx;
+        t *= ky;
+        bo *= ky;
+        float[] sx = [src.Left, src.Left + b.Left, src.Right - b.Right, src.Right];
+        float[] sy = [src.Top, src.Top + b.Top, src.Bottom - b.Bottom, src.Bottom];
+        float[] dx = [dest.Left, dest.Left + l, dest.Right - r, dest.Right];
+        float[] dy = [dest.Top, dest.Top + t, dest.Bottom - bo, dest.Bottom];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var col = 0; col < 3; col++)
+            {
+                var from = new SKRect(sx[col], sy[row], sx[col + 1], sy[row + 1]);
+                var to = new SKRect(dx[col], dy[row], dx[col + 1], dy[row + 1]);
+                if (from.Width > 0 && from.Height > 0 && to.Width > 0 && to.Height > 0)
+                    s.Texture.Draw(canvas, from, to, paint);
+            }
+        }
+    }
+}

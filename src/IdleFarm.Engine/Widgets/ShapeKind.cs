@@ -1,0 +1,7 @@
+namespace IdleFarm.Engine.Widgets;
+
+public enum ShapeKind
+{
+    RoundedRect,
+    Ellipse,
+}

@@ -1,0 +1,279 @@
+using System.Text;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>
+/// Styled text broken into lines at a width: Chinese may break between any two characters, other
+/// words at spaces, closing punctuation stays with what it closes. Positions are relative to the
+/// top-left of the text block.
+/// </summary>
+public sealed class TextLayout
+{
+    const string NoLineStart = "，。！？、；：）》」』】〉”’…,.!?;:)]}%";
+
+    TextLayout(List<TextLine> lines, float width, float height, int length)
+    {
+        Lines = lines;
+        Width = width;
+        Height = height;
+        Length = length;
+    }
+
+    public IReadOnlyList<TextLine> Lines { get; }
+
+    /// <summary>Width of the widest line.</summary>
+    public float Width { get; }
+
+    public float Height { get; }
+
+    /// <summary>Length of the plain text laid out.</summary>
+    public int Length { get; }
+
+    public static TextLayout Build(IReadOnlyList<TextSpan> spans, TextOptions options, float maxWidth)
+    {
+        var atoms = Atomise(spans, options);
+        var lines = new List<TextLine>();
+        var line = new List<TextPiece>();
+        var x = 0f;
+        var wrap = options.Wrap && maxWidth > 0;
+        var lineStart = 0;
+        var position = 0;
+        foreach (var atom in atoms)
+        {
+            if (atom.Newline)
+            {
+                EndLine(lineStart, atom.Start);
+                lineStart = atom.Start + 1;
+                position = lineStart;
+                continue;
+            }
+            // Only words wrap; spaces may hang past the edge, where they take no room.
+            if (wrap && !atom.Space && line.Count > 0 && x + atom.Width > maxWidth)
+            {
+                EndLine(lineStart, atom.Start);
+                lineStart = atom.Start;
+            }
+            if (wrap && !atom.Space && atom.Width > maxWidth)
+            {
+                position = atom.Start;
+                foreach (var piece in SplitToFit(atom, maxWidth - x, maxWidth))
+                {
+                    if (piece == null)
+                    {
+                        EndLine(lineStart, position);
+                        lineStart = position;
+                        continue;
+                    }
+                    line.Add(piece with { X = x });
+                    x += piece.Width;
+                    position = piece.Start + piece.Text.Length;
+                }
+                continue;
+            }
+            foreach (var piece in atom.Pieces)
+            {
+                line.Add(piece with { X = x });
+                x += piece.Width;
+            }
+            position = atom.Start + atom.Pieces.Sum(static p => p.Text.Length);
+        }
+        var total = atoms.Count == 0 ? 0 : atoms[^1].Start + atoms[^1].Pieces.Sum(static p => p.Text.Length);
+        EndLine(lineStart, Math.Max(total, lineStart));
+        var height = lines.Count == 0 ? 0 : lines[^1].Top + lines[^1].Height;
+        var width = lines.Count == 0 ? 0 : lines.Max(static l => l.Width);
+        return new TextLayout(lines, width, height, total);
+
+        void EndLine(int start, int end)
+        {
+            // Trailing spaces take no room at the end of a wrapped line.
+            var trimmed = line.Count;
+            while (trimmed > 0 && line[trimmed - 1].Text.All(char.IsWhiteSpace))
+                trimmed--;
+            var width = trimmed == 0 ? 0 : line[trimmed - 1].X + line[trimmed - 1].Width;
+            var baseFont = Fonts.Font(Fonts.Main, options.FontSize, options.Bold);
+            var ascent = line.Count == 0 ? -baseFont.Metrics.Ascent : line.Max(static p => -p.Font.Metrics.Ascent);
+            var descent = line.Count == 0 ? baseFont.Metrics.Descent : line.Max(static p => p.Font.Metrics.Descent);
+            var size = line.Count == 0 ? options.FontSize : line.Max(static p => p.Font.Size);
+            var height = Math.Max(size * options.LineSpacing, ascent + descent);
+            var top = lines.Count == 0 ? 0 : lines[^1].Top + lines[^1].Height;
+            var baseline = top + ((height - ascent - descent) / 2) + ascent;
+            lines.Add(new TextLine([.. line], top, height, baseline, width, start, end));
+            line.Clear();
+            x = 0;
+        }
+    }
+
+    /// <summary>Breaks an over-long word character by character; a null marks a line break.</summary>
+    static IEnumerable<TextPiece?> SplitToFit(TextAtom atom, float firstRoom, float maxWidth)
+    {
+        var room = firstRoom;
+        var used = 0f;
+        foreach (var piece in atom.Pieces)
+        {
+            var start = 0;
+            var i = 0;
+            while (i < piece.Text.Length)
+            {
+                var n = char.IsSurrogatePair(piece.Text, i) ? 2 : 1;
+                var w = piece.Font.MeasureText(piece.Text.AsSpan(start, i + n - start));
+                if (used + w > room && (i > start || used > 0))
+                {
+                    if (i > start)
+                        yield return Slice(piece, start, i);
+                    yield return null;
+                    start = i;
+                    used = 0;
+                    room = maxWidth;
+                    continue;
+                }
+                i += n;
+            }
+            if (start < piece.Text.Length)
+            {
+                var last = Slice(piece, start, piece.Text.Length);
+                used += last.Width;
+                yield return last;
+            }
+        }
+    }
+
+    static TextPiece Slice(TextPiece piece, int from, int to)
+    {
+        var text = piece.Text[from..to];
+        return piece with { Text = text, Start = piece.Start + from, Width = piece.Font.MeasureText(text) };
+    }
+
+    static List<TextAtom> Atomise(IReadOnlyList<TextSpan> spans, TextOptions options)
+    {
+        var atoms = new List<TextAtom>();
+        var position = 0;
+        TextAtom? word = null;
+        foreach (var span in spans)
+        {
+            var size = span.Size is { } s ? s * options.MarkupScale : options.FontSize;
+            var bold = span.Bold || options.Bold;
+            var text = span.Text;
+            var i = 0;
+            while (i < text.Length)
+            {
+                var n = char.IsSurrogatePair(text, i) ? 2 : 1;
+                var cp = n == 2 ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i];
+                var at = position + i;
+                if (cp == '\n')
+                {
+                    word = null;
+                    atoms.Add(new TextAtom(at) { Newline = true });
+                }
+                else if (cp == '\r')
+                {
+                    // Kept in the count so positions match the source text.
+                }
+                else
+                {
+                    var kind = cp == ' ' || cp == '\t' ? 1 : IsCjk(cp) ? 2 : 0;
+                    var glue = NoLineStart.Contains((char)cp) && atoms.Count > 0 && !atoms[^1].Newline && !atoms[^1].Space;
+                    if (glue)
+                        word = atoms[^1];
+                    else if (kind != 0 || word == null || word.Space || word.Cjk)
+                    {
+                        word = new TextAtom(at) { Space = kind == 1, Cjk = kind == 2 };
+                        atoms.Add(word);
+                    }
+                    word.Append(text.AsSpan(i, n), cp, at, size, bold, span.Color);
+                    if (kind == 2 && !glue)
+                        word = atoms[^1];
+                }
+                i += n;
+            }
+            position += text.Length;
+        }
+        return atoms;
+    }
+
+    static bool IsCjk(int cp) =>
+        cp is >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xF900 and <= 0xFAFF
+            or >= 0xFE30 and <= 0xFE4F or >= 0xFF00 and <= 0xFFEF or >= 0x1F000 and <= 0x1FAFF or >= 0x20000 and <= 0x2FFFF;
+
+    /// <summary>Where a caret before plain-text position <paramref name="index"/> stands: x, line top, line height.</summary>
+    public (float X, float Top, float Height) CaretAt(int index)
+    {
+        if (Lines.Count == 0)
+            return (0, 0, 0);
+        var lineIndex = Lines.Count - 1;
+        for (var l = 0; l < Lines.Count; l++)
+        {
+            if (index <= Lines[l].End)
+            {
+                lineIndex = l;
+                break;
+            }
+        }
+        var line = Lines[lineIndex];
+        var x = 0f;
+        foreach (var p in line.Pieces)
+        {
+            if (index < p.Start)
+                break;
+            if (index <= p.Start + p.Text.Length)
+            {
+                x = p.X + p.Font.MeasureText(p.Text.AsSpan(0, index - p.Start));
+                break;
+            }
+            x = p.X + p.Width;
+        }
+        return (x, line.Top, line.Height);
+    }
+
+    /// <summary>The plain-text position nearest to a point in the block.</summary>
+    public int IndexAt(SKPoint point)
+    {
+        if (Lines.Count == 0)
+            return 0;
+        var line = Lines.FirstOrDefault(l => point.Y < l.Top + l.Height) ?? Lines[^1];
+        var best = line.Start;
+        var bestDistance = float.MaxValue;
+        for (var i = line.Start; i <= line.End; i++)
+        {
+            var d = Math.Abs(CaretAt(i).X - point.X);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = i;
+            }
+        }
+        return best;
+    }
+
+    sealed class TextAtom(int start)
+    {
+        public int Start { get; } = start;
+
+        public List<TextPiece> Pieces { get; } = [];
+
+        public bool Newline { get; init; }
+
+        public bool Space { get; init; }
+
+        public bool Cjk { get; init; }
+
+        public float Width { get; private set; }
+
+        public void Append(ReadOnlySpan<char> chars, int codepoint, int at, float size, bool bold, SKColor? color)
+        {
+            var font = Fonts.Font(Fonts.For(codepoint), size, bold);
+            if (Pieces.Count > 0 && Pieces[^1] is var last && last.Font == font && last.Color == color
+                && last.Start + last.Text.Length == at)
+            {
+                var text = string.Concat(last.Text, chars);
+                var width = font.MeasureText(text);
+                Width += width - last.Width;
+                Pieces[^1] = last with { Text = text, Width = width };
+                return;
+            }
+            var piece = new TextPiece(new string(chars), font, color, at, 0, font.MeasureText(chars));
+            Width += piece.Width;
+            Pieces.Add(piece);
+        }
+    }
+}
