@@ -129,21 +129,21 @@ internal sealed partial class GameApi
     }
 
     /// <summary>The client prices a skip from its own countdown, which may lag the server's by up to a minute's step; a price inside that step is accepted and charged as sent.</summary>
-    static int AcceptedPrice(int sent, int price, int perMinute)
+    static void PayForSkip(ApiCall call, PlayerState p, long readyAt, int perMinute, int basePrice, string alreadyReady)
     {
+        var sent = call.Int("score", 0, 1_000_000);
+        var wait = readyAt - call.Now;
+        if (wait <= 0)
+            throw Refusal.No(alreadyReady);
+        var price = perMinute * (int)(wait / 60) + basePrice;
         if (sent < price || sent > price + perMinute)
             throw Refusal.Bad("钻石数量不符，请刷新");
-        return sent;
+        PayDiamonds(p, sent);
     }
 
     public Answer DiamondSkipHarvest(ApiCall call, PlayerState p)
     {
-        var sent = call.Int("score", 0, 1_000_000);
-        var wait = p.HarvestReadyAt - call.Now;
-        if (wait <= 0)
-            throw Refusal.No("已经可以收割了");
-        var rate = Catalogue.HarvestDiamondsPerMinute;
-        PayDiamonds(p, AcceptedPrice(sent, rate * (int)(wait / 60) + 1, rate));
+        PayForSkip(call, p, p.HarvestReadyAt, Catalogue.HarvestDiamondsPerMinute, 1, "已经可以收割了");
         p.HarvestReadyAt = call.Now;
         return new(new { score = p.Diamonds }, "已跳过冷却时间");
     }
@@ -192,12 +192,7 @@ internal sealed partial class GameApi
 
     public Answer HurryCourier(ApiCall call, PlayerState p)
     {
-        var sent = call.Int("score", 0, 1_000_000);
-        var wait = p.CourierArrivesAt - call.Now;
-        if (wait <= 0)
-            throw Refusal.No("快递已经到了");
-        var rate = Catalogue.CourierDiamondsPerMinute;
-        PayDiamonds(p, AcceptedPrice(sent, rate * (int)(wait / 60), rate));
+        PayForSkip(call, p, p.CourierArrivesAt, Catalogue.CourierDiamondsPerMinute, 0, "快递已经到了");
         p.CourierArrivesAt = call.Now;
         return new(new { express = Express(true), score = p.Diamonds }, "快递已加速送达");
     }
