@@ -1,1 +1,3 @@
-System.Console.WriteLine("x");
+using IdleFarm.Desktop;
+
+return DesktopProgram.Run(args);

@@ -1,0 +1,46 @@
+using IdleFarm.Client;
+using IdleFarm.Desktop.Settings;
+using IdleFarm.Desktop.Testing;
+using IdleFarm.Engine.Audio;
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Scene;
+
+namespace IdleFarm.Desktop.Hosting;
+
+/// <summary>A running game as the host sees it: the world, where input goes, what draws it and what it sounds like.</summary>
+public sealed class GameSession
+{
+    GameSession(World world, IFrameRenderer renderer, string? serverAddress)
+    {
+        World = world;
+        Renderer = renderer;
+        ServerAddress = serverAddress;
+        Input = world.Service(static () => new InputQueue());
+        Audio = AudioMixer.Of(world);
+    }
+
+    public World World { get; }
+
+    public InputQueue Input { get; }
+
+    public AudioMixer Audio { get; }
+
+    public IFrameRenderer Renderer { get; }
+
+    public string? ServerAddress { get; }
+
+    public static GameSession Start(DesktopSettings settings, TimeProvider clock)
+    {
+        DataFolder.HandOver(settings);
+        var server = GameServerEndpoint.Resolve(settings);
+        GameSettings.Current = ClientSettings.From(settings, server);
+        var world = new World(clock);
+        world.MakeCurrent();
+        // RENDERER: the engine's scene renderer replaces SkyRenderer here once it exists.
+        IFrameRenderer renderer = new SkyRenderer();
+        if (settings.TestScene is { } name)
+            renderer = TestScenes.Build(name, world);
+        // CLIENT: the game's first scene is loaded here (world.LoadScene) once the client has one.
+        return new GameSession(world, renderer, server);
+    }
+}

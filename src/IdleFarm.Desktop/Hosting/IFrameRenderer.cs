@@ -1,0 +1,14 @@
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Desktop.Hosting;
+
+/// <summary>
+/// Draws one frame of the world. The canvas arrives in pixels with nothing applied; the renderer scales the
+/// design canvas itself (<see cref="Engine.Rendering.CanvasScaler"/>), so it may also draw pixel-exact things.
+/// The window and the headless screenshot call the same renderer.
+/// </summary>
+public interface IFrameRenderer
+{
+    void Render(World world, SKCanvas canvas, SKSizeI pixelSize);
+}

@@ -1,0 +1,37 @@
+using IdleFarm.Engine.Scene;
+
+namespace IdleFarm.Desktop.Window;
+
+/// <summary>
+/// Decides how long the window loop may sleep before the next frame. Something to show or to answer runs
+/// frames at the display rate; pending routines and delayed calls are checked often enough to stay on time;
+/// a still screen wakes only a few times a second, below the world's longest frame step so game time keeps
+/// pace with the clock. Input and posted work wake the loop early through the event queue.
+/// </summary>
+public sealed class FramePacer(TimeProvider clock)
+{
+    public static readonly TimeSpan ActiveInterval = TimeSpan.FromSeconds(1.0 / 60);
+    public static readonly TimeSpan PendingInterval = TimeSpan.FromMilliseconds(50);
+    public static readonly TimeSpan IdleInterval = TimeSpan.FromMilliseconds(250);
+
+    long lastFrame = clock.GetTimestamp();
+
+    /// <summary>The interval the next frame is due after the last one.</summary>
+    public static TimeSpan Interval(World world, bool visible, bool hostWantsFrame)
+    {
+        if (hostWantsFrame || world.Context.Pending > 0 || (visible && world.NeedsRedraw))
+            return ActiveInterval;
+        if (world.Routines.Count > 0 || world.Calls.Count > 0)
+            return PendingInterval;
+        return IdleInterval;
+    }
+
+    /// <summary>Milliseconds to wait for events before the next frame is due; 0 means run it now.</summary>
+    public int WaitMilliseconds(World world, bool visible, bool hostWantsFrame)
+    {
+        var due = Interval(world, visible, hostWantsFrame) - clock.GetElapsedTime(lastFrame);
+        return due <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(due.TotalMilliseconds);
+    }
+
+    public void FrameRan() => lastFrame = clock.GetTimestamp();
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
+
+namespace IdleFarm.Tests.Desktop;
+
+/// <summary>The desktop program run as a child process, its output read line by line as it comes.</summary>
+public sealed class DesktopProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process process;
+    readonly BlockingCollection<string> lines = [];
+    readonly StringBuilder transcript = new();
+
+    DesktopProcess(Process process) => this.process = process;
+
+    public string Transcript
+    {
+        get
+        {
+            lock (transcript)
+                return transcript.ToString();
+        }
+    }
+
+    /// <summary>Starts the program with a clean environment: no IDLEFARM_ variable of the test run leaks in.</summary>
+    public static DesktopProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+            StandardOutputEncoding = Encoding.UTF8,
+            StandardErrorEncoding = Encoding.UTF8,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "IdleFarm.Desktop.dll"));
+        foreach (var a in args)
+            start.ArgumentList.Add(a);
+        foreach (var name in start.Environment.Keys.Where(k => k.StartsWith("IDLEFARM_", StringComparison.OrdinalIgnoreCase)).ToArray())
+            start.Environment.Remove(name);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value == null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value;
+        }
+        var process = new Process { StartInfo = start };
+        var child = new DesktopProcess(process);
+        process.OutputDataReceived += (_, e) => child.Take(e.Data, "");
+        process.ErrorDataReceived += (_, e) => child.Take(e.Data, "stderr: ");
+        process.Start();
+        process.StandardInput.Close();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return child;
+    }
+
+    void Take(string? line, string prefix)
+    {
+        if (line == null)
+            return;
+        lock (transcript)
+            transcript.AppendLine(prefix + line);
+        if (prefix.Length == 0 && !lines.IsAddingCompleted)
+            lines.Add(line);
+    }
+
+    /// <summary>Skips output lines until one starts with <paramref name="prefix"/>, and returns it.</summary>
+    public string WaitForLine(string prefix)
+    {
+        using var cancel = new CancellationTokenSource(Patience);
+        try
+        {
+            foreach (var line in lines.GetConsumingEnumerable(cancel.Token))
+            {
+                if (line.StartsWith(prefix, StringComparison.Ordinal))
+                    return line;
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        throw new TimeoutException($"No line starting '{prefix}'. Output so far:\n{Transcript}");
+    }
+
+    public int WaitForExit()
+    {
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"The program did not exit. Output:\n{Transcript}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill(entireProcessTree: true);
+        process.Dispose();
+        lines.Dispose();
+    }
+}

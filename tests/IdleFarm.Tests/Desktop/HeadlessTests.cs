@@ -1,0 +1,128 @@
+using IdleFarm.Client;
+using IdleFarm.Desktop.Hosting;
+using IdleFarm.Desktop.Settings;
+using IdleFarm.Desktop.Testing;
+using IdleFarm.Desktop.Window;
+using IdleFarm.Engine.Platform;
+using SkiaSharp;
+using Xunit;
+
+namespace IdleFarm.Tests.Desktop;
+
+public sealed class HeadlessTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("idlefarm-headless-").FullName;
+
+    public void Dispose()
+    {
+        AppPaths.Reset();
+        GameSettings.Current = new GameSettings();
+        Directory.Delete(folder, true);
+    }
+
+    DesktopSettings Settings(string? scene = null, int width = 540, int height = 960) => new()
+    {
+        DataDir = Path.Combine(folder, "data"),
+        Screenshot = Path.Combine(folder, "shots", "frame.png"),
+        Frames = 3,
+        Width = width,
+        Height = height,
+        TestScene = scene,
+    };
+
+    static SKBitmap Picture(string path)
+    {
+        var bitmap = SKBitmap.Decode(path);
+        Assert.NotNull(bitmap);
+        return bitmap;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    [InlineData(800, 600)]
+    public void A_screenshot_is_a_png_of_the_asked_size_drawn_to_scale(int width, int height)
+    {
+        var settings = Settings(TestScenes.InputEcho, width, height);
+
+        Assert.Equal(0, ScreenshotRunner.Run(settings, TextWriter.Null));
+
+        using var bitmap = Picture(settings.Screenshot!);
+        Assert.Equal((width, height), (bitmap.Width, bitmap.Height));
+        Assert.Equal(SkyRenderer.Sky, bitmap.GetPixel(2, 2));
+        // The middle of the test scene's field, in design units, lands on the field at any size.
+        var scale = Math.Min(width / 1080f, height / 1920f);
+        Assert.Equal(new SKColor(0xFF, 0xF6, 0xE0), bitmap.GetPixel((int)(900 * scale), (int)(800 * scale)));
+    }
+
+    [Fact]
+    public void The_session_hands_the_data_folder_and_addresses_to_the_game()
+    {
+        var settings = Settings();
+        settings.Host = "http://127.0.0.1:5999/api/v1/";
+        settings.StockAvatar = "http://127.0.0.1:5999/avatar.png";
+
+        ScreenshotRunner.Run(settings, TextWriter.Null);
+
+        Assert.Equal(settings.DataDir, AppPaths.PersistentDataPath);
+        Assert.True(Directory.Exists(settings.DataDir));
+        Assert.Equal(settings.Host, GameSettings.Current.Host);
+        Assert.Equal(settings.StockAvatar, GameSettings.Current.StockAvatar);
+        Assert.Equal(new GameSettings().QrServiceAddress, GameSettings.Current.QrServiceAddress);
+    }
+
+    [Fact]
+    public void An_unwritable_screenshot_path_fails_with_a_message()
+    {
+        var settings = Settings();
+        Directory.CreateDirectory(settings.Screenshot!);
+        var errors = new StringWriter();
+
+        Assert.NotEqual(0, ScreenshotRunner.Run(settings, errors));
+        Assert.Contains("cannot write the screenshot", errors.ToString());
+    }
+
+    [Fact]
+    public void The_program_writes_a_screenshot_without_any_display()
+    {
+        var shot = Path.Combine(folder, "program.png");
+        using var program = DesktopProcess.Start(
+            ["--screenshot", shot, "--frames", "2", "--width", "270", "--height", "480", "--data-dir", Path.Combine(folder, "data"), "--settings", EmptySettingsFile()],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(0, program.WaitForExit());
+        using var bitmap = Picture(shot);
+        Assert.Equal((270, 480), (bitmap.Width, bitmap.Height));
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_says_so_in_one_line_and_fails()
+    {
+        using var program = DesktopProcess.Start(
+            ["--data-dir", Path.Combine(folder, "data"), "--settings", EmptySettingsFile()],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(SdlWindowHost.NoDisplayExitCode, program.WaitForExit());
+        Assert.Contains("stderr: " + DisplayCheck.NoDisplayMessage, program.Transcript);
+    }
+
+    [Theory]
+    [InlineData("--no-such-option", "unknown option --no-such-option")]
+    [InlineData("--width=abc", "--width: 'abc' is not a whole number")]
+    public void The_program_refuses_bad_settings_before_opening_anything(string arg, string message)
+    {
+        using var program = DesktopProcess.Start([arg, "--settings", EmptySettingsFile()]);
+
+        Assert.Equal(SettingsOutcome.BadSettingsExitCode, program.WaitForExit());
+        var output = program.Transcript.Trim();
+        Assert.StartsWith($"stderr: idlefarm: {message}", output);
+        Assert.DoesNotContain('\n', output);
+    }
+
+    string EmptySettingsFile()
+    {
+        var path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path, "{}");
+        return path;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+using IdleFarm.Desktop.Testing;
+using Xunit;
+
+namespace IdleFarm.Tests.Desktop;
+
+/// <summary>The program in a real window, driven by real X events: click, type, paste, resize, close.</summary>
+public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("idlefarm-window-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    DesktopProcess StartScene()
+    {
+        var settings = Path.Combine(folder, "settings.json");
+        File.WriteAllText(settings, "{}");
+        return DesktopProcess.Start(
+            ["--test-scene", TestScenes.InputEcho, "--settings", settings, "--data-dir", Path.Combine(folder, "data")],
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" });
+    }
+
+    static string Field(string key, string line) =>
+        line.Split(' ').Single(part => part.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..];
+
+    [WindowFact]
+    public void Clicks_and_typing_reach_the_scene_and_closing_the_window_exits_cleanly()
+    {
+        using var program = StartScene();
+        var ready = program.WaitForLine("test-scene: ready");
+        var window = Field("window", ready);
+        Assert.Equal("540x960", Field("size", ready));
+
+        // The field spans 140..940 x 760..960 of the 1080-wide canvas: half that in a 540-wide window.
+        x.Xdotool("mousemove", "--window", window, "270", "430", "click", "1");
+        Assert.Equal("test-scene: down 540 860", program.WaitForLine("test-scene: down"));
+        program.WaitForLine("test-scene: focus");
+
+        x.Xdotool("windowfocus", window);
+        x.Xdotool("type", "--delay", "30", "hello 你好");
+        program.WaitForLine("test-scene: text hello 你好");
+        x.Xdotool("key", "BackSpace");
+        Assert.Equal("test-scene: text hello 你", program.WaitForLine("test-scene: text"));
+        x.Xdotool("key", "Return");
+        Assert.Equal("test-scene: submit hello 你", program.WaitForLine("test-scene: submit"));
+
+        x.Xdotool("key", "ctrl+c");
+        program.WaitForLine("test-scene: copied hello 你");
+        x.Xdotool("key", "ctrl+v");
+        Assert.Equal("test-scene: text hello 你hello 你", program.WaitForLine("test-scene: text"));
+
+        x.Xdotool("key", "Escape");
+        program.WaitForLine("test-scene: back");
+
+        // Turned landscape, the canvas keeps its height and scale 540/1920, widening instead of stretching.
+        x.Xdotool("windowsize", window, "960", "540");
+        x.Xdotool("mousemove", "--window", window, "152", "321", "click", "1");
+        Assert.Equal("test-scene: down 540 1141", program.WaitForLine("test-scene: down"));
+        Assert.Equal("test-scene: submit hello 你hello 你", program.WaitForLine("test-scene: submit"));
+        program.WaitForLine("test-scene: blur");
+
+        X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+        Assert.Equal(0, program.WaitForExit());
+    }
+}

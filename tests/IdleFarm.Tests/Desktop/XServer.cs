@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Xunit;
+
+namespace IdleFarm.Tests.Desktop;
+
+/// <summary>
+/// The X display the real-window tests use: the one in DISPLAY, or else a private Xvfb started for the
+/// tests on a free display and stopped after them.
+/// </summary>
+public sealed class XServer : IDisposable
+{
+    readonly Process? xvfb;
+
+    public XServer()
+    {
+        if (SkipReason != null)
+            return;
+        var given = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(given))
+        {
+            Display = given;
+            return;
+        }
+        var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp" })
+            start.ArgumentList.Add(a);
+        xvfb = Process.Start(start)!;
+        xvfb.ErrorDataReceived += (_, _) => { };
+        xvfb.BeginErrorReadLine();
+        // Xvfb writes the display number it chose once it is ready for clients.
+        var number = xvfb.StandardOutput.ReadLine();
+        Display = number is { Length: > 0 } ? ":" + number.Trim() : throw new InvalidOperationException("Xvfb did not start.");
+    }
+
+    public string Display { get; } = "";
+
+    /// <summary>Why real-window tests cannot run here, or null when they can.</summary>
+    public static string? SkipReason { get; } = FindSkipReason();
+
+    static string? FindSkipReason()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "real-window tests drive X11 and run on Linux only";
+        if (OnPath("xdotool") == null)
+            return "real-window tests need xdotool (./test.sh installs it)";
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OnPath("Xvfb") == null)
+            return "real-window tests need DISPLAY or Xvfb (./test.sh provides one)";
+        return null;
+    }
+
+    static string? OnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, name))
+            .FirstOrDefault(File.Exists);
+
+    /// <summary>Runs xdotool against this display and fails the test when it fails.</summary>
+    public void Xdotool(params string[] args)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in args)
+            start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = Display;
+        using var p = Process.Start(start)!;
+        var error = p.StandardError.ReadToEndAsync();
+        p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(DesktopProcess.Patience), "xdotool hung");
+        Assert.True(p.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {error.Result}");
+    }
+
+    public void Dispose()
+    {
+        if (xvfb is { HasExited: false })
+            xvfb.Kill();
+        xvfb?.Dispose();
+    }
+}
