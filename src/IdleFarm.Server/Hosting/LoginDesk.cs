@@ -39,9 +39,11 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
         return code;
     }
 
+    public bool IsApp(string? appid, string? secret) => appid == appId && secret is not null && FixedEquals(secret, appSecret);
+
     public object AccessToken(string? appid, string? secret, string? code, string? grantType, long now)
     {
-        if (appid != appId || secret is null || !FixedEquals(secret, appSecret))
+        if (!IsApp(appid, secret))
             return new { errcode = 40125, errmsg = "invalid appsecret" };
         if (grantType != "authorization_code" || code is null || !authCodes.Remove(code, out var expires) || expires < now)
             return new { errcode = 40029, errmsg = "invalid code" };
