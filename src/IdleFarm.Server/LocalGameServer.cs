@@ -50,6 +50,8 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     public static async Task<LocalGameServer> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(options.DataDir);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(options.Port is >= 0 and <= 65535, true, nameof(options.Port));
         var loggers = options.LoggerFactory ?? NullLoggerFactory.Instance;
         var logger = loggers.CreateLogger("IdleFarm.Server");
         var store = new StateStore(options.DataDir, logger);
