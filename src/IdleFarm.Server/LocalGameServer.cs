@@ -77,6 +77,8 @@ public sealed class LocalGameServer : IAsyncDisposable
     static async Task<LocalGameServer> Launch(LocalServerOptions options, ILoggerFactory loggers, GameHost host, StateStore store, int port, CancellationToken cancellationToken)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        // The host process's settings and environment (a Kestrel section, ASPNETCORE_URLS) are not the server's.
+        builder.Configuration.Sources.Clear();
         builder.Logging.ClearProviders();
         builder.Services.AddSingleton(loggers);
         builder.Services.AddSingleton<Microsoft.Extensions.Hosting.IHostLifetime, QuietLifetime>();
