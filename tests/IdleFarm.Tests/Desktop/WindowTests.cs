@@ -11,13 +11,13 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
 
     public void Dispose() => Directory.Delete(folder, true);
 
-    DesktopProcess StartScene()
+    DesktopProcess StartScene(string? audioDriver = null)
     {
         var settings = Path.Combine(folder, "settings.json");
         File.WriteAllText(settings, "{}");
         return DesktopProcess.Start(
             ["--test-scene", TestScenes.InputEcho, "--settings", settings, "--data-dir", Path.Combine(folder, "data")],
-            new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" });
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = audioDriver });
     }
 
     static string Field(string key, string line) =>
@@ -68,5 +68,24 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
 
         X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
         Assert.Equal(0, program.WaitForExit());
+    }
+
+    [WindowFact]
+    public void Sound_goes_to_a_device_when_there_is_one_and_the_game_runs_silent_when_not()
+    {
+        using (var program = StartScene(audioDriver: "dummy"))
+        {
+            program.WaitForLine("stderr: [info] Sound through dummy.");
+            var window = Field("window", program.WaitForLine("test-scene: ready"));
+            X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+            Assert.Equal(0, program.WaitForExit());
+        }
+        using (var program = StartScene(audioDriver: "no-such-driver"))
+        {
+            program.WaitForLine("stderr: [info] No sound");
+            var window = Field("window", program.WaitForLine("test-scene: ready"));
+            X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+            Assert.Equal(0, program.WaitForExit());
+        }
     }
 }
