@@ -139,7 +139,7 @@ public sealed class InputSystem
         pointer.Cancelled = false;
         pressed = true;
         pressHandler = FindHandler<IPressHandler>(hit);
-        dragHandler = FindHandler<IDragHandler>(hit);
+        dragHandler = FindHandler<IDragHandler>(hit, static d => d.AcceptsDrag);
         Focus(FindHandler<IFocusable>(hit, static f => f.CanFocus));
         pressHandler?.OnPointerDown(pointer);
     }

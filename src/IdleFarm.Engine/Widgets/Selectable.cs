@@ -66,7 +66,7 @@ public abstract class Selectable : Behaviour, IPressHandler, IDrawScope
 
     protected internal override void OnDisable() => IsPressed = false;
 
-    public void BeginDraw(DrawContext context)
+    public virtual void BeginDraw(DrawContext context)
     {
         var canvas = context.Canvas;
         if (IsPressed && PressedScale != 1)
@@ -84,7 +84,7 @@ public abstract class Selectable : Behaviour, IPressHandler, IDrawScope
         }
     }
 
-    public void EndDraw(DrawContext context)
+    public virtual void EndDraw(DrawContext context)
     {
         if (layered)
             context.Canvas.Restore();

@@ -46,10 +46,12 @@ public static class TextMarkup
             var close = text[i] == '<' ? text.IndexOf('>', i + 1) : -1;
             if (close > i)
             {
-                // The text so far keeps the style it was written in.
-                Flush();
-                if (TryTag(text[(i + 1)..close], sizes, colors, ref bold))
+                var tag = text[(i + 1)..close];
+                if (TryTag(tag, sizes, colors, ref bold, apply: false))
                 {
+                    // The text so far keeps the style it was written in.
+                    Flush();
+                    TryTag(tag, sizes, colors, ref bold, apply: true);
                     i = close + 1;
                     continue;
                 }
@@ -77,27 +79,31 @@ public static class TextMarkup
     public static string Strip(string text, bool rich = true) =>
         string.Concat(Parse(text, rich).Select(static s => s.Text));
 
-    static bool TryTag(string tag, Stack<float> sizes, Stack<SKColor> colors, ref int bold)
+    static bool TryTag(string tag, Stack<float> sizes, Stack<SKColor> colors, ref int bold, bool apply)
     {
         switch (tag.ToLowerInvariant())
         {
             case "b":
-                bold++;
+                if (apply)
+                    bold++;
                 return true;
             case "/b":
                 if (bold == 0)
                     return false;
-                bold--;
+                if (apply)
+                    bold--;
                 return true;
             case "/size":
                 if (sizes.Count == 0)
                     return false;
-                sizes.Pop();
+                if (apply)
+                    sizes.Pop();
                 return true;
             case "/color":
                 if (colors.Count == 0)
                     return false;
-                colors.Pop();
+                if (apply)
+                    colors.Pop();
                 return true;
         }
         var eq = tag.IndexOf('=');
@@ -107,12 +113,14 @@ public static class TextMarkup
         var value = tag[(eq + 1)..].Trim().Trim('"', '\'');
         if (name == "size" && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && size > 0)
         {
-            sizes.Push(size);
+            if (apply)
+                sizes.Push(size);
             return true;
         }
         if (name == "color" && TryColor(value, out var color))
         {
-            colors.Push(color);
+            if (apply)
+                colors.Push(color);
             return true;
         }
         return false;

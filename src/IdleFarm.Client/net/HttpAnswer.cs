@@ -1,0 +1,43 @@
+using System.Net;
+using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Net;
+
+namespace IdleFarm.Client;
+
+/// <summary>
+/// What the transport hands to an answer callback. It also holds the steps that every callback
+/// shares: log the failure or the body, then parse.
+/// </summary>
+public sealed class HttpAnswer(int statusCode, string content)
+{
+    /// <summary>No answer, a status outside 200 to 299, or an empty body.</summary>
+    public bool IsError { get; } = statusCode is < 200 or > 299 || content.Length == 0;
+
+    /// <summary>The HTTP status; 0 when no answer came.</summary>
+    public int StatusCode { get; } = statusCode;
+
+    public string Content { get; } = content;
+
+    /// <summary>The standard name of the status, its number when it has none ("0" for no answer).</summary>
+    public string StatusName => HttpRequest.StatusName((HttpStatusCode)StatusCode);
+
+    /// <summary>
+    /// Logs the answer the standard way and tells whether it is good. An answer that carries the
+    /// user token is logged without its body.
+    /// </summary>
+    public bool Check(bool carriesToken = false)
+    {
+        if (IsError)
+        {
+            Log.Error("Request error: " + StatusName);
+            return false;
+        }
+        // Scrubbed even when logged in full: a body may echo the token back.
+        Log.Info(carriesToken ? "Completed: " : "Completed: " + Secrets.Scrub(Content));
+        return true;
+    }
+
+    /// <summary>Logs the answer, then parses a good one; null after a failure or a body that does not parse.</summary>
+    public T? Read<T>(bool carriesToken = false)
+        where T : class => Check(carriesToken) ? JsonSetup.Read<T>(Content) : null;
+}

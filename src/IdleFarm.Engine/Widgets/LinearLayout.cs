@@ -1,0 +1,69 @@
+using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>Children one after another along one axis; a row or a column.</summary>
+public abstract class LinearLayout : LayoutGroup
+{
+    bool controlMain;
+    bool controlCross;
+
+    protected abstract bool IsVertical { get; }
+
+    /// <summary>Shares the free room along the axis out among the children, instead of their own sizes.</summary>
+    public bool ExpandChildren { get => controlMain; set => Change(ref controlMain, value); }
+
+    /// <summary>Stretches each child across the group (its width in a column, its height in a row).</summary>
+    public bool StretchChildren { get => controlCross; set => Change(ref controlCross, value); }
+
+    protected override SKSize Measure(SceneObject owner, SKSize current, LayoutPass pass)
+    {
+        var children = Placed(owner);
+        var innerWidth = current.Width - Padding.Horizontal;
+        var main = 0f;
+        var cross = 0f;
+        foreach (var c in children)
+        {
+            var s = pass.PreferredSize(c, IsVertical && StretchChildren ? innerWidth : 0);
+            main += IsVertical ? s.Height : s.Width;
+            cross = Math.Max(cross, IsVertical ? s.Width : s.Height);
+        }
+        main += Math.Max(0, children.Count - 1) * Spacing;
+        return IsVertical
+            ? new SKSize(cross + Padding.Horizontal, main + Padding.Vertical)
+            : new SKSize(main + Padding.Horizontal, cross + Padding.Vertical);
+    }
+
+    public override void Arrange(SceneObject owner, SKSize size, LayoutPass pass, Dictionary<SceneObject, SKRect> placed)
+    {
+        var children = Placed(owner);
+        if (children.Count == 0)
+            return;
+        var inner = new SKRect(Padding.Left, Padding.Top, size.Width - Padding.Right, size.Height - Padding.Bottom);
+        var mainRoom = IsVertical ? inner.Height : inner.Width;
+        var crossRoom = IsVertical ? inner.Width : inner.Height;
+        var sizes = children.Select(c => pass.PreferredSize(c, IsVertical && StretchChildren ? inner.Width : 0)).ToList();
+        var mains = sizes.Select(s => IsVertical ? s.Height : s.Width).ToList();
+        var gaps = (children.Count - 1) * Spacing;
+        if (ExpandChildren)
+        {
+            var each = Math.Max(0, (mainRoom - gaps) / children.Count);
+            mains = [.. Enumerable.Repeat(each, children.Count)];
+        }
+        var total = mains.Sum() + gaps;
+        var mainAlign = IsVertical ? ChildAlignment.Vertical() : ChildAlignment.Horizontal();
+        var crossAlign = IsVertical ? ChildAlignment.Horizontal() : ChildAlignment.Vertical();
+        var pos = (IsVertical ? inner.Top : inner.Left) + ((mainRoom - total) * mainAlign);
+        for (var i = 0; i < children.Count; i++)
+        {
+            var crossSize = StretchChildren ? crossRoom : IsVertical ? sizes[i].Width : sizes[i].Height;
+            var crossPos = (IsVertical ? inner.Left : inner.Top) + ((crossRoom - crossSize) * crossAlign);
+            placed[children[i]] = IsVertical
+                ? SKRect.Create(crossPos, pos, crossSize, mains[i])
+                : SKRect.Create(pos, crossPos, mains[i], crossSize);
+            pos += mains[i] + Spacing;
+        }
+    }
+}

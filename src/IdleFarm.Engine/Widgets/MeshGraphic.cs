@@ -1,0 +1,67 @@
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Rendering;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>
+/// Draws a mesh of coloured triangles in local units, tinted by <see cref="Graphic.Color"/>. A subclass
+/// fills the mesh in <see cref="Build"/>, which runs again after <see cref="Rebuild"/> or a size change.
+/// With <see cref="HitOnlyTriangles"/> the pointer passes wherever no triangle is.
+/// </summary>
+public class MeshGraphic : Graphic, IRaycastFilter
+{
+    SKSize builtFor = new(-1, -1);
+    bool dirty = true;
+
+    public Mesh Mesh { get; } = new();
+
+    public bool HitOnlyTriangles { get; set; }
+
+    /// <summary>Fills <paramref name="mesh"/> for a rectangle of <paramref name="size"/>; the default keeps what was set.</summary>
+    protected virtual void Build(Mesh mesh, SKSize size)
+    {
+    }
+
+    /// <summary>Asks for <see cref="Build"/> before the next draw.</summary>
+    public void Rebuild()
+    {
+        dirty = true;
+        Redraw();
+    }
+
+    void EnsureBuilt()
+    {
+        var size = new SKSize(Object.Width, Object.Height);
+        if (!dirty && size == builtFor)
+            return;
+        dirty = false;
+        builtFor = size;
+        if (GetType() != typeof(MeshGraphic))
+        {
+            Mesh.Clear();
+            Build(Mesh, size);
+        }
+    }
+
+    protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
+    {
+        EnsureBuilt();
+        if (Mesh.Indices.Count < 3)
+            return;
+        var colors = Mesh.Colors.Count == Mesh.Positions.Count
+            ? Mesh.Colors.Select(c => Multiply(c, tint)).ToArray()
+            : [.. Enumerable.Repeat(tint, Mesh.Positions.Count)];
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. Mesh.Positions], null, colors, [.. Mesh.Indices]);
+        using var paint = new SKPaint { IsAntialias = true };
+        context.Canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+    }
+
+    public bool IsRaycastValid(SKPoint canvasPoint, Graphic graphic)
+    {
+        if (!HitOnlyTriangles || !ReferenceEquals(graphic, this))
+            return true;
+        EnsureBuilt();
+        return Object.TryCanvasToLocal(canvasPoint, out var local) && Mesh.Contains(local);
+    }
+}

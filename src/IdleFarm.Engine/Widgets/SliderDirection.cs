@@ -1,0 +1,9 @@
+namespace IdleFarm.Engine.Widgets;
+
+public enum SliderDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}

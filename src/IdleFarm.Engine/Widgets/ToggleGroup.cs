@@ -1,0 +1,48 @@
+using IdleFarm.Engine.Scene;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>Keeps at most one of its toggles on, and exactly one unless switching off is allowed.</summary>
+public sealed class ToggleGroup : Behaviour
+{
+    readonly List<Toggle> toggles = [];
+
+    /// <summary>Whether tapping the toggle that is on may leave none on.</summary>
+    public bool AllowSwitchOff { get; set; }
+
+    public IReadOnlyList<Toggle> Toggles => toggles;
+
+    public Toggle? ActiveToggle => toggles.FirstOrDefault(static t => t.IsOn);
+
+    internal void Register(Toggle toggle)
+    {
+        if (toggles.Contains(toggle))
+            return;
+        toggles.Add(toggle);
+        if (toggle.IsOn)
+            TurnedOn(toggle, notify: true);
+    }
+
+    internal void Unregister(Toggle toggle) => toggles.Remove(toggle);
+
+    internal void TurnedOn(Toggle on, bool notify)
+    {
+        foreach (var t in toggles.ToArray())
+        {
+            if (t != on && t.IsOn)
+                t.Set(false, notify);
+        }
+    }
+
+    protected internal override void OnStart()
+    {
+        if (!AllowSwitchOff && ActiveToggle == null && toggles.Count > 0)
+            toggles[0].IsOn = true;
+    }
+
+    public void SetAllTogglesOff()
+    {
+        foreach (var t in toggles.ToArray())
+            t.Set(false, notify: true);
+    }
+}

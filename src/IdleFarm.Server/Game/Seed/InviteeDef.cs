@@ -1,0 +1,3 @@
+namespace IdleFarm.Server.Game.Seed;
+
+internal sealed record InviteeDef(int UserId, string Nickname, int Avatar, int Score);

@@ -1,0 +1,3 @@
+namespace IdleFarm.Server.Game.Seed;
+
+internal sealed record LevelRewardDef(int Id, int Level, string Type, int Number);

@@ -1,0 +1,3 @@
+namespace IdleFarm.Server.Game.Seed;
+
+internal sealed record QuestionDef(int Id, string Question, string[] Options, int Right);

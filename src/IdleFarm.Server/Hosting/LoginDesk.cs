@@ -1,0 +1,185 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using IdleFarm.Server.Game;
+using IdleFarm.Server.State;
+using IdleFarm.Server.Wire;
+
+namespace IdleFarm.Server.Hosting;
+
+/// <summary>Sign-in: user tokens, the WeChat web sign-in with its one-time codes, and the mobile-number login. Everything but the token hashes lives only for the run.</summary>
+internal sealed partial class LoginDesk(GameState state, IChance chance, string appId, string appSecret)
+{
+    const int CodeSeconds = 300;
+
+    readonly Dictionary<string, long> authCodes = [];
+    readonly Dictionary<string, (string OpenId, string UnionId, long Expires)> accessTokens = [];
+    readonly Dictionary<string, (string OpenId, long Expires)> pendingLogins = [];
+    readonly Dictionary<string, (string Code, long Expires, int Tries, long SentAt)> smsCodes = [];
+
+    public string AppId => appId;
+
+    public string AppSecret => appSecret;
+
+    public PlayerState? PlayerOf(string? token)
+    {
+        if (string.IsNullOrEmpty(token) || token.Length > 200)
+            return null;
+        return state.Tokens.TryGetValue(Hash(token), out var id) && state.Players.TryGetValue(id, out var p) ? p : null;
+    }
+
+    /// <summary>A one-time code for the desktop's own WeChat identity, as the WeChat plug-in would hand to the client.</summary>
+    public string IssueAuthorisationCode(long now)
+    {
+        if (state.LocalIdentity.Length == 0)
+            state.LocalIdentity = RandomHex(16);
+        var code = RandomHex(12);
+        authCodes[code] = now + CodeSeconds;
+        return code;
+    }
+
+    public object AccessToken(string? appid, string? secret, string? code, string? grantType, long now)
+    {
+        if (appid != appId || secret is null || !FixedEquals(secret, appSecret))
+            return new { errcode = 40125, errmsg = "invalid appsecret" };
+        if (grantType != "authorization_code" || code is null || !authCodes.Remove(code, out var expires) || expires < now)
+            return new { errcode = 40029, errmsg = "invalid code" };
+        var token = RandomHex(24);
+        var (openId, unionId) = (OpenId(), UnionId());
+        accessTokens[token] = (openId, unionId, now + 7200);
+        return new { access_token = token, expires_in = "7200", refresh_token = RandomHex(24), openid = openId, scope = "snsapi_userinfo" };
+    }
+
+    public object UserInfo(string? accessToken, string? openId, long now, Links links)
+    {
+        if (accessToken is null || !accessTokens.TryGetValue(accessToken, out var grant) || grant.Expires < now || grant.OpenId != openId)
+            return new { errcode = 40001, errmsg = "invalid access_token" };
+        pendingLogins[grant.UnionId] = (grant.OpenId, now + CodeSeconds);
+        return new
+        {
+            openid = grant.OpenId,
+            nickname = PlayerFactory.NameFor(grant.UnionId),
+            sex = 1,
+            province = "本地",
+            city = "本地",
+            country = "CN",
+            headimgurl = links.Picture("avatar/1"),
+            privilege = Array.Empty<string>(),
+            unionid = grant.UnionId,
+        };
+    }
+
+    /// <summary>The game's WeChat login: only a pair of ids that this server's WeChat web sign-in handed out just before is accepted.</summary>
+    public Answer WeChatLogin(ApiCall call)
+    {
+        string nickname, unionId, openId;
+        try
+        {
+            using var body = JsonDocument.Parse(call.Body);
+            nickname = body.RootElement.GetProperty("nickName").GetString() ?? "";
+            unionId = body.RootElement.GetProperty("unionid").GetString() ?? "";
+            openId = body.RootElement.GetProperty("openid").GetString() ?? "";
+        }
+        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            throw Refusal.Bad();
+        }
+        if (!pendingLogins.TryGetValue(unionId, out var pending) || pending.OpenId != openId || pending.Expires < call.Now)
+            throw Refusal.No("微信授权已失效，请重新授权");
+        pendingLogins.Remove(unionId);
+        var player = Identify("wx:" + unionId, CleanName(nickname, unionId), call.Now);
+        player.WeChatBound = true;
+        return SignedIn(player, call);
+    }
+
+    [GeneratedRegex("^1[3-9][0-9]{9}$")]
+    private static partial Regex MobileNumber();
+
+    public Answer RequestCode(ApiCall call)
+    {
+        var mobile = call.Text("mobile", 16);
+        call.Int("type", 0, 10);
+        call.Int("is_test", 0, 1);
+        if (!MobileNumber().IsMatch(mobile))
+            throw Refusal.Bad("手机号格式不正确");
+        if (smsCodes.TryGetValue(mobile, out var sent) && call.Now - sent.SentAt < 30)
+            throw Refusal.No("验证码已发送，请稍后再试");
+        var code = chance.Next(1_000_000).ToString("D6", System.Globalization.CultureInfo.InvariantCulture);
+        smsCodes[mobile] = (code, call.Now + CodeSeconds, 0, call.Now);
+        return new(new { share_link = "", qr_path = "", code = "" }, $"验证码：{code}（本地服务器直接显示，5分钟内有效）") { NoUser = true };
+    }
+
+    public Answer MobileLogin(ApiCall call)
+    {
+        var mobile = call.Text("mobile", 16);
+        var code = call.Text("code", 10);
+        call.Int("type", 0, 10);
+        if (!smsCodes.TryGetValue(mobile, out var sent) || sent.Expires < call.Now || sent.Tries >= 5)
+            throw Refusal.No("请先获取验证码");
+        if (!FixedEquals(code, sent.Code))
+        {
+            smsCodes[mobile] = sent with { Tries = sent.Tries + 1 };
+            throw Refusal.No("验证码不正确");
+        }
+        smsCodes.Remove(mobile);
+        var player = Identify("mobile:" + mobile, PlayerFactory.NameFor(mobile), call.Now);
+        player.Mobile = mobile;
+        return SignedIn(player, call);
+    }
+
+    PlayerState Identify(string identity, string nickname, long now)
+    {
+        if (state.Identities.TryGetValue(identity, out var id) && state.Players.TryGetValue(id, out var known))
+            return known;
+        var player = PlayerFactory.Create(state.NextPlayerId++, nickname, now, RandomHex(16));
+        state.Players[player.Id] = player;
+        state.Identities[identity] = player.Id;
+        return player;
+    }
+
+    Answer SignedIn(PlayerState player, ApiCall call)
+    {
+        var token = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+        state.Tokens[Hash(token)] = player.Id;
+        return new(new
+        {
+            userinfo = new
+            {
+                user_token = token,
+                id = player.Id,
+                head_img = call.Links.Picture(player.Avatar),
+                user_name = player.Nickname,
+                user_nickname = player.Nickname,
+                sex = 1,
+                user_level = player.Level,
+                mobile = MaskedMobile(player.Mobile),
+                birthday = "",
+                client_id = "",
+                invite_code = player.InviteCode,
+            },
+        }, "登录成功")
+        { NoUser = true };
+    }
+
+    public static string MaskedMobile(string mobile) => mobile.Length == 11 ? mobile[..3] + "****" + mobile[7..] : mobile;
+
+    static string CleanName(string nickname, string seed)
+    {
+        var name = new string(nickname.Where(c => !char.IsControl(c)).ToArray()).Trim();
+        return name.Length is > 0 and <= 20 ? name : PlayerFactory.NameFor(seed);
+    }
+
+    string OpenId() => "o" + Hex("openid:" + appId + ":" + state.LocalIdentity)[..27];
+
+    string UnionId() => "u" + Hex("unionid:" + state.LocalIdentity)[..27];
+
+    static string Hash(string token) => Hex("token:" + token);
+
+    static string Hex(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    static string RandomHex(int bytes) => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(bytes));
+
+    static bool FixedEquals(string a, string b) =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(a), Encoding.UTF8.GetBytes(b));
+}

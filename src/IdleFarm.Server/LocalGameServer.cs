@@ -1,0 +1,107 @@
+using System.Net;
+using System.Security.Cryptography;
+using IdleFarm.Server.Hosting;
+using IdleFarm.Server.Pictures;
+using IdleFarm.Server.State;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace IdleFarm.Server;
+
+/// <summary>The local game server: real HTTP on 127.0.0.1, its state in one file of the data folder.</summary>
+public sealed class LocalGameServer : IAsyncDisposable
+{
+    readonly WebApplication app;
+    readonly GameHost host;
+
+    LocalGameServer(WebApplication app, GameHost host, Uri baseAddress, string stateFile)
+    {
+        this.app = app;
+        this.host = host;
+        BaseAddress = baseAddress;
+        StateFile = stateFile;
+    }
+
+    /// <summary>For example http://127.0.0.1:5080/.</summary>
+    public Uri BaseAddress { get; }
+
+    /// <summary>The client's host setting: it posts to this address followed by the route code.</summary>
+    public string ApiHost => BaseAddress + "api/v1/";
+
+    /// <summary>Base address of the WeChat web sign-in ("/sns/oauth2/access_token" and "/sns/userinfo" follow it).</summary>
+    public string WeChatApiBase => BaseAddress.ToString().TrimEnd('/');
+
+    /// <summary>The server's WeChat authorisation page.</summary>
+    public string WeChatAuthorisationPage => BaseAddress + "index/index/oauth";
+
+    public string WeChatAppId => host.Logins.AppId;
+
+    public string WeChatAppSecret => host.Logins.AppSecret;
+
+    public string StateFile { get; }
+
+    /// <summary>A one-time authorisation code for this data folder's own WeChat identity, as the WeChat app would give after the player agreed.</summary>
+    public string IssueWeChatAuthorisationCode() => host.Locked((_, now) => host.Logins.IssueAuthorisationCode(now), save: true);
+
+    public static async Task<LocalGameServer> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
+    {
+        var loggers = options.LoggerFactory ?? NullLoggerFactory.Instance;
+        var logger = loggers.CreateLogger("IdleFarm.Server");
+        var store = new StateStore(options.DataDir, logger);
+        var state = store.Load();
+        var secret = options.WeChatAppSecret ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+        var host = new GameHost(store, state, options.TimeProvider, options.Chance, logger, options.WeChatAppId, secret);
+
+        var port = options.Port;
+        if (port == 0 && state.LastPort > 0)
+        {
+            try
+            {
+                return await Launch(options, loggers, host, store, state.LastPort, cancellationToken);
+            }
+            catch (IOException)
+            {
+                logger.LogInformation("Port {Port} of the last run is taken; choosing another", state.LastPort);
+            }
+        }
+        return await Launch(options, loggers, host, store, port, cancellationToken);
+    }
+
+    static async Task<LocalGameServer> Launch(LocalServerOptions options, ILoggerFactory loggers, GameHost host, StateStore store, int port, CancellationToken cancellationToken)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Logging.ClearProviders();
+        builder.Services.AddSingleton(loggers);
+        builder.Services.AddSingleton<Microsoft.Extensions.Hosting.IHostLifetime, QuietLifetime>();
+        builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, port));
+        var app = builder.Build();
+        Endpoints.Map(app, host, new PictureBook(() => host.Links));
+        try
+        {
+            await app.StartAsync(cancellationToken);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        var bound = new Uri(address.Replace("localhost", "127.0.0.1", StringComparison.Ordinal) + "/");
+        host.Links = new Links(bound);
+        host.Locked((state, _) => state.LastPort = bound.Port, save: true);
+        loggers.CreateLogger("IdleFarm.Server").LogInformation("Game server listening on {Address}", bound);
+        return new LocalGameServer(app, host, bound, store.Path);
+    }
+
+    public async Task StopAsync(CancellationToken cancellationToken = default) => await app.StopAsync(cancellationToken);
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.DisposeAsync();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using IdleFarm.Server.Game;
+using IdleFarm.Server.Hosting;
+using QRCoder;
+using SkiaSharp;
+
+namespace IdleFarm.Server.Pictures;
+
+/// <summary>Every picture that the answers name, drawn here on first request and kept; the same path always gives the same bytes.</summary>
+internal sealed class PictureBook(Func<Links> links)
+{
+    public const int SheetColumns = 4;
+    public const int SheetRows = 2;
+    const int Frame = 128;
+
+    readonly ConcurrentDictionary<string, byte[]?> cache = new(StringComparer.Ordinal);
+
+    /// <summary>PNG bytes of a picture path such as "crop/3" or "avatar/2"; null when there is no such picture.</summary>
+    public byte[]? Get(string path) => path.Length > 80 ? null : cache.GetOrAdd(path, Draw);
+
+    byte[]? Draw(string path)
+    {
+        var parts = path.Split('/');
+        if (parts.Length == 3 && parts[0] == "qr")
+            return parts[1] switch
+            {
+                "invite" => Qr(links().InvitePage(parts[2])),
+                "oauth" => Qr(links().OauthPage(parts[2])),
+                _ => null,
+            };
+        if (parts.Length != 2)
+            return null;
+        var (kind, name) = (parts[0], parts[1]);
+        return kind switch
+        {
+            "crop" => Crop(name),
+            "avatar" when int.TryParse(name, out var n) && n is >= 1 and <= 16 => Paint(128, 128, c => Sketches.Avatar(c, n)),
+            "shop" when Array.Find(Catalogue.Shop, s => s.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == name) is { } item => Paint(128, 128, c => Sketches.Item(c, item.Sign)),
+            "prize" when Array.Find(Catalogue.Prizes, s => s.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == name) is { } prize => Paint(128, 128, c => Sketches.Item(c, prize.Sign)),
+            "gift" when Array.Find(Catalogue.Gifts, s => s.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == name) is { } gift => Paint(128, 128, c => Sketches.Item(c, gift.Sign)),
+            "task" when Array.Exists(Catalogue.Tasks, t => t.Sign == name) => Paint(96, 96, c => Sketches.Task(c, name)),
+            "scene" when int.TryParse(name, out var s) && s is >= 1 and <= 5 => Paint(720, 1080, c => Sketches.Scene(c, s)),
+            _ => null,
+        };
+    }
+
+    byte[]? Crop(string name)
+    {
+        var look = name.EndsWith("-lock", StringComparison.Ordinal) ? "lock" : name.EndsWith("-unlock", StringComparison.Ordinal) ? "unlock" : "sheet";
+        var idText = look == "sheet" ? name : name[..name.LastIndexOf('-')];
+        if (!int.TryParse(idText, out var id) || Catalogue.Crop(id) is not { } crop)
+            return null;
+        if (look != "sheet")
+            return Paint(Frame, Frame, c => Sketches.Pig(c, Frame, crop.Colour, 0, SheetColumns * SheetRows, look == "lock"));
+        return Paint(Frame * SheetColumns, Frame * SheetRows, c =>
+        {
+            for (var f = 0; f < SheetColumns * SheetRows; f++)
+            {
+                c.Save();
+                c.Translate(f % SheetColumns * Frame, f / SheetColumns * Frame);
+                Sketches.Pig(c, Frame, crop.Colour, f, SheetColumns * SheetRows, grey: false);
+                c.Restore();
+            }
+        });
+    }
+
+    static byte[] Qr(string text)
+    {
+        using var generator = new QRCodeGenerator();
+        using var data = generator.CreateQrCode(text, QRCodeGenerator.ECCLevel.M);
+        return new PngByteQRCode(data).GetGraphic(10);
+    }
+
+    static byte[] Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+}

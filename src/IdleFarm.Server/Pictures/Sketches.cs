@@ -1,0 +1,209 @@
+using SkiaSharp;
+
+namespace IdleFarm.Server.Pictures;
+
+/// <summary>The drawings themselves: pigs with faces, farmers, shop goods, task badges and water scenes.</summary>
+internal static class Sketches
+{
+    static readonly SKColor Ink = new(0x5A, 0x3A, 0x22);
+    static readonly SKColor Snout = new(0xF2, 0x8F, 0xA0);
+
+    static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Fill };
+
+    static SKPaint Stroke(SKColor colour, float width) => new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+
+    static SKColor Grey(SKColor c)
+    {
+        var y = (byte)(0.3 * c.Red + 0.59 * c.Green + 0.11 * c.Blue);
+        return new SKColor(y, y, y, c.Alpha);
+    }
+
+    /// <summary>Frame <paramref name="frame"/> of <paramref name="frames"/>: the pig bobs, wags its tail and blinks once a round.</summary>
+    public static void Pig(SKCanvas c, int size, uint colour, int frame, int frames, bool grey)
+    {
+        SKColor Tone(SKColor x) => grey ? Grey(x) : x;
+        var s = size / 128f;
+        c.Save();
+        c.Scale(s);
+        var phase = 2 * Math.PI * frame / frames;
+        var bob = (float)Math.Sin(phase) * 4;
+        var body = new SKColor(colour);
+        var dark = body.WithRed((byte)(body.Red * 0.8)).WithGreen((byte)(body.Green * 0.8)).WithBlue((byte)(body.Blue * 0.8));
+        using var ink = Stroke(Tone(Ink), 3);
+        using var inkFill = Fill(Tone(Ink));
+        c.DrawOval(64, 112, 40, 6, Fill(new SKColor(0, 0, 0, 40)));
+        foreach (var x in new[] { 40f, 56f, 74f, 90f })
+            c.DrawRoundRect(x - 5, 90 + bob * 0.3f, 10, 20, 4, 4, Fill(Tone(dark)));
+        var tail = (float)Math.Sin(phase * 2) * 6;
+        c.DrawPath(TailPath(tail, bob), Stroke(Tone(dark), 4));
+        c.DrawOval(64, 72 + bob, 44, 30, Fill(Tone(body)));
+        c.DrawOval(64, 72 + bob, 44, 30, ink);
+        c.DrawPath(Ear(38, 40 + bob, -1), Fill(Tone(dark)));
+        c.DrawPath(Ear(90, 40 + bob, 1), Fill(Tone(dark)));
+        c.DrawCircle(64, 58 + bob, 26, Fill(Tone(body)));
+        c.DrawCircle(64, 58 + bob, 26, ink);
+        var blink = frame == frames - 1;
+        foreach (var x in new[] { 54f, 74f })
+        {
+            if (blink)
+                c.DrawLine(x - 4, 52 + bob, x + 4, 52 + bob, ink);
+            else
+                c.DrawCircle(x, 52 + bob, 3.5f, inkFill);
+        }
+        c.DrawOval(64, 66 + bob, 11, 8, Fill(Tone(Snout)));
+        c.DrawCircle(60, 66 + bob, 2, inkFill);
+        c.DrawCircle(68, 66 + bob, 2, inkFill);
+        c.DrawCircle(46, 62 + bob, 4, Fill(Tone(new SKColor(0xFF, 0x9E, 0xAE, 0x90))));
+        c.DrawCircle(82, 62 + bob, 4, Fill(Tone(new SKColor(0xFF, 0x9E, 0xAE, 0x90))));
+        if (grey)
+        {
+            c.DrawRoundRect(48, 90, 32, 24, 4, 4, Fill(new SKColor(0x70, 0x70, 0x70)));
+            c.DrawArc(new SKRect(54, 76, 74, 98), 180, 180, false, Stroke(new SKColor(0x70, 0x70, 0x70), 5));
+        }
+        c.Restore();
+    }
+
+    static SKPath TailPath(float wag, float bob)
+    {
+        using var path = new SKPathBuilder();
+        path.MoveTo(106, 66 + bob);
+        path.CubicTo(118, 58 + bob + wag, 120, 74 + bob - wag, 112, 72 + bob);
+        return path.Detach();
+    }
+
+    static SKPath Ear(float x, float y, int side) => Polygon(new(x - 10, y + 8), new(x + side * 6, y - 14), new(x + 10, y + 6));
+
+    static SKPath Polygon(params SKPoint[] points)
+    {
+        using var path = new SKPathBuilder();
+        path.MoveTo(points[0]);
+        foreach (var point in points[1..])
+            path.LineTo(point);
+        path.Close();
+        return path.Detach();
+    }
+
+    static readonly SKColor[] Hats =
+    [
+        new(0xE2, 0x58, 0x4C), new(0x4C, 0x9A, 0xE2), new(0x6B, 0xBF, 0x59), new(0xF5, 0xC5, 0x42),
+        new(0x8E, 0x6B, 0xD6), new(0xE8, 0xA8, 0x7C), new(0x3F, 0xB8, 0xAF), new(0xD9, 0x6B, 0xA8),
+    ];
+
+    /// <summary>A farmer's face in a straw hat; the number chooses hat band, skin and mouth.</summary>
+    public static void Avatar(SKCanvas c, int n)
+    {
+        var band = Hats[(n - 1) % Hats.Length];
+        c.DrawCircle(64, 64, 62, Fill(new SKColor(0xFF, 0xF4, 0xDC)));
+        var skin = n % 3 == 0 ? new SKColor(0xE0, 0xAC, 0x7E) : new SKColor(0xF7, 0xD2, 0xB0);
+        c.DrawCircle(64, 72, 34, Fill(skin));
+        c.DrawOval(64, 44, 52, 12, Fill(new SKColor(0xE9, 0xC4, 0x6A)));
+        c.DrawRoundRect(38, 20, 52, 26, 12, 12, Fill(new SKColor(0xE9, 0xC4, 0x6A)));
+        c.DrawRect(38, 36, 52, 7, Fill(band));
+        using var ink = Fill(Ink);
+        c.DrawCircle(52, 70, 4, ink);
+        c.DrawCircle(76, 70, 4, ink);
+        c.DrawArc(new SKRect(52, 76, 76, 92), 20, n % 2 == 0 ? 140 : 120, false, Stroke(Ink, 3));
+        c.DrawCircle(44, 80, 5, Fill(new SKColor(0xFF, 0x9E, 0xAE, 0x90)));
+        c.DrawCircle(84, 80, 5, Fill(new SKColor(0xFF, 0x9E, 0xAE, 0x90)));
+    }
+
+    /// <summary>Goods and prizes by what they give.</summary>
+    public static void Item(SKCanvas c, string sign)
+    {
+        switch (sign)
+        {
+            case "china" or "danmark" or "america" or "bama" or "england":
+                Pig(c, 128, BreedColour(sign), 0, 8, grey: false);
+                break;
+            case "bonus" or "bonus_time":
+                c.DrawCircle(64, 64, 60, Fill(sign == "bonus" ? new SKColor(0xFF, 0xE0, 0x6B) : new SKColor(0xBF, 0xE3, 0xFF)));
+                Pig(c, 128, 0xFFF5C542, 0, 8, grey: false);
+                if (sign == "bonus_time")
+                    Clock(c, 100, 28, 20);
+                break;
+            case "fodder":
+                c.DrawRoundRect(30, 36, 68, 80, 14, 14, Fill(new SKColor(0xC8, 0x9B, 0x5E)));
+                c.DrawRect(30, 30, 68, 14, Fill(new SKColor(0xA9, 0x7C, 0x45)));
+                for (var i = 0; i < 5; i++)
+                    c.DrawOval(44 + i * 10, 76 + i % 2 * 8, 5, 8, Fill(new SKColor(0xF5, 0xD0, 0x5B)));
+                break;
+            case "add_speed":
+                Clock(c, 64, 64, 48);
+                break;
+            case "score":
+                using (var gem = Polygon(new(64, 112), new(16, 52), new(36, 24), new(92, 24), new(112, 52)))
+                {
+                    c.DrawPath(gem, Fill(new SKColor(0x5C, 0xC8, 0xF0)));
+                    c.DrawPath(gem, Stroke(new SKColor(0x2B, 0x8C, 0xC4), 4));
+                }
+                break;
+            default:
+                for (var i = 0; i < 4; i++)
+                {
+                    c.DrawOval(64, 100 - i * 16, 40, 12, Fill(new SKColor(0xF5, 0xB9, 0x2E)));
+                    c.DrawOval(64, 100 - i * 16, 40, 12, Stroke(new SKColor(0xC8, 0x86, 0x10), 3));
+                }
+                break;
+        }
+    }
+
+    public static uint BreedColour(string sign) => sign switch
+    {
+        "china" => 0xFF4A4A55,
+        "danmark" => 0xFFF6E7E0,
+        "america" => 0xFF7A4B3A,
+        "bama" => 0xFFE7B9A8,
+        _ => 0xFFFFF3EE,
+    };
+
+    static void Clock(SKCanvas c, float x, float y, float r)
+    {
+        c.DrawCircle(x, y, r, Fill(SKColors.White));
+        c.DrawCircle(x, y, r, Stroke(new SKColor(0xE2, 0x58, 0x4C), r / 6));
+        c.DrawLine(x, y, x, y - r * 0.6f, Stroke(Ink, r / 8));
+        c.DrawLine(x, y, x + r * 0.45f, y, Stroke(Ink, r / 8));
+    }
+
+    /// <summary>A round badge per daily target.</summary>
+    public static void Task(SKCanvas c, string sign)
+    {
+        var colour = (uint)(sign.Aggregate(17, (h, ch) => h * 31 + ch) & 0x7F7F7F) | 0xFF808080;
+        c.DrawCircle(48, 48, 44, Fill(new SKColor(colour)));
+        c.DrawCircle(48, 48, 44, Stroke(SKColors.White, 5));
+        c.Save();
+        c.Translate(10, 10);
+        c.Scale(76 / 128f);
+        Item(c, sign switch
+        {
+            "feed_crops" => "fodder",
+            "harvest_crops" or "invest" => "virtual_money",
+            "get_courier" or "add_income_time" => "add_speed",
+            "draw_lottery" => "bonus",
+            "question" => "score",
+            _ => "danmark",
+        });
+        c.Restore();
+    }
+
+    /// <summary>A water scene: sky, hills, a pond and a fence; the number shifts the season's colours.</summary>
+    public static void Scene(SKCanvas c, int n)
+    {
+        var skies = new[] { (0xFF8FD3FFu, 0xFFE6F7FFu), (0xFFFFC9A3u, 0xFFFFF0D9u), (0xFF9ED6C0u, 0xFFE8FFF4u), (0xFFB8B2FFu, 0xFFF0EEFFu), (0xFFFFE08Au, 0xFFFFF8E0u) };
+        var (top, bottom) = skies[(n - 1) % skies.Length];
+        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 600), [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp) };
+        c.DrawRect(0, 0, 720, 1080, sky);
+        c.DrawCircle(600, 150, 60, Fill(new SKColor(0xFF, 0xE5, 0x6B)));
+        c.DrawOval(180, 640, 320, 180, Fill(new SKColor(0x8C, 0xC8, 0x5A)));
+        c.DrawOval(560, 660, 300, 160, Fill(new SKColor(0x7A, 0xB8, 0x4C)));
+        c.DrawRect(0, 640, 720, 440, Fill(new SKColor(0x9E, 0xD3, 0x66)));
+        c.DrawOval(360, 850, 220, 90, Fill(new SKColor(0x5C, 0xB8, 0xE6)));
+        c.DrawOval(330, 835, 90, 20, Fill(new SKColor(0xB5, 0xE4, 0xFA)));
+        using var wood = Fill(new SKColor(0xB5, 0x7A, 0x45));
+        for (var x = 20; x < 720; x += 60)
+            c.DrawRoundRect(x, 660, 18, 90, 6, 6, wood);
+        c.DrawRect(0, 680, 720, 12, wood);
+        c.DrawRect(0, 720, 720, 12, wood);
+        for (var i = 0; i < 6; i++)
+            c.DrawCircle(80 + i * 115, 980 - i % 2 * 30, 18, Fill(new SKColor(0xFF, 0x8F, 0xB1)));
+    }
+}

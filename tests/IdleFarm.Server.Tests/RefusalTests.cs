@@ -1,0 +1,102 @@
+using System.Text.Json;
+
+namespace IdleFarm.Server.Tests;
+
+public class RefusalTests
+{
+    /// <summary>Each case: what the player does first, then the request that must be refused. A null token sends none; "bad" sends a wrong one.</summary>
+    public static TheoryData<string, string[], string, string, string?> Cases => new()
+    {
+        { "no token", [], Codes.Farm, "", null },
+        { "wrong token", [], Codes.CollectCoins, "crop_id=1&land_id=1", "bad" },
+        { "too few coins to unlock", [], Codes.Unlock, "land_id=2&crop_id=1", "" },
+        { "unlocking out of order", [Collect], Codes.Unlock, "land_id=3&crop_id=1", "" },
+        { "crop above the level", [Collect], Codes.Unlock, "land_id=2&crop_id=6", "" },
+        { "too few diamonds", [], Codes.Buy, "props_id=4", "" },
+        { "second guide bonus", [Codes.FinishGuide + " ", Codes.AddDiamond + " score=100"], Codes.AddDiamond, "score=100", "" },
+        { "guide bonus before the guide ends", [], Codes.AddDiamond, "score=100", "" },
+        { "second daily diamonds", [Codes.DayJewel + " score=12"], Codes.DayJewel, "score=12", "" },
+        { "target not reached", [], Codes.TargetReward, "task_type=invest", "" },
+        { "negative feeding weight", [Collect], Codes.Feed, "land_id=1&weight=-1&feed_total_fee=5&add_weight=1&is_round=0&round_digit=0", "" },
+        { "made-up feeding fee", [Collect], Codes.Feed, "land_id=1&weight=1&feed_total_fee=1&add_weight=1&is_round=0&round_digit=0", "" },
+        { "made-up feeding weight", [Collect], Codes.Feed, "land_id=1&weight=50&feed_total_fee=5&add_weight=1&is_round=0&round_digit=0", "" },
+        { "made-up investment cost", [Collect], Codes.Invest, "land_id=1&speed_ratio=1&invest_cost=1", "" },
+        { "made-up investment ratio", [Collect], Codes.Invest, "land_id=1&speed_ratio=5&invest_cost=50", "" },
+        { "made-up offline income", [], Codes.AddOfflineProduct, "watch_ads=1&add_product=99999", "" },
+        { "made-up quiz reward", [Codes.Question + " "], Codes.Answer, "watch_ads=1&seconds=9999999", "" },
+        { "quiz answer without a question", [], Codes.Answer, "watch_ads=1&seconds=324000", "" },
+        { "huge courier speed-up", [], Codes.HurryCourier, "score=99999999999", "" },
+        { "too cheap courier speed-up", [], Codes.HurryCourier, "score=0", "" },
+        { "courier before it arrives", [], Codes.CollectCourier, "", "" },
+        { "harvest with nothing grown", [], Codes.Harvest, "watch_ads=1", "" },
+        { "malformed land", [], Codes.CollectCoins, "crop_id=1&land_id=abc", "" },
+        { "key sent twice", [], Codes.CollectCoins, "crop_id=1&land_id=1&land_id=1", "" },
+        { "missing keys", [], Codes.CollectCoins, "", "" },
+        { "withdrawal before authorisation", [], Codes.Withdraw, "money=0.3", "" },
+        { "negative withdrawal", [], Codes.Withdraw, "money=-5", "" },
+        { "breaking up pigs not owned", [], Codes.BreakUpPigs, "sign=england&num=1", "" },
+        { "unknown pig kind", [], Codes.BreakUpPigs, "sign=unicorn&num=1", "" },
+        { "catching a pig too light", [], Codes.Lottery, "id=1&land_id=1&crop_id=1", "" },
+        { "stealing from a stranger", [], Codes.StealWater, "user_id=99999&steal_water=1&watch_ads=0", "" },
+        { "watering without water", [], Codes.GiveWater, "user_id=20001&water_number=1", "" },
+        { "sign-in before ten speed-ups", [], Codes.SignIn, "", "" },
+        { "level reward above the level", [], Codes.LevelReward, "level_id=3", "" },
+        { "made-up double-income hours", [], Codes.DoubleTime, "hour=24&watch_ads=1", "" },
+        { "random gift without a collection", [], Codes.RandomGift, "id=2", "" },
+        { "made-up invitee diamonds", [], Codes.DiamondReward, "user_id=30001&add_score=500", "" },
+        { "feeding a timed pig", [], Codes.FeedPig, "award_id=1&fodder=1", "" },
+    };
+
+    const string Collect = Codes.CollectCoins + " crop_id=1&land_id=1";
+
+    static readonly string[] Views = [Codes.Farm, Codes.MyInformation, Codes.Balance, Codes.DividendPigs, Codes.BreedPigs, Codes.CourierPage, Codes.Targets, Codes.WaterScene, Codes.SignList];
+
+    static async Task<string> Snapshot(TestPlayer p)
+    {
+        var parts = new List<string>();
+        foreach (var view in Views)
+            parts.Add(JsonSerializer.Serialize(await p.Ok(view)));
+        return string.Join('\n', parts);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public async Task A_refused_request_answers_in_Chinese_and_changes_nothing(string name, string[] before, string code, string body, string? token)
+    {
+        await using var s = await TestServer.Start();
+        var p = await s.SignInByMobile();
+        foreach (var step in before)
+        {
+            var (stepCode, stepBody) = (step[..13], step[13..].Trim());
+            await p.Ok(stepCode, stepBody);
+        }
+        var views = await Snapshot(p);
+        var file = await File.ReadAllBytesAsync(s.StateFile);
+
+        var answer = await s.Post(code, body, token switch { null => null, "bad" => "not-a-token", _ => p.Token });
+
+        Assert.True(answer.Code() != 1, $"{name}: {answer}");
+        Assert.Contains(answer.Text("msg"), c => c >= '\u4e00' && c <= '\u9fff');
+        Assert.Equal(file, await File.ReadAllBytesAsync(s.StateFile));
+        Assert.Equal(views, await Snapshot(p));
+    }
+
+    [Fact]
+    public async Task Withdrawal_and_red_packet_keep_code_0_for_authorisation_alone()
+    {
+        await using var s = await TestServer.Start();
+        var p = await s.SignInByMobile();
+        Assert.Equal(0, (await p.Call(Codes.Withdraw, "money=0.3")).Code());
+        Assert.Equal(-1, (await p.Call(Codes.Withdraw, "money=abc")).Code());
+        Assert.Equal(-1, (await p.Call(Codes.SignPacket, "amount=1&sign_id=1")).Code());
+    }
+
+    [Fact]
+    public async Task Unknown_route_codes_are_not_answered()
+    {
+        await using var s = await TestServer.Start();
+        await s.SignInByMobile();
+        using var response = await s.Http.PostAsync(s.Server.ApiHost + "5d6baaec27b0d", new StringContent(""));
+        Assert.Equal(System.Net.HttpStatusCode.NotFound, response.StatusCode);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.Time.Testing;
+
+namespace IdleFarm.Server.Tests;
+
+/// <summary>A server on loopback with a virtual clock, scripted chance and its own data folder; tests talk to it over HTTP only.</summary>
+sealed partial class TestServer : IAsyncDisposable
+{
+    public const string AppSecret = "0123456789abcdef0123456789abcdef";
+
+    TestServer(LocalGameServer server, FakeTimeProvider clock, ScriptedChance chance, string dataDir)
+    {
+        Server = server;
+        Clock = clock;
+        Chance = chance;
+        DataDir = dataDir;
+        Http = new HttpClient { BaseAddress = server.BaseAddress };
+    }
+
+    public LocalGameServer Server { get; }
+
+    public FakeTimeProvider Clock { get; }
+
+    public ScriptedChance Chance { get; }
+
+    public string DataDir { get; }
+
+    public HttpClient Http { get; }
+
+    /// <summary>09:00 in China on a Monday.</summary>
+    public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2026, 3, 2, 1, 0, 0, TimeSpan.Zero));
+
+    public static async Task<TestServer> Start(string? dataDir = null, FakeTimeProvider? clock = null, ScriptedChance? chance = null)
+    {
+        dataDir ??= Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
+        clock ??= NewClock();
+        chance ??= new ScriptedChance();
+        var server = await LocalGameServer.StartAsync(new LocalServerOptions
+        {
+            DataDir = dataDir,
+            TimeProvider = clock,
+            Chance = chance,
+            WeChatAppSecret = AppSecret,
+        });
+        return new TestServer(server, clock, chance, dataDir);
+    }
+
+    public async Task<JsonElement> Post(string code, string body = "", string? token = null, bool form = true)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Server.ApiHost + code);
+        if (token is not null)
+            request.Headers.TryAddWithoutValidation("user-token", token);
+        if (body.Length > 0)
+            request.Content = new StringContent(body, Encoding.UTF8, form ? "application/x-www-form-urlencoded" : "text/plain");
+        using var response = await Http.SendAsync(request);
+        Assert.True(response.IsSuccessStatusCode, $"HTTP {(int)response.StatusCode} for {code}");
+        return JsonDocument.Parse(await response.Content.ReadAsStringAsync()).RootElement.Clone();
+    }
+
+    [GeneratedRegex("[0-9]{6}")]
+    private static partial Regex SixDigits();
+
+    /// <summary>Signs in by mobile number with the code that the code request shows in its message.</summary>
+    public async Task<TestPlayer> SignInByMobile(string mobile = "13800000001")
+    {
+        var sent = await Post(Codes.MobileCode, $"mobile={mobile}&type=3&is_test=0");
+        Assert.Equal(1, sent.Code());
+        var code = SixDigits().Match(sent.Text("msg")).Value;
+        var login = await Post(Codes.MobileLogin, $"mobile={mobile}&code={code}&type=3");
+        Assert.Equal(1, login.Code());
+        return new TestPlayer(this, login.Text("data.userinfo.user_token"));
+    }
+
+    public string StateFile => Server.StateFile;
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await Server.DisposeAsync();
+    }
+}

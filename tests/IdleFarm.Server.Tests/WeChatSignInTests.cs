@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace IdleFarm.Server.Tests;
+
+public class WeChatSignInTests
+{
+    static async Task<JsonElement> Get(TestServer s, string path) =>
+        JsonDocument.Parse(await s.Http.GetStringAsync(s.Server.WeChatApiBase + path)).RootElement.Clone();
+
+    static string LoginBody(JsonElement user) => JsonSerializer.Serialize(new
+    {
+        nickName = user.Text("nickname"),
+        gender = user.Int("sex").ToString(System.Globalization.CultureInfo.InvariantCulture),
+        avatarUrl = user.Text("headimgurl"),
+        unionid = user.Text("unionid"),
+        openid = user.Text("openid"),
+    });
+
+    [Fact]
+    public async Task The_WeChat_web_sign_in_exchanges_a_one_time_code_for_a_bound_player()
+    {
+        await using var s = await TestServer.Start();
+        var code = s.Server.IssueWeChatAuthorisationCode();
+        var appId = s.Server.WeChatAppId;
+        Assert.True((await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret=wrong&code={code}&grant_type=authorization_code")).TryGetProperty("errcode", out _));
+
+        var grant = await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code");
+        Assert.False(grant.TryGetProperty("errcode", out _), grant.ToString());
+        Assert.True((await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code")).TryGetProperty("errcode", out _));
+
+        var user = await Get(s, $"/sns/userinfo?access_token={grant.Text("access_token")}&openid={grant.Text("openid")}");
+        Assert.Equal(grant.Text("openid"), user.Text("openid"));
+        Assert.NotEqual("", user.Text("unionid"));
+
+        var forged = JsonSerializer.Serialize(new { nickName = "x", gender = "1", avatarUrl = "", unionid = user.Text("unionid"), openid = "someone-else" });
+        Assert.NotEqual(1, (await s.Post(Codes.WeChatLogin, forged, form: false)).Code());
+
+        var login = await s.Post(Codes.WeChatLogin, LoginBody(user), form: false);
+        Assert.Equal(1, login.Code());
+        Assert.NotEqual(1, (await s.Post(Codes.WeChatLogin, LoginBody(user), form: false)).Code());
+        var p = new TestPlayer(s, login.Text("data.userinfo.user_token"));
+        Assert.Equal(user.Text("nickname"), (await p.Ok(Codes.MyInformation)).Text("data.user_nickname"));
+
+        // A WeChat player may withdraw at once: only the balance is missing.
+        Assert.Equal(-1, (await p.Call(Codes.Withdraw, "money=0.3")).Code());
+
+        var second = s.Server.IssueWeChatAuthorisationCode();
+        var again = await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={second}&grant_type=authorization_code");
+        var same = await Get(s, $"/sns/userinfo?access_token={again.Text("access_token")}&openid={again.Text("openid")}");
+        var relogin = await s.Post(Codes.WeChatLogin, LoginBody(same), form: false);
+        Assert.Equal(login.Int("data.userinfo.id"), relogin.Int("data.userinfo.id"));
+    }
+
+    [Fact]
+    public async Task A_mobile_code_is_one_time_a_wrong_one_is_refused_and_the_token_is_not_stored()
+    {
+        await using var s = await TestServer.Start();
+        s.Chance.Queue(123456);
+        Assert.Equal(-1, (await s.Post(Codes.MobileCode, "mobile=12345&type=3&is_test=0")).Code());
+        var sent = await s.Post(Codes.MobileCode, "mobile=13900000000&type=3&is_test=0");
+        Assert.Contains("123456", sent.Text("msg"));
+        Assert.NotEqual(1, (await s.Post(Codes.MobileLogin, "mobile=13900000000&code=654321&type=3")).Code());
+        var login = await s.Post(Codes.MobileLogin, "mobile=13900000000&code=123456&type=3");
+        Assert.Equal(1, login.Code());
+        Assert.NotEqual(1, (await s.Post(Codes.MobileLogin, "mobile=13900000000&code=123456&type=3")).Code());
+        Assert.DoesNotContain(login.Text("data.userinfo.user_token"), await File.ReadAllTextAsync(s.StateFile));
+    }
+}

@@ -1,0 +1,102 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Platform;
+using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using IdleFarm.Tests.Core;
+using Vk;
+using EngineClock = IdleFarm.Engine.Scene.ManualClock;
+
+namespace IdleFarm.Tests;
+
+/// <summary>
+/// A fresh game for one test: its own data folder and key store, every static of the client reset,
+/// a world on a virtual clock with the canvas layers and the screen manager, and a driver that taps
+/// through hit-testing. Dispose resets everything again.
+/// </summary>
+public sealed class GameFixture : IDisposable
+{
+    readonly Action<LogEntry> sink;
+
+    public GameFixture()
+    {
+        ResetStatics();
+        Folder = Directory.CreateTempSubdirectory("idlefarm-game-").FullName;
+        AppPaths.PersistentDataPath = Folder;
+        KeyStore.Current = Keys;
+        VkMath.Clock = Clock;
+        VkMath.TimeZone = TimeZoneInfo.Utc;
+        sink = e =>
+        {
+            lock (Logs)
+                Logs.Add(e);
+        };
+        Log.AddSink(sink);
+        World = new World(Clock, new SeededRandom(7));
+        World.MakeCurrent();
+        Ui.Install(World);
+        Driver = new UiDriver(World, Clock);
+        ClientTemplates.RegisterAll();
+        Canvas = GameScene.BuildCanvas(World);
+        _ = UiMng.Instance;
+    }
+
+    public string Folder { get; }
+
+    public MemoryKeyStore Keys { get; } = new();
+
+    public EngineClock Clock { get; } = new(DateTimeOffset.FromUnixTimeSeconds(1_767_000_000));
+
+    public World World { get; }
+
+    public UiDriver Driver { get; }
+
+    public SceneObject Canvas { get; }
+
+    public List<LogEntry> Logs { get; } = [];
+
+    public string LogText()
+    {
+        lock (Logs)
+            return string.Join("\n", Logs.Select(e => e.Message));
+    }
+
+    /// <summary>Renders what the player sees now to a PNG under the temp folder and returns its path.</summary>
+    public string Screenshot(string name, int width = 540, int height = 960)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"idlefarm-{name}.png");
+        SceneRenderer.RenderToPng(World, width, height, path);
+        return path;
+    }
+
+    /// <summary>The one place that knows every static of the client.</summary>
+    public static void ResetStatics()
+    {
+        StaticResets.ResetForTests();
+        UiModeMng.Destroy();
+        AppData.Reset();
+        DataMng.Destroy();
+        GameSettings.Current = new GameSettings();
+        IdleFarm.Engine.Binding.BindingServices.Reset();
+        ExtensionsHelper.ToastSink = null;
+    }
+
+    public void Dispose()
+    {
+        Log.RemoveSink(sink);
+        ResetStatics();
+        AppPaths.Reset();
+        KeyStore.Reset();
+        VkMath.Clock = TimeProvider.System;
+        VkMath.TimeZone = TimeZoneInfo.Local;
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
