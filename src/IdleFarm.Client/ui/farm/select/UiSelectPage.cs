@@ -18,7 +18,6 @@ public class UiSelectPage : UiBase
     public SceneObject TranListRoot = null!;
     public List<UiItemPlant> mLisItem = [];
     public BindingSet<UiModeSelectPage>? bindingSet;
-    public Button BtnClose = null!;
 
     public override void SetVm(UiModeBase vm) => base.SetVm(vm);
 
