@@ -94,6 +94,26 @@ sealed partial class TestServer : IAsyncDisposable
         return new TestPlayer(this, login.Text("data.userinfo.user_token"));
     }
 
+    public async Task<JsonElement> WeChat(string path) =>
+        JsonDocument.Parse(await Http.GetStringAsync(Server.WeChatApiBase + path)).RootElement.Clone();
+
+    /// <summary>What the client does with a code from the WeChat app: token, user information, then the game's WeChat login.</summary>
+    public async Task<JsonElement> SignInByWeChat(string code)
+    {
+        var grant = await WeChat($"/sns/oauth2/access_token?appid={Server.WeChatAppId}&secret={AppSecret}&code={code}&grant_type=authorization_code");
+        var user = await WeChat($"/sns/userinfo?access_token={grant.Text("access_token")}&openid={grant.Text("openid")}");
+        return await Post(Codes.WeChatLogin, LoginBody(user), form: false);
+    }
+
+    public static string LoginBody(JsonElement user) => JsonSerializer.Serialize(new
+    {
+        nickName = user.Text("nickname"),
+        gender = user.Int("sex").ToString(System.Globalization.CultureInfo.InvariantCulture),
+        avatarUrl = user.Text("headimgurl"),
+        unionid = user.Text("unionid"),
+        openid = user.Text("openid"),
+    });
+
     public string StateFile => Server.StateFile;
 
     public async ValueTask DisposeAsync()
