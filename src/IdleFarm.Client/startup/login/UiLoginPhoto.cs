@@ -11,7 +11,6 @@ public partial class UiLoginPhoto : UiBase
     public Button BtnGetNum = null!;
     public Button BtnLogin = null!;
     public Button BtnRegister = null!;
-    public Button BtnClose = null!;
     public BindingSet<VmLoginPhoto>? bindingSet;
 
     public override int GetUiType() => (int)Layer.Popup;
@@ -20,7 +19,7 @@ public partial class UiLoginPhoto : UiBase
     {
         bBind = true;
         bindingSet = new BindingSet<VmLoginPhoto>(vm as VmLoginPhoto);
-        bindingSet.Click(BtnClose, v => v.OnBtnBack);
+        bindingSet.Click(BtnClose!, v => v.OnBtnBack);
         // The typed texts reach the view model when editing ends, as the player leaves the field.
         bindingSet.TwoWay<string, string>(v => v.PhotoNum, InputPhoto.SetContentWithoutNotify, InputPhoto.OnEndEdit.AddListener, InputPhoto.OnEndEdit.RemoveListener);
         bindingSet.TwoWay<string, string>(v => v.PhotoCode, InputNum.SetContentWithoutNotify, InputNum.OnEndEdit.AddListener, InputNum.OnEndEdit.RemoveListener);
