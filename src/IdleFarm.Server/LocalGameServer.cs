@@ -50,6 +50,8 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     public static async Task<LocalGameServer> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(options.DataDir);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(options.Port is >= 0 and <= 65535, true, nameof(options.Port));
         var loggers = options.LoggerFactory ?? NullLoggerFactory.Instance;
         var logger = loggers.CreateLogger("IdleFarm.Server");
         var store = new StateStore(options.DataDir, logger);
@@ -75,6 +77,8 @@ public sealed class LocalGameServer : IAsyncDisposable
     static async Task<LocalGameServer> Launch(LocalServerOptions options, ILoggerFactory loggers, GameHost host, StateStore store, int port, CancellationToken cancellationToken)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        // The host process's settings and environment (a Kestrel section, ASPNETCORE_URLS) are not the server's.
+        builder.Configuration.Sources.Clear();
         builder.Logging.ClearProviders();
         builder.Services.AddSingleton(loggers);
         builder.Services.AddSingleton<Microsoft.Extensions.Hosting.IHostLifetime, QuietLifetime>();

@@ -65,4 +65,16 @@ public class WeChatSignInTests
         Assert.NotEqual(1, (await s.Post(Codes.MobileLogin, "mobile=13900000000&code=123456&type=3")).Code());
         Assert.DoesNotContain(login.Text("data.userinfo.user_token"), await File.ReadAllTextAsync(s.StateFile));
     }
+
+    [Fact]
+    public async Task A_WeChat_stand_in_in_another_process_gets_codes_only_with_the_app_secret()
+    {
+        await using var s = await TestServer.Start();
+        async Task<HttpResponseMessage> Ask(string secret) => await s.Http.PostAsync("local/wechat/authorize",
+            new FormUrlEncodedContent(new Dictionary<string, string> { ["appid"] = s.Server.WeChatAppId, ["secret"] = secret }));
+        Assert.Equal(System.Net.HttpStatusCode.Forbidden, (await Ask("wrong")).StatusCode);
+        var code = JsonDocument.Parse(await (await Ask(TestServer.AppSecret)).Content.ReadAsStringAsync()).RootElement.Text("code");
+        var grant = await Get(s, $"/sns/oauth2/access_token?appid={s.Server.WeChatAppId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code");
+        Assert.NotEqual("", grant.Text("access_token"));
+    }
 }
