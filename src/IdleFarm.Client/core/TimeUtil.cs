@@ -16,6 +16,8 @@ public class TimeUtil : Behaviour
     public int Index;
     public List<int> RemoveList = [];
 
+    protected override void OnCreate() => AppData.Instance.timeUtil = this;
+
     /// <summary>Registers <paramref name="task"/> to run <paramref name="time"/> ms from now; with no time it never runs.</summary>
     public int AddSchedule(TaskEvent task, long? time)
     {

@@ -1,5 +1,6 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
 
 namespace Vk;
 
@@ -19,6 +20,9 @@ public class UiBase : MyMonoBehavior
     public bool HaveInitFirst;
 
     public bool HaveInitMode;
+
+    /// <summary>A close button slot for screens that have one; the base does nothing with it.</summary>
+    public Button? BtnClose;
 
     /// <summary>The screen's rectangle: in this engine the object itself.</summary>
     public SceneObject CachedRectTransform => Object;

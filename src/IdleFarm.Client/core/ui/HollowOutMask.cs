@@ -1,0 +1,91 @@
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using SkiaSharp;
+
+namespace Vk;
+
+/// <summary>
+/// Darkens its rectangle except for a hole over one target widget, and catches every press outside
+/// that hole, so only the target can be pressed. The hole is measured when the target is set.
+/// </summary>
+public class HollowOutMask : MeshGraphic, IRaycastFilter
+{
+    public SceneObject? _target;
+    public SKPoint _targetMin;
+    public SKPoint _targetMax;
+    public bool _canRefresh;
+    public SceneObject? _cacheTrans;
+
+    /// <summary>How many times the mesh was marked for rebuilding; a hole that did not move marks nothing.</summary>
+    public int RebuildCount { get; private set; }
+
+    public HollowOutMask() => Color = new SKColor(0, 0, 0, 0xA8);
+
+    protected override void OnCreate() => _cacheTrans = Object;
+
+    public void SetTarget(SceneObject? target)
+    {
+        _target = target;
+        _canRefresh = true;
+        RefreshView();
+    }
+
+    void RefreshView()
+    {
+        if (!_canRefresh)
+            return;
+        _canRefresh = false;
+        _cacheTrans ??= Object;
+        if (_target == null)
+        {
+            SetHole(default, default);
+            return;
+        }
+        // The layout may be stale right after a screen opened; measure what the player will see.
+        IdleFarm.Engine.Rendering.SceneRenderer.RebuildLayout(Object.World);
+        if (!_cacheTrans.WorldMatrix.TryInvert(out var toLocal))
+            return;
+        var bounds = toLocal.MapRect(_target.CanvasBounds);
+        SetHole(new SKPoint(bounds.Left, bounds.Top), new SKPoint(bounds.Right, bounds.Bottom));
+    }
+
+    void SetHole(SKPoint min, SKPoint max)
+    {
+        if (min == _targetMin && max == _targetMax)
+            return;
+        _targetMin = min;
+        _targetMax = max;
+        RebuildCount++;
+        Rebuild();
+    }
+
+    protected override void Build(Mesh mesh, SKSize size)
+    {
+        var outer = SKRect.Create(size);
+        if (_targetMin == default && _targetMax == default)
+        {
+            mesh.AddQuad(outer, SKColors.White);
+            return;
+        }
+        // Outer corners then hole corners, each top left, top right, bottom right, bottom left; the band between is drawn.
+        SKPoint[] corners =
+        [
+            new(outer.Left, outer.Top), new(outer.Right, outer.Top), new(outer.Right, outer.Bottom), new(outer.Left, outer.Bottom),
+            new(_targetMin.X, _targetMin.Y), new(_targetMax.X, _targetMin.Y), new(_targetMax.X, _targetMax.Y), new(_targetMin.X, _targetMax.Y),
+        ];
+        foreach (var c in corners)
+            mesh.AddVertex(c, SKColors.White);
+        int[] triangles = [4, 0, 1, 4, 1, 5, 5, 1, 2, 5, 2, 6, 6, 2, 3, 6, 3, 7, 7, 3, 0, 7, 0, 4];
+        for (var i = 0; i < triangles.Length; i += 3)
+            mesh.AddTriangle(triangles[i], triangles[i + 1], triangles[i + 2]);
+    }
+
+    /// <summary>With a target, a press inside the target's rectangle on screen passes to what lies below.</summary>
+    public new bool IsRaycastValid(SKPoint canvasPoint, Graphic graphic)
+    {
+        if (_target == null || _target.IsDestroyed)
+            return true;
+        return !_target.CanvasBounds.Contains(canvasPoint);
+    }
+}

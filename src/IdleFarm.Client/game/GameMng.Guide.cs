@@ -1,0 +1,111 @@
+using System.Globalization;
+using IdleFarm.Engine.Diagnostics;
+using Vk;
+
+namespace IdleFarm.Client;
+
+/// <summary>
+/// The first-play guide's progress: the player's <c>hobby</c> value (0 not begun, minus the step while
+/// under way, 1 done). The answer callbacks of the actions call these once their answer is stored.
+/// </summary>
+public partial class GameMng : MonoSingleton<GameMng>
+{
+    /// <summary>The guide's progress, or null while no player information is stored.</summary>
+    public static int? GuideProgress => AppData.Instance.mInfoMyInfomation?.data.hobby;
+
+    static void SetGuide(int progress, int step)
+    {
+        AppData.Instance.mInfoMyInfomation!.data.hobby = progress;
+        UiMng.Instance.GetUI<UiGuide>()?.SetStep(step);
+    }
+
+    /// <summary>A coin answer with code 1: the first collection gives step 2, the one after feeding step 6.</summary>
+    public void GuideOnAddCoin()
+    {
+        switch (GuideProgress)
+        {
+            case 0:
+                SetGuide(-2, 2);
+                break;
+            case -5 when SecondLandStatus() is { } status && status != 1:
+                SetGuide(-6, 6);
+                break;
+        }
+    }
+
+    /// <summary>A feeding-list answer with code 1.</summary>
+    public void GuideOnInfoAddFood()
+    {
+        if (GuideProgress < 0)
+            SetGuide(-3, 3);
+    }
+
+    /// <summary>A feed answer with code 1.</summary>
+    public void GuideOnAddFood()
+    {
+        if (GuideProgress < 0)
+            SetGuide(-4, 4);
+    }
+
+    /// <summary>The feeding page's OK button, after it has started the farm reload.</summary>
+    public void GuideOnFeedingOk()
+    {
+        if (GuideProgress == -4)
+            SetGuide(-5, 5);
+    }
+
+    /// <summary>A crop-list answer with code 1: the guide hides while the list is open.</summary>
+    public void GuideOnSelectPage()
+    {
+        if (GuideProgress == -6)
+            SetGuide(-7, 7);
+    }
+
+    /// <summary>A planting answer, whatever its code.</summary>
+    public void GuideOnPlantOnLand()
+    {
+        if (GuideProgress == -7)
+            SetGuide(-8, 8);
+    }
+
+    /// <summary>An investment-page answer with code 1.</summary>
+    public void GuideOnTouziPage()
+    {
+        if (GuideProgress == -8)
+            SetGuide(-9, 9);
+    }
+
+    /// <summary>A single-investment answer, whatever its code: the guide is complete.</summary>
+    public void GuideOnTouziItem()
+    {
+        if (GuideProgress != -9)
+            return;
+        Log.Info("新手引导完成");
+        UiMng.Instance.HideUi<UiGuide>();
+        ShellLinks.SetFarmScrolling(true);
+        ShellLinks.FinishGuide();
+        UiMng.Instance.GetUI<UiDialog>()?.myInit(DialogType.CompleteTeach, "", "", "", "", "", null);
+    }
+
+    /// <summary>The guide's reward: asks the server to add diamonds to the player.</summary>
+    public async void AsyncReqAddDiamond(int dia_num)
+    {
+        if (AppData.Instance.webUtil is not { } web)
+            return;
+        var body = string.Format(CultureInfo.InvariantCulture, "score={0}", dia_num);
+        await web.SendFormRequest(AppData.API.ReqAddDiamond, body, AwaitAddDiamond);
+    }
+
+    void AwaitAddDiamond(HttpAnswer answer)
+    {
+        if (answer.Read<InfoAddDiamond>() is not { code: 1 } info)
+            return;
+        if (AppData.Instance.mInfoMyInfomation is { } me)
+            me.data.score = info.data.score;
+        ShellLinks.SetFarmDiamonds(info.data.score);
+    }
+
+    // The status of the farm's second land, which must be unlockable for the unlock step.
+    static int? SecondLandStatus() =>
+        AppData.Instance.landsInfo?.data.farmLand_info is { Count: > 1 } lands ? lands[1].status : null;
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using IdleFarm.Engine.Diagnostics;
+using Vk;
+
+namespace IdleFarm.Client;
+
+/// <summary>
+/// The UI hub: opens screens and popups and runs the small requests that belong to no game action.
+/// It keeps no state; every operation reads what it needs when it runs.
+/// </summary>
+public partial class UiCenter : MonoSingleton<UiCenter>
+{
+    /// <summary>
+    /// The hub's request: posts <paramref name="body"/> (form) or nothing (plain) with the user token,
+    /// hands a good answer with code 1 to <paramref name="onGood"/>, and returns when the request has
+    /// ended, whatever the answer was.
+    /// </summary>
+    static async Task Request<T>(AppData.API route, string? body, Action<T> onGood)
+        where T : InfoBase
+    {
+        if (AppData.Instance.webUtil is not { } web)
+        {
+            Log.Error("Request error: no transport");
+            return;
+        }
+        void Answer(HttpAnswer answer)
+        {
+            if (answer.Read<T>() is { code: 1 } info)
+                onGood(info);
+        }
+        if (body == null)
+            await web.SendRequest(route, null, Answer);
+        else
+            await web.SendFormRequest(route, body, Answer);
+    }
+
+    static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+
+    static UiModeMng Vms => UiModeMng.Instance;
+
+    /// <summary>The small text tip; with a duration it hides itself that many milliseconds later, with 0 it stays.</summary>
+    public void ShowTinyTips(string tips, long duration)
+    {
+        var vm = Vms.GetVm<VmTinyTips>()!;
+        vm.UiActive = true;
+        vm.Tips = tips;
+        if (duration != 0)
+            AppData.Instance.timeUtil?.AddSchedule(vm.Hide, duration);
+    }
+
+    /// <summary>The locked-crop tip of the crop list.</summary>
+    public void ShowTipsLockedPlant(string tips, string sprite)
+    {
+        var vm = Vms.GetVm<VmTinyTips>()!;
+        vm.UiTipsPlant = true;
+        vm.Tips = tips;
+        vm.SpriteName = sprite;
+    }
+
+    /// <summary>The feeding-result tip.</summary>
+    public void ShowTipsOnAddFood(string tips, string sprite)
+    {
+        var vm = Vms.GetVm<VmTinyTips>()!;
+        vm.UiTipsAddFood = true;
+        vm.Tips = tips;
+        vm.SpriteName = sprite;
+    }
+
+    /// <summary>The invitation-sharing screen.</summary>
+    public void ShowInviteFriends() => Log.Info("ShowInviteFriends: UiInviteFriends");
+
+    /// <summary>The union screen, which nothing opens.</summary>
+    public void ShowUiUnion() => Log.Info("ShowUiUnion: UiUnion");
+}

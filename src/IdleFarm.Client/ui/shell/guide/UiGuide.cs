@@ -1,0 +1,157 @@
+using System.Globalization;
+using System.Numerics;
+using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using SkiaSharp;
+using Vk;
+
+namespace IdleFarm.Client;
+
+/// <summary>
+/// The first-play guide: dims the screen with a hole over the step's target, points at it with a hand
+/// and explains it in a bubble. Which step comes when is the progress's business; this only places.
+/// </summary>
+public class UiGuide : UiBase
+{
+    public const string FirstText = "咱们农场的小猪正在努力生产金币，点击小猪来收取吧！";
+
+    public HollowOutMask OutMask = null!;
+    public SceneObject Tips = null!;
+    public SceneObject Hand = null!;
+    public Text TxtTips = null!;
+    public Button BtnPass = null!;
+    public SceneObject?[] Steps = new SceneObject?[10];
+
+    public override int GetUiType() => 2;
+
+    protected override void MyAwake()
+    {
+        base.MyAwake();
+        TxtTips.Content = FirstText;
+        Tips.SetActive(false);
+        OutMask.Object.SetActive(false);
+        Hand.SetActive(false);
+        Invoke(nameof(later), later, 0.3f);
+        BtnPass.OnClick.RemoveAllListeners();
+        BtnPass.OnClick.AddListener(OnPass);
+    }
+
+    /// <summary>The first placement: the hole and the hand on the first land, before any step.</summary>
+    public void later()
+    {
+        Tips.SetActive(true);
+        OutMask.Object.SetActive(true);
+        Hand.SetActive(true);
+        Steps[0] = ShellLinks.LandPicture(0);
+        OutMask.SetTarget(Steps[0]);
+        BubbleAtRow(2);
+        PutAt(Hand, Steps[0]);
+    }
+
+    public void SetStep(int step)
+    {
+        Log.Info("SetStep" + new string(' ', 9) + step.ToString(CultureInfo.InvariantCulture));
+        var anchors = string.Format(CultureInfo.InvariantCulture, "PosStep0{0}", step);
+        PutAt(Tips, Object.Find(anchors + "/Tips"));
+        PutAt(Hand, Object.Find(anchors + "/Hand"));
+        Object.SetActive(step != 7);
+        switch (step)
+        {
+            case 2:
+                Steps[2] = ShellLinks.LandPicture(0);
+                PutAt(Hand, ShellLinks.LandWeightButton(0));
+                BubbleAtRow(2);
+                TxtTips.Content = "想要获得更多金币？点击斤数来喂养小猪吧。";
+                break;
+            case 3:
+                Steps[3] = ShellLinks.LandPicture(0);
+                PutAt(Hand, ShellLinks.FeedButton());
+                BubbleAtRow(2);
+                TxtTips.Content = "点击这里的按钮，消耗一定的金币，就能提升小猪的斤数了。";
+                break;
+            case 4:
+                Steps[4] = ShellLinks.FeedOkButton();
+                PutAt(Hand, Steps[4]);
+                Tips.SetActive(false);
+                break;
+            case 5:
+                Steps[5] = ShellLinks.LandPicture(0);
+                PutAt(Hand, Steps[5]);
+                BubbleAtRow(2);
+                break;
+            case 6:
+                Steps[6] = ShellLinks.LandPicture(1);
+                PutAt(Hand, Steps[6]);
+                BubbleAtRow(2);
+                Tips.SetActive(true);
+                Mirror(-1);
+                TxtTips.Content = "现在有了足够的金币，快来解锁 第二块土地。";
+                break;
+            case 8:
+                Steps[8] = ShellLinks.TouziButton();
+                PutAt(Hand, Steps[8]);
+                BubbleAtRow(4);
+                Mirror(1);
+                TxtTips.Content = "赚了钱，要积极投资扩大生产。";
+                break;
+            case 9:
+                Steps[9] = ShellLinks.InvestButton();
+                PutAt(Hand, Steps[9]);
+                Tips.SetActive(false);
+                break;
+        }
+        OutMask.SetTarget(step is >= 0 and < 10 ? Steps[step] : null);
+    }
+
+    /// <summary>The skip button: ends the guide on the server, hides it and lets the farm list scroll again at once.</summary>
+    void OnPass()
+    {
+        ShellLinks.FinishGuide();
+        Object.SetActive(false);
+        ShellLinks.SetFarmScrolling(true);
+    }
+
+    void Mirror(float x)
+    {
+        Tips.Scale = new Vector2(x, Tips.Scale.Y);
+        TxtTips.Object.Scale = new Vector2(x, TxtTips.Object.Scale.Y);
+    }
+
+    /// <summary>Keeps the bubble's horizontal place and takes the height of land row <paramref name="row"/>.</summary>
+    void BubbleAtRow(int row)
+    {
+        if (ShellLinks.LandPicture(row) is not { } land)
+            return;
+        var at = WorldPosition(Tips);
+        SetWorldPosition(Tips, new SKPoint(at.X, WorldPosition(land).Y));
+    }
+
+    static void PutAt(SceneObject o, SceneObject? target)
+    {
+        if (target != null)
+            SetWorldPosition(o, WorldPosition(target));
+    }
+
+    /// <summary>Where an object's pivot is on the canvas.</summary>
+    public static SKPoint WorldPosition(SceneObject o)
+    {
+        SceneRenderer.RebuildLayout(o.World);
+        return o.WorldMatrix.MapPoint(o.Pivot.X * o.Width, o.Pivot.Y * o.Height);
+    }
+
+    /// <summary>Moves an object so that its pivot lands on a canvas point.</summary>
+    public static void SetWorldPosition(SceneObject o, SKPoint at)
+    {
+        SceneRenderer.RebuildLayout(o.World);
+        if (o.Parent is not { } parent || !parent.WorldMatrix.TryInvert(out var toParent))
+            return;
+        var local = toParent.MapPoint(at);
+        var size = parent.LocalRect.Size;
+        var reference = new Vector2(
+            (o.AnchorMin.X + ((o.AnchorMax.X - o.AnchorMin.X) * o.Pivot.X)) * size.Width,
+            (o.AnchorMin.Y + ((o.AnchorMax.Y - o.AnchorMin.Y) * o.Pivot.Y)) * size.Height);
+        o.Position = new Vector2(local.X, local.Y) - reference;
+    }
+}
