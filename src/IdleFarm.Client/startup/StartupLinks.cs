@@ -45,9 +45,12 @@ public static class StartupLinks
     {
     }
 
-    /// <summary>The farm screen opens with the loaded farm page; a missing page skips the redraw.</summary>
-    public static void ShowFarm(LandsInfo? farm)
+    /// <summary>The farm screen opens with the loaded farm page.</summary>
+    public static void ShowFarm(LandsInfo farm)
     {
+        // Without a farm screen no land picture is ever drawn, so the loading gate cannot wait for them.
+        if (!Templates.Exists(UiMng.PathUi + "UiNongchang"))
+            DataMng.Instance.CurShowImg = Math.Max(DataMng.Instance.CurShowImg, DataMng.Instance.MaxShowImg);
     }
 
     public static void ShowAgreement(string title, string text) => Log.Info(title + ": " + text);
