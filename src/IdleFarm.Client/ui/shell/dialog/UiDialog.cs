@@ -12,7 +12,7 @@ namespace IdleFarm.Client;
 /// The one general dialog: every notice, confirmation, quiz and short message. Each <see cref="myInit"/>
 /// hides every row of <see cref="DialogRoot"/>, then shows and fills the rows its type needs.
 /// </summary>
-public class UiDialog : UiBase
+public partial class UiDialog : UiBase
 {
     public Button BtnMaskClose = null!;
     public SceneObject DialogRoot = null!;
