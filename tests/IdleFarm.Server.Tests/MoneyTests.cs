@@ -21,6 +21,7 @@ public class MoneyTests
     [InlineData("1e5", false, "0")]
     [InlineData("12AAA", false, "0")]
     [InlineData("", false, "0")]
+    [InlineData("99999AI", false, "0")]
     public void Money_texts_read_back(string text, bool ok, string value)
     {
         Assert.Equal(ok, Money.TryParse(text, out var read));

@@ -13,6 +13,7 @@ public class RefusalTests
         { "unlocking out of order", [Collect], Codes.Unlock, "land_id=3&crop_id=1", "" },
         { "crop above the level", [Collect], Codes.Unlock, "land_id=2&crop_id=6", "" },
         { "too few diamonds", [], Codes.Buy, "props_id=4", "" },
+        { "investing all with no coins", [], Codes.InvestAll, "", "" },
         { "second guide bonus", [Codes.FinishGuide + " ", Codes.AddDiamond + " score=100"], Codes.AddDiamond, "score=100", "" },
         { "guide bonus before the guide ends", [], Codes.AddDiamond, "score=100", "" },
         { "second daily diamonds", [Codes.DayJewel + " score=12"], Codes.DayJewel, "score=12", "" },

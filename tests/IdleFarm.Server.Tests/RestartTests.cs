@@ -17,6 +17,7 @@ public class RestartTests
         clock.Advance(TimeSpan.FromHours(3));
         await using var again = await TestServer.Start(s.DataDir, clock);
         Assert.Equal(baseAddress, again.Server.BaseAddress);
+        Assert.Equal("127.0.0.1", baseAddress.Host);
         var back = new TestPlayer(again, p.Token);
         var after = await back.Ok(Codes.Farm);
         Assert.Equal(3, after.Int("data.farmLand_info.1.status"));
@@ -36,20 +37,20 @@ public class RestartTests
         var p = await s.SignInByMobile();
         await p.Collect();
         var fed = await p.Feed(1, weight: 10);
-        var killed = Directory.CreateTempSubdirectory("idlefarm-killed-").FullName;
+        var killed = TestServer.NewFolder("idlefarm-killed-");
         File.Copy(s.StateFile, Path.Combine(killed, Path.GetFileName(s.StateFile)));
 
         await using var revived = await TestServer.Start(killed, clock);
         var farm = await new TestPlayer(revived, p.Token).Ok(Codes.Farm);
         Assert.Equal(10, farm.Int("data.farmLand_info.0.output"));
         Assert.Equal(fed.Text("data.user_virtual_money"), farm.Text("data.user_info.user_virtual_money"));
-        Assert.Empty(Directory.GetFiles(killed, "*.tmp"));
+        Assert.Empty(Directory.GetFiles(s.DataDir, "*.tmp"));
     }
 
     [Fact]
     public async Task A_damaged_state_file_is_moved_aside_and_a_fresh_state_begins()
     {
-        var dir = Directory.CreateTempSubdirectory("idlefarm-damaged-").FullName;
+        var dir = TestServer.NewFolder("idlefarm-damaged-");
         string token;
         await using (var s = await TestServer.Start(dir))
         {
@@ -60,5 +61,16 @@ public class RestartTests
         Assert.Equal(-2, (await fresh.Post(Codes.Farm, "", token)).Code());
         Assert.Single(Directory.GetFiles(dir, "*.damaged-*"));
         Assert.Equal(1, (await (await fresh.SignInByMobile()).Ok(Codes.Farm)).Code());
+    }
+
+    [Fact]
+    public async Task A_change_that_cannot_be_written_is_refused_and_undone()
+    {
+        await using var s = await TestServer.Start();
+        var p = await s.SignInByMobile();
+        Directory.CreateDirectory(s.StateFile + ".tmp");
+        Assert.NotEqual(1, (await p.Call(Codes.CollectCoins, "crop_id=1&land_id=1")).Code());
+        Directory.Delete(s.StateFile + ".tmp");
+        Assert.Equal(600m, (await p.Ok(Codes.Farm)).Money("data.farmLand_info.0.current_product"));
     }
 }

@@ -73,4 +73,20 @@ public class SocialTests
         var dear = shop.MaxBy(i => i.Int("fee"))!;
         Assert.NotEqual(1, (await p.Call(Codes.Buy, $"props_id={dear.Int("props_id")}")).Code());
     }
+
+    [Fact]
+    public async Task Privacy_switches_and_social_accounts_are_kept_in_the_profile()
+    {
+        await using var s = await TestServer.Start();
+        var p = await s.SignInByMobile();
+        await p.Ok(Codes.SetPrivacy, "is_visible_to_up=0&is_visible_to_down=1");
+        await p.Ok(Codes.SetSocialNum, "wechat_account=farm%26pig%3D1&qq_account=12345");
+        Assert.NotEqual(1, (await p.Call(Codes.SetSocialNum, "wechat_account=x&qq_account=abc")).Code());
+        Assert.NotEqual(1, (await p.Call(Codes.SetPrivacy, "is_visible_to_up=2&is_visible_to_down=1")).Code());
+        var me = await p.Ok(Codes.MyInformation);
+        Assert.Equal(0, me.Int("data.is_visible_to_up"));
+        Assert.Equal(1, me.Int("data.is_visible_to_down"));
+        Assert.Equal("farm&pig=1", me.Text("data.wechat_account"));
+        Assert.Equal("12345", me.Text("data.qq_account"));
+    }
 }

@@ -11,7 +11,7 @@ namespace IdleFarm.Client;
 /// user token in the "user-token" header. A request is a routine that sends nothing until it is run
 /// (awaited or started); its answer callback runs before an awaiting caller resumes.
 /// </summary>
-public class WebUtil : Behaviour
+public partial class WebUtil : Behaviour
 {
     public const string FormType = "application/x-www-form-urlencoded";
     public const string TextType = "text/plain; charset=UTF-8";

@@ -4,6 +4,7 @@ using IdleFarm.Desktop.Testing;
 using IdleFarm.Engine.Audio;
 using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
 
 namespace IdleFarm.Desktop.Hosting;
 
@@ -36,11 +37,10 @@ public sealed class GameSession
         GameSettings.Current = ClientSettings.From(settings, server);
         var world = new World(clock);
         world.MakeCurrent();
-        // RENDERER: the engine's scene renderer replaces SkyRenderer here once it exists.
-        IFrameRenderer renderer = new SkyRenderer();
+        Ui.Install(world);
         if (settings.TestScene is { } name)
-            renderer = TestScenes.Build(name, world);
+            TestScenes.Build(name, world);
         // CLIENT: the game's first scene is loaded here (world.LoadScene) once the client has one.
-        return new GameSession(world, renderer, server);
+        return new GameSession(world, new SceneFrameRenderer(), server);
     }
 }

@@ -21,6 +21,11 @@ public static class ScreenshotRunner
         }
         var size = new SKSizeI(settings.Width, settings.Height);
         using var surface = SKSurface.Create(FrameDrawing.SurfaceInfo(size));
+        if (surface == null)
+        {
+            errors.WriteLine($"idlefarm: cannot make a {size.Width}x{size.Height} picture");
+            return 1;
+        }
         FrameDrawing.Draw(session.Renderer, session.World, surface, size);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);

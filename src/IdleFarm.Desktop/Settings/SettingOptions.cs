@@ -6,13 +6,17 @@ public static class SettingOptions
     public const string SettingsFileOption = "--settings";
     public const string SettingsFileVariable = SettingOption.EnvironmentPrefix + "SETTINGS";
 
+    /// <summary>Window and picture sides, in logical pixels: from a thumbnail up to what one raster surface can hold.</summary>
+    public const int MinSize = 120;
+    public const int MaxSize = 8192;
+
     public static readonly IReadOnlyList<SettingOption> All =
     [
         new("DataDir", "--data-dir", "PATH", "persistent data folder (saved login, picture cache)", (s, v) => s.DataDir = SettingParsers.Path(v)),
         new("Host", "--host", "URL", "game server API address; unset: play against the built-in local server", (s, v) => s.Host = SettingParsers.Address(v)),
         new("Ui", "--ui", SettingParsers.ChoiceList<UiMode>(), "which UI layer to open (default classic)", (s, v) => s.Ui = SettingParsers.Choice<UiMode>(v)),
-        new("Width", "--width", "N", "window width in logical pixels (default 540)", (s, v) => s.Width = SettingParsers.Int(v, 120, 16384)),
-        new("Height", "--height", "N", "window height in logical pixels (default 960)", (s, v) => s.Height = SettingParsers.Int(v, 120, 16384)),
+        new("Width", "--width", "N", "window width in logical pixels (default 540)", (s, v) => s.Width = SettingParsers.Int(v, MinSize, MaxSize)),
+        new("Height", "--height", "N", "window height in logical pixels (default 960)", (s, v) => s.Height = SettingParsers.Int(v, MinSize, MaxSize)),
         new("Screenshot", "--screenshot", "PATH", "render without a window, write a PNG and exit", (s, v) => s.Screenshot = SettingParsers.Path(v)),
         new("Frames", "--frames", "N", "with --screenshot: frames to run first, 1/60 s apart (default 1)", (s, v) => s.Frames = SettingParsers.Int(v, 1, 100_000)),
         new("WeChatAppId", "--wechat-app-id", "ID", "WeChat app id", (s, v) => s.WeChatAppId = SettingParsers.Text(v)),

@@ -1,34 +1,65 @@
 using System.Globalization;
-using IdleFarm.Desktop.Hosting;
+using System.Numerics;
 using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Input;
-using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
 using SkiaSharp;
 
 namespace IdleFarm.Desktop.Testing;
 
 /// <summary>
-/// A text field and a button drawn straight from the input queue, so a test can click, type and read back
-/// what the host delivered. Each reaction is one line on standard output, starting "test-scene: ".
+/// A text field and a button made of the engine's widgets, so a test can click, type and read back what
+/// reached them through the host and the input system. Each reaction is one line on standard output,
+/// starting "test-scene: ".
 /// </summary>
-public sealed class InputEchoScene : Behaviour, IFrameRenderer
+public sealed class InputEchoScene : Behaviour, IFocusable, IPressHandler
 {
     public static readonly SKRect Field = new(140, 760, 940, 960);
-    public static readonly SKRect Button = new(240, 1060, 840, 1220);
+    public static readonly SKRect ButtonRect = new(240, 1060, 840, 1220);
+    public static readonly SKColor FieldColor = new(0xFF, 0xF6, 0xE0);
+    const string Placeholder = "点这里输入";
 
     string text = "";
-    string composing = "";
-    bool focused;
-    SKTypeface? typeface;
+    Text? shown;
 
     public static TextWriter Output { get; set; } = Console.Out;
 
-    public static IFrameRenderer Build(World world)
+    public bool CanFocus => true;
+
+    public static void Build(World world)
     {
-        var scene = world.CreateObject("InputEcho").AddComponent<InputEchoScene>();
-        world.AddTicker(FramePhase.Input, scene.Drain);
-        return scene;
+        // Roots cover the canvas; the widgets sit at fixed design positions under one.
+        var root = world.CreateObject("InputEcho");
+        var field = Box(root, "Field", Field);
+        var fieldShape = field.AddComponent<Shape>();
+        fieldShape.Color = FieldColor;
+        fieldShape.OutlineColor = new SKColor(0x8B, 0x5A, 0x2B);
+        fieldShape.OutlineWidth = 8;
+        var scene = field.AddComponent<InputEchoScene>();
+        scene.shown = Label(field, Placeholder, Alignment.Left);
+
+        var button = Box(root, "Submit", ButtonRect);
+        var buttonShape = button.AddComponent<Shape>();
+        buttonShape.Color = new SKColor(0x6A, 0xB8, 0x3A);
+        buttonShape.CornerRadius = 80;
+        button.AddComponent<Button>().OnClick.AddListener(() => Say("submit " + scene.text));
+        Label(button, "确定", Alignment.Center).Color = SKColors.White;
+
+        InputSystem.For(world).BackPressed += () => Say("back");
+    }
+
+    static SceneObject Box(SceneObject parent, string name, SKRect r) =>
+        parent.AddChild(name).Place(Vector2.Zero, new Vector2(r.Left, r.Top), new Vector2(r.Width, r.Height));
+
+    static Text Label(SceneObject parent, string content, Alignment alignment)
+    {
+        var label = parent.AddChild("Label").Stretch(40, 0, 40, 0).AddComponent<Text>();
+        label.FontSize = 64;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
+        label.Content = content;
+        return label;
     }
 
     static void Say(string line)
@@ -37,95 +68,62 @@ public sealed class InputEchoScene : Behaviour, IFrameRenderer
         Output.Flush();
     }
 
-    void Drain(World world)
+    void SetText(string value)
     {
-        var input = world.Service(static () => new InputQueue());
-        while (input.TryDequeue(out var e))
-            Handle(e);
+        text = value;
+        shown!.Content = text + "|";
+        Say("text " + text);
     }
 
-    void Handle(InputEvent e)
+    public void OnPointerDown(PointerInfo pointer) =>
+        Say(string.Create(CultureInfo.InvariantCulture, $"down {pointer.Position.X:0} {pointer.Position.Y:0}"));
+
+    public void OnPointerUp(PointerInfo pointer)
     {
-        switch (e)
-        {
-            case PointerEvent { Action: PointerAction.Down } p:
-                Say(string.Create(CultureInfo.InvariantCulture, $"down {p.X:0} {p.Y:0}"));
-                if (Button.Contains(p.X, p.Y))
-                    Say("submit " + text);
-                SetFocus(Field.Contains(p.X, p.Y));
-                break;
-            case TextEvent t when focused:
-                text += t.Text;
-                composing = "";
-                Say("text " + text);
-                break;
-            case CompositionEvent c when focused:
-                composing = c.Text;
-                break;
-            case KeyEvent { Down: true } k:
-                OnKey(k);
-                break;
-        }
-        World.MarkRedraw();
     }
 
-    void OnKey(KeyEvent k)
+    public void OnPointerClick(PointerInfo pointer)
     {
-        switch (k.Key)
+    }
+
+    public void OnFocus()
+    {
+        HostServices.TextInput.Begin(Object.CanvasBounds);
+        shown!.Content = text + "|";
+        Say("focus");
+    }
+
+    public void OnBlur()
+    {
+        HostServices.TextInput.End();
+        shown!.Content = text.Length == 0 ? Placeholder : text;
+        Say("blur");
+    }
+
+    public bool OnKey(KeyEvent key)
+    {
+        var ctrl = key.Mods.HasFlag(KeyMods.Ctrl);
+        switch (key.Key)
         {
-            case Key.Escape:
-                Say("back");
-                break;
-            case Key.Backspace when focused && text.Length > 0:
-                text = text[..^(char.IsLowSurrogate(text[^1]) ? 2 : 1)];
-                Say("text " + text);
-                break;
-            case Key.Enter when focused:
+            case Key.Backspace when text.Length > 0:
+                SetText(text[..^(char.IsLowSurrogate(text[^1]) ? 2 : 1)]);
+                return true;
+            case Key.Enter:
                 Say("submit " + text);
-                break;
-            case Key.V when focused && k.Mods.HasFlag(KeyMods.Ctrl):
-                text += HostServices.Clipboard.GetText() ?? "";
-                Say("text " + text);
-                break;
-            case Key.C when focused && k.Mods.HasFlag(KeyMods.Ctrl):
+                return true;
+            case Key.V when ctrl:
+                SetText(text + HostServices.Clipboard.GetText());
+                return true;
+            case Key.C when ctrl:
                 HostServices.Clipboard.SetText(text);
                 Say("copied " + text);
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 
-    void SetFocus(bool on)
-    {
-        if (on == focused)
-            return;
-        focused = on;
-        if (on)
-            HostServices.TextInput.Begin(Field);
-        else
-            HostServices.TextInput.End();
-        Say(on ? "focus" : "blur");
-    }
+    public void OnText(string value) => SetText(text + value);
 
-    public void Render(World world, SKCanvas canvas, SKSizeI pixelSize)
-    {
-        canvas.Clear(SkyRenderer.Sky);
-        canvas.SetMatrix(CanvasScaler.CanvasToPixels(pixelSize));
-        typeface ??= SKFontManager.Default.MatchCharacter('猪') ?? SKTypeface.Default;
-        using var font = new SKFont(typeface, 64);
-        using var fill = new SKPaint { IsAntialias = true };
-        fill.Color = new SKColor(0xFF, 0xF6, 0xE0);
-        canvas.DrawRoundRect(Field, 24, 24, fill);
-        fill.Color = focused ? new SKColor(0xE0, 0x8A, 0x1E) : new SKColor(0x8B, 0x5A, 0x2B);
-        fill.Style = SKPaintStyle.Stroke;
-        fill.StrokeWidth = 8;
-        canvas.DrawRoundRect(Field, 24, 24, fill);
-        fill.Style = SKPaintStyle.Fill;
-        fill.Color = new SKColor(0x6A, 0xB8, 0x3A);
-        canvas.DrawRoundRect(Button, 80, 80, fill);
-        fill.Color = new SKColor(0x4A, 0x2C, 0x12);
-        var shown = text + composing + (focused ? "|" : "");
-        canvas.DrawText(shown.Length == 0 ? "点这里输入" : shown, Field.Left + 40, Field.MidY + 22, SKTextAlign.Left, font, fill);
-        fill.Color = SKColors.White;
-        canvas.DrawText("确定", Button.MidX, Button.MidY + 22, SKTextAlign.Center, font, fill);
-    }
+    public void OnComposition(string value, int cursor) => shown!.Content = text + value + "|";
 }

@@ -1,4 +1,3 @@
-using IdleFarm.Desktop.Hosting;
 using IdleFarm.Desktop.Settings;
 using IdleFarm.Engine.Scene;
 
@@ -9,7 +8,7 @@ public static class TestScenes
 {
     public const string InputEcho = "input-echo";
 
-    static readonly Dictionary<string, Func<World, IFrameRenderer>> Scenes = new(StringComparer.Ordinal)
+    static readonly Dictionary<string, Action<World>> Scenes = new(StringComparer.Ordinal)
     {
         [InputEcho] = InputEchoScene.Build,
     };
@@ -19,5 +18,5 @@ public static class TestScenes
     public static string Check(string name) =>
         Scenes.ContainsKey(name) ? name : throw new SettingsException($"'{name}' is not a test scene ({string.Join(", ", Names)})");
 
-    public static IFrameRenderer Build(string name, World world) => Scenes[Check(name)](world);
+    public static void Build(string name, World world) => Scenes[Check(name)](world);
 }

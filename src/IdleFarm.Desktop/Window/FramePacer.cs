@@ -1,4 +1,5 @@
 using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Tweening;
 
 namespace IdleFarm.Desktop.Window;
 
@@ -19,7 +20,8 @@ public sealed class FramePacer(TimeProvider clock)
     /// <summary>The interval the next frame is due after the last one.</summary>
     public static TimeSpan Interval(World world, bool visible, bool hostWantsFrame)
     {
-        if (hostWantsFrame || world.Context.Pending > 0 || (visible && world.NeedsRedraw))
+        // Tweens are animations, and one still in its delay changes nothing yet but must start on time.
+        if (hostWantsFrame || world.Context.Pending > 0 || (visible && world.NeedsRedraw) || world.TryService<Tweener>() is { Count: > 0 })
             return ActiveInterval;
         if (world.Routines.Count > 0 || world.Calls.Count > 0)
             return PendingInterval;

@@ -26,6 +26,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
     SDL_Renderer* renderer;
     SDL_Texture* texture;
     SKSizeI textureSize;
+    SKSizeI failedSize;
     SKSurface? surface;
     SdlAudioOutput? audio;
     WindowGeometry geometry;
@@ -81,7 +82,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
             errors.WriteLine($"IdleFarm cannot open a window: {SDL3.SDL_GetError()}");
             return false;
         }
-        SDL3.SDL_SetWindowMinimumSize(window, 180, 320);
+        SDL3.SDL_SetWindowMinimumSize(window, SettingOptions.MinSize, SettingOptions.MinSize);
         renderer = SDL3.SDL_CreateRenderer(window, (byte*)null);
         if (renderer == null)
             renderer = SDL3.SDL_CreateRenderer(window, "software");
@@ -184,8 +185,8 @@ public sealed unsafe class SdlWindowHost : IDisposable
         if (geometry.IsEmpty)
             return;
         var size = geometry.PixelSize;
-        if (surface == null || texture == null || textureSize != size)
-            MakeSurface(size);
+        if ((surface == null || textureSize != size) && (size == failedSize || !MakeSurface(size)))
+            return;
         FrameDrawing.Draw(session.Renderer, session.World, surface!, size);
         using (var pixels = surface!.PeekPixels())
             SDL3.SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
@@ -197,15 +198,26 @@ public sealed unsafe class SdlWindowHost : IDisposable
             FirstPresent();
     }
 
-    void MakeSurface(SKSizeI size)
+    /// <summary>Makes the surface and texture for a new pixel size; false, logged once per size, when either cannot be had.</summary>
+    bool MakeSurface(SKSizeI size)
     {
         surface?.Dispose();
         if (texture != null)
             SDL3.SDL_DestroyTexture(texture);
+        textureSize = size;
         surface = SKSurface.Create(FrameDrawing.SurfaceInfo(size));
         // Skia's BGRA in memory is what SDL calls ARGB8888 on a little-endian machine.
         texture = SDL3.SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, size.Width, size.Height);
-        textureSize = size;
+        if (surface != null && texture != null)
+            return true;
+        Log.Error($"Cannot draw a {size.Width}x{size.Height} window: {(surface == null ? "no raster surface" : SDL3.SDL_GetError())}.");
+        surface?.Dispose();
+        surface = null;
+        if (texture != null)
+            SDL3.SDL_DestroyTexture(texture);
+        texture = null;
+        failedSize = size;
+        return false;
     }
 
     void FirstPresent()

@@ -93,7 +93,8 @@ public sealed class Texture : IDisposable
     /// Draws part of the texture (<paramref name="source"/> in texture units) into <paramref name="dest"/>
     /// on a canvas whose matrix is already set. A vector picture is rasterised at the density it is shown at.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKRect source, SKRect dest, SKPaint paint)
+    /// <param name="density">Local units per texture unit to rasterise a vector picture at; by default what the rectangles give.</param>
+    public void Draw(SKCanvas canvas, SKRect source, SKRect dest, SKPaint paint, float? density = null)
     {
         if (dest.Width <= 0 || dest.Height <= 0 || source.Width <= 0 || source.Height <= 0)
             return;
@@ -104,8 +105,8 @@ public sealed class Texture : IDisposable
         }
         var m = canvas.TotalMatrix;
         var deviceScale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
-        var density = Math.Max(dest.Width / source.Width, dest.Height / source.Height) * deviceScale;
-        var key = QuantiseDensity(density);
+        var shown = (density ?? Math.Max(dest.Width / source.Width, dest.Height / source.Height)) * deviceScale;
+        var key = QuantiseDensity(shown);
         var raster = RasterFor(key);
         var k = raster.Width / Size.Width;
         var src = new SKRect(source.Left * k, source.Top * k, source.Right * k, source.Bottom * k);

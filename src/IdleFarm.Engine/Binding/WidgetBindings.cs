@@ -40,4 +40,25 @@ public static class WidgetBindings
     /// <summary>A filled image's amount follows the member (0 to 1).</summary>
     public static BindingSet<TVm> Fill<TVm>(this BindingSet<TVm> set, Image image, Expression<Func<TVm, float>> source)
         where TVm : class => set.OneWay<float, float>(source, v => image.FillAmount = v);
+
+    /// <summary>The toggle follows the member and writes the player's switches back.</summary>
+    public static BindingSet<TVm> IsOn<TVm>(this BindingSet<TVm> set, Toggle toggle, Expression<Func<TVm, bool>> source, BindingMode mode = BindingMode.TwoWay)
+        where TVm : class => Both(set, source, v => toggle.IsOn = v, toggle.OnValueChanged, mode);
+
+    /// <summary>The slider follows the member and, two-way, writes the player's drags back.</summary>
+    public static BindingSet<TVm> Value<TVm>(this BindingSet<TVm> set, Slider slider, Expression<Func<TVm, float>> source, BindingMode mode = BindingMode.OneWay)
+        where TVm : class => Both(set, source, v => slider.Value = v, slider.OnValueChanged, mode);
+
+    /// <summary>The field's text follows the member and writes what the player types back.</summary>
+    public static BindingSet<TVm> Content<TVm>(this BindingSet<TVm> set, InputField field, Expression<Func<TVm, string>> source, BindingMode mode = BindingMode.TwoWay)
+        where TVm : class => Both(set, source, v => field.Content = v ?? "", field.OnValueChanged, mode);
+
+    /// <summary>A change of the widget's value calls a view-model method with the new value.</summary>
+    public static BindingSet<TVm> Changed<TVm, T>(this BindingSet<TVm> set, UiEvent<T> changed, Func<TVm, Action<T>?> method)
+        where TVm : class => set.Call<T>(changed.AddListener, changed.RemoveListener, method);
+
+    static BindingSet<TVm> Both<TVm, T>(BindingSet<TVm> set, Expression<Func<TVm, T>> source, Action<T> apply, UiEvent<T> changed, BindingMode mode)
+        where TVm : class => mode == BindingMode.TwoWay
+            ? set.TwoWay<T, T>(source, apply, changed.AddListener, changed.RemoveListener)
+            : set.OneWay<T, T>(source, apply);
 }

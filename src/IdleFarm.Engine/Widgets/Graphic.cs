@@ -75,6 +75,15 @@ public abstract class Graphic : Behaviour, IDrawable
         return this is not IRaycastFilter self || self.IsRaycastValid(canvasPoint, this);
     }
 
+    /// <summary>Sets a field that changes the look, asking for a redraw when it did change.</summary>
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Redraw();
+    }
+
     /// <summary>Asks for a redraw without a new layout.</summary>
     protected void Redraw()
     {

@@ -50,14 +50,6 @@ public sealed class Image : Graphic
             Object.Size = new System.Numerics.Vector2(sprite.Size.Width, sprite.Size.Height);
     }
 
-    void Change<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Redraw();
-    }
-
     public override bool IsVisible => base.IsVisible && sprite != null && (type != ImageType.Filled || fillAmount > 0);
 
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
@@ -144,8 +136,9 @@ public sealed class Image : Graphic
             {
                 var from = new SKRect(sx[col], sy[row], sx[col + 1], sy[row + 1]);
                 var to = new SKRect(dx[col], dy[row], dx[col + 1], dy[row + 1]);
+                // One density for all nine, so a vector board is rasterised once, at its corners' scale.
                 if (from.Width > 0 && from.Height > 0 && to.Width > 0 && to.Height > 0)
-                    s.Texture.Draw(canvas, from, to, paint);
+                    s.Texture.Draw(canvas, from, to, paint, scale * Math.Min(kx, ky));
             }
         }
     }

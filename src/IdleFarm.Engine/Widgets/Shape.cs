@@ -9,22 +9,31 @@ namespace IdleFarm.Engine.Widgets;
 /// </summary>
 public sealed class Shape : Graphic
 {
-    public ShapeKind Kind { get; set; }
+    ShapeKind kind;
+    float cornerRadius = 24;
+    SKColor? gradientBottom;
+    SKColor outlineColor = SKColors.Transparent;
+    float outlineWidth;
+    SKColor shadowColor = SKColors.Transparent;
+    SKPoint shadowOffset = new(0, 8);
+    float shadowBlur = 8;
 
-    public float CornerRadius { get; set; } = 24;
+    public ShapeKind Kind { get => kind; set => Change(ref kind, value); }
+
+    public float CornerRadius { get => cornerRadius; set => Change(ref cornerRadius, value); }
 
     /// <summary>When set, the fill runs from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
-    public SKColor? GradientBottom { get; set; }
+    public SKColor? GradientBottom { get => gradientBottom; set => Change(ref gradientBottom, value); }
 
-    public SKColor OutlineColor { get; set; } = SKColors.Transparent;
+    public SKColor OutlineColor { get => outlineColor; set => Change(ref outlineColor, value); }
 
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get => outlineWidth; set => Change(ref outlineWidth, value); }
 
-    public SKColor ShadowColor { get; set; } = SKColors.Transparent;
+    public SKColor ShadowColor { get => shadowColor; set => Change(ref shadowColor, value); }
 
-    public SKPoint ShadowOffset { get; set; } = new(0, 8);
+    public SKPoint ShadowOffset { get => shadowOffset; set => Change(ref shadowOffset, value); }
 
-    public float ShadowBlur { get; set; } = 8;
+    public float ShadowBlur { get => shadowBlur; set => Change(ref shadowBlur, value); }
 
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {

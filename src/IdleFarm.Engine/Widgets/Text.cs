@@ -24,6 +24,10 @@ public sealed class Text : Graphic, ISizeHint
     float layoutWidth = -1;
     float layoutScale = 1;
     float layoutHeight = -1;
+    SKColor outlineColor = SKColors.Transparent;
+    float outlineWidth;
+    SKColor shadowColor = SKColors.Transparent;
+    SKPoint shadowOffset = new(0, 4);
 
     /// <summary>
     /// Markup sizes are written for dialogs as 120 to 180 for lines and titles; at 0.3 of a design unit
@@ -63,13 +67,13 @@ public sealed class Text : Graphic, ISizeHint
     public TextOverflow Overflow { get => overflow; set => Change(ref overflow, value, layoutChanges: true); }
 
     /// <summary>A dark edge around each glyph, for text on pictures.</summary>
-    public SKColor OutlineColor { get; set; } = SKColors.Transparent;
+    public SKColor OutlineColor { get => outlineColor; set => Change(ref outlineColor, value); }
 
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get => outlineWidth; set => Change(ref outlineWidth, value); }
 
-    public SKColor ShadowColor { get; set; } = SKColors.Transparent;
+    public SKColor ShadowColor { get => shadowColor; set => Change(ref shadowColor, value); }
 
-    public SKPoint ShadowOffset { get; set; } = new(0, 4);
+    public SKPoint ShadowOffset { get => shadowOffset; set => Change(ref shadowOffset, value); }
 
     /// <summary>Whether a layout group gives this object the height of its lines.</summary>
     public bool FitHeight { get; set; }

@@ -27,8 +27,14 @@ internal static class Endpoints
         app.MapGet("/sns/userinfo", (HttpRequest r) => Json(host.Locked((_, now) =>
             host.Logins.UserInfo(r.Query["access_token"], r.Query["openid"], now, host.Links), save: false)));
 
-        // What the desktop's WeChat stand-in asks when the server runs in another process.
-        app.MapPost("/local/wechat/authorize", () => Json(new { code = host.Locked((_, now) => host.Logins.IssueAuthorisationCode(now), save: true) }));
+        // What the desktop's WeChat stand-in asks when the server runs in another process; like the app, it proves itself with the app id and secret.
+        app.MapPost("/local/wechat/authorize", async (HttpRequest r) =>
+        {
+            var form = r.HasFormContentType ? await r.ReadFormAsync() : null;
+            if (form is null || !host.Logins.IsApp(form["appid"], form["secret"]))
+                return Results.Json(new { errcode = 40125, errmsg = "invalid appsecret" }, statusCode: StatusCodes.Status403Forbidden);
+            return Json(new { code = host.Locked((_, now) => host.Logins.IssueAuthorisationCode(now), save: true) });
+        });
 
         app.MapGet("/index/index/oauth", (HttpRequest r) =>
         {

@@ -137,7 +137,7 @@ internal sealed class GameHost
                 savedSeen[p.Id] = p.LastSeen;
             return true;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             logger.LogError(e, "Could not write the state file");
             return false;

@@ -34,14 +34,17 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
     {
         if (state.LocalIdentity.Length == 0)
             state.LocalIdentity = RandomHex(16);
+        Forget(now);
         var code = RandomHex(12);
         authCodes[code] = now + CodeSeconds;
         return code;
     }
 
+    public bool IsApp(string? appid, string? secret) => appid == appId && secret is not null && FixedEquals(secret, appSecret);
+
     public object AccessToken(string? appid, string? secret, string? code, string? grantType, long now)
     {
-        if (appid != appId || secret is null || !FixedEquals(secret, appSecret))
+        if (!IsApp(appid, secret))
             return new { errcode = 40125, errmsg = "invalid appsecret" };
         if (grantType != "authorization_code" || code is null || !authCodes.Remove(code, out var expires) || expires < now)
             return new { errcode = 40029, errmsg = "invalid code" };
@@ -105,6 +108,7 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
             throw Refusal.Bad("手机号格式不正确");
         if (smsCodes.TryGetValue(mobile, out var sent) && call.Now - sent.SentAt < 30)
             throw Refusal.No("验证码已发送，请稍后再试");
+        Forget(call.Now);
         var code = chance.Next(1_000_000).ToString("D6", System.Globalization.CultureInfo.InvariantCulture);
         smsCodes[mobile] = (code, call.Now + CodeSeconds, 0, call.Now);
         return new(new { share_link = "", qr_path = "", code = "" }, $"验证码：{code}（本地服务器直接显示，5分钟内有效）") { NoUser = true };
@@ -126,6 +130,19 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
         var player = Identify("mobile:" + mobile, PlayerFactory.NameFor(mobile), call.Now);
         player.Mobile = mobile;
         return SignedIn(player, call);
+    }
+
+    /// <summary>Drops codes and grants that have run out.</summary>
+    void Forget(long now)
+    {
+        foreach (var code in authCodes.Where(c => c.Value < now).Select(c => c.Key).ToArray())
+            authCodes.Remove(code);
+        foreach (var token in accessTokens.Where(t => t.Value.Expires < now).Select(t => t.Key).ToArray())
+            accessTokens.Remove(token);
+        foreach (var union in pendingLogins.Where(l => l.Value.Expires < now).Select(l => l.Key).ToArray())
+            pendingLogins.Remove(union);
+        foreach (var mobile in smsCodes.Where(m => m.Value.Expires < now).Select(m => m.Key).ToArray())
+            smsCodes.Remove(mobile);
     }
 
     PlayerState Identify(string identity, string nickname, long now)

@@ -75,7 +75,14 @@ internal sealed class PictureBook(Func<Links> links)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);
-        draw(surface.Canvas);
+        try
+        {
+            draw(surface.Canvas);
+        }
+        finally
+        {
+            Sketches.ReleasePaints();
+        }
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();

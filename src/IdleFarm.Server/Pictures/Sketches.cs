@@ -8,9 +8,26 @@ internal static class Sketches
     static readonly SKColor Ink = new(0x5A, 0x3A, 0x22);
     static readonly SKColor Snout = new(0xF2, 0x8F, 0xA0);
 
-    static SKPaint Fill(SKColor colour) => new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Fill };
+    // Paints of the picture being drawn on this thread, released together once it is done.
+    [ThreadStatic]
+    static List<SKPaint>? paints;
 
-    static SKPaint Stroke(SKColor colour, float width) => new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+    static SKPaint Keep(SKPaint paint)
+    {
+        (paints ??= []).Add(paint);
+        return paint;
+    }
+
+    public static void ReleasePaints()
+    {
+        foreach (var paint in paints ?? [])
+            paint.Dispose();
+        paints?.Clear();
+    }
+
+    static SKPaint Fill(SKColor colour) => Keep(new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Fill });
+
+    static SKPaint Stroke(SKColor colour, float width) => Keep(new() { Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round });
 
     static SKColor Grey(SKColor c)
     {
@@ -29,17 +46,20 @@ internal static class Sketches
         var bob = (float)Math.Sin(phase) * 4;
         var body = new SKColor(colour);
         var dark = body.WithRed((byte)(body.Red * 0.8)).WithGreen((byte)(body.Green * 0.8)).WithBlue((byte)(body.Blue * 0.8));
-        using var ink = Stroke(Tone(Ink), 3);
-        using var inkFill = Fill(Tone(Ink));
+        var ink = Stroke(Tone(Ink), 3);
+        var inkFill = Fill(Tone(Ink));
         c.DrawOval(64, 112, 40, 6, Fill(new SKColor(0, 0, 0, 40)));
         foreach (var x in new[] { 40f, 56f, 74f, 90f })
             c.DrawRoundRect(x - 5, 90 + bob * 0.3f, 10, 20, 4, 4, Fill(Tone(dark)));
         var tail = (float)Math.Sin(phase * 2) * 6;
-        c.DrawPath(TailPath(tail, bob), Stroke(Tone(dark), 4));
+        using (var tailPath = TailPath(tail, bob))
+            c.DrawPath(tailPath, Stroke(Tone(dark), 4));
         c.DrawOval(64, 72 + bob, 44, 30, Fill(Tone(body)));
         c.DrawOval(64, 72 + bob, 44, 30, ink);
-        c.DrawPath(Ear(38, 40 + bob, -1), Fill(Tone(dark)));
-        c.DrawPath(Ear(90, 40 + bob, 1), Fill(Tone(dark)));
+        using (var left = Ear(38, 40 + bob, -1))
+            c.DrawPath(left, Fill(Tone(dark)));
+        using (var right = Ear(90, 40 + bob, 1))
+            c.DrawPath(right, Fill(Tone(dark)));
         c.DrawCircle(64, 58 + bob, 26, Fill(Tone(body)));
         c.DrawCircle(64, 58 + bob, 26, ink);
         var blink = frame == frames - 1;
@@ -99,7 +119,7 @@ internal static class Sketches
         c.DrawOval(64, 44, 52, 12, Fill(new SKColor(0xE9, 0xC4, 0x6A)));
         c.DrawRoundRect(38, 20, 52, 26, 12, 12, Fill(new SKColor(0xE9, 0xC4, 0x6A)));
         c.DrawRect(38, 36, 52, 7, Fill(band));
-        using var ink = Fill(Ink);
+        var ink = Fill(Ink);
         c.DrawCircle(52, 70, 4, ink);
         c.DrawCircle(76, 70, 4, ink);
         c.DrawArc(new SKRect(52, 76, 76, 92), 20, n % 2 == 0 ? 140 : 120, false, Stroke(Ink, 3));
@@ -190,7 +210,7 @@ internal static class Sketches
     {
         var skies = new[] { (0xFF8FD3FFu, 0xFFE6F7FFu), (0xFFFFC9A3u, 0xFFFFF0D9u), (0xFF9ED6C0u, 0xFFE8FFF4u), (0xFFB8B2FFu, 0xFFF0EEFFu), (0xFFFFE08Au, 0xFFFFF8E0u) };
         var (top, bottom) = skies[(n - 1) % skies.Length];
-        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 600), [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp) };
+        var sky = Keep(new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 600), [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp) });
         c.DrawRect(0, 0, 720, 1080, sky);
         c.DrawCircle(600, 150, 60, Fill(new SKColor(0xFF, 0xE5, 0x6B)));
         c.DrawOval(180, 640, 320, 180, Fill(new SKColor(0x8C, 0xC8, 0x5A)));
@@ -198,7 +218,7 @@ internal static class Sketches
         c.DrawRect(0, 640, 720, 440, Fill(new SKColor(0x9E, 0xD3, 0x66)));
         c.DrawOval(360, 850, 220, 90, Fill(new SKColor(0x5C, 0xB8, 0xE6)));
         c.DrawOval(330, 835, 90, 20, Fill(new SKColor(0xB5, 0xE4, 0xFA)));
-        using var wood = Fill(new SKColor(0xB5, 0x7A, 0x45));
+        var wood = Fill(new SKColor(0xB5, 0x7A, 0x45));
         for (var x = 20; x < 720; x += 60)
             c.DrawRoundRect(x, 660, 18, 90, 6, 6, wood);
         c.DrawRect(0, 680, 720, 12, wood);

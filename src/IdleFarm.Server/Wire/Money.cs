@@ -38,8 +38,15 @@ internal static class Money
         }
         if (unit > 9 || !decimal.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var number))
             return false;
-        for (var i = 0; i < unit; i++)
-            number *= 1000m;
+        try
+        {
+            for (var i = 0; i < unit; i++)
+                number *= 1000m;
+        }
+        catch (OverflowException)
+        {
+            return false;
+        }
         value = number;
         return true;
     }

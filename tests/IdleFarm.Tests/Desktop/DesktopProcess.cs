@@ -10,7 +10,9 @@ public sealed class DesktopProcess : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process process;
-    readonly BlockingCollection<string> lines = [];
+    const string ErrorPrefix = "stderr: ";
+    readonly BlockingCollection<string> output = [];
+    readonly BlockingCollection<string> errors = [];
     readonly StringBuilder transcript = new();
 
     DesktopProcess(Process process) => this.process = process;
@@ -51,7 +53,7 @@ public sealed class DesktopProcess : IDisposable
         var process = new Process { StartInfo = start };
         var child = new DesktopProcess(process);
         process.OutputDataReceived += (_, e) => child.Take(e.Data, "");
-        process.ErrorDataReceived += (_, e) => child.Take(e.Data, "stderr: ");
+        process.ErrorDataReceived += (_, e) => child.Take(e.Data, ErrorPrefix);
         process.Start();
         process.StandardInput.Close();
         process.BeginOutputReadLine();
@@ -65,13 +67,16 @@ public sealed class DesktopProcess : IDisposable
             return;
         lock (transcript)
             transcript.AppendLine(prefix + line);
-        if (prefix.Length == 0 && !lines.IsAddingCompleted)
-            lines.Add(line);
+        (prefix.Length == 0 ? output : errors).Add(prefix + line);
     }
 
-    /// <summary>Skips output lines until one starts with <paramref name="prefix"/>, and returns it.</summary>
+    /// <summary>
+    /// Skips lines until one starts with <paramref name="prefix"/>, and returns it. A prefix "stderr: " reads the
+    /// error stream, any other the output; each stream is read in order, apart from the other.
+    /// </summary>
     public string WaitForLine(string prefix)
     {
+        var lines = prefix.StartsWith(ErrorPrefix, StringComparison.Ordinal) ? errors : output;
         using var cancel = new CancellationTokenSource(Patience);
         try
         {
@@ -99,7 +104,7 @@ public sealed class DesktopProcess : IDisposable
     {
         if (!process.HasExited)
             process.Kill(entireProcessTree: true);
+        // The line queues stay undisposed: the reader threads may still hand over a last line.
         process.Dispose();
-        lines.Dispose();
     }
 }

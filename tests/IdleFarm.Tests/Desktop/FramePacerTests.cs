@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Numerics;
 using IdleFarm.Desktop.Window;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Tweening;
 using Xunit;
 
 namespace IdleFarm.Tests.Desktop;
@@ -58,6 +60,19 @@ public sealed class FramePacerTests
         world.Frame();
         world.Drawn();
         Assert.Equal(FramePacer.IdleInterval, FramePacer.Interval(world, visible: true, hostWantsFrame: false));
+    }
+
+    [Fact]
+    public void A_running_tween_keeps_the_display_rate_even_before_it_moves_anything()
+    {
+        var clock = new ManualClock();
+        var world = StillWorld(clock);
+        var target = world.CreateObject("t");
+        world.Frame();
+        world.Drawn();
+        Tweener.Of(world).Move(target, new Vector2(100, 0), 1).SetDelay(2);
+
+        Assert.Equal(FramePacer.ActiveInterval, FramePacer.Interval(world, visible: true, hostWantsFrame: false));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ using IdleFarm.Desktop.Settings;
 using IdleFarm.Desktop.Testing;
 using IdleFarm.Desktop.Window;
 using IdleFarm.Engine.Platform;
+using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
 using SkiaSharp;
 using Xunit;
 
@@ -49,10 +51,10 @@ public sealed class HeadlessTests : IDisposable
 
         using var bitmap = Picture(settings.Screenshot!);
         Assert.Equal((width, height), (bitmap.Width, bitmap.Height));
-        Assert.Equal(SkyRenderer.Sky, bitmap.GetPixel(2, 2));
+        Assert.Equal(SceneRenderer.For(new World(new ManualClock())).Background, bitmap.GetPixel(2, 2));
         // The middle of the test scene's field, in design units, lands on the field at any size.
         var scale = Math.Min(width / 1080f, height / 1920f);
-        Assert.Equal(new SKColor(0xFF, 0xF6, 0xE0), bitmap.GetPixel((int)(900 * scale), (int)(800 * scale)));
+        Assert.Equal(InputEchoScene.FieldColor, bitmap.GetPixel((int)(900 * scale), (int)(800 * scale)));
     }
 
     [Fact]

@@ -11,13 +11,13 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
 
     public void Dispose() => Directory.Delete(folder, true);
 
-    DesktopProcess StartScene()
+    DesktopProcess StartScene(string? audioDriver = null)
     {
         var settings = Path.Combine(folder, "settings.json");
         File.WriteAllText(settings, "{}");
         return DesktopProcess.Start(
             ["--test-scene", TestScenes.InputEcho, "--settings", settings, "--data-dir", Path.Combine(folder, "data")],
-            new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11" });
+            new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = audioDriver });
     }
 
     static string Field(string key, string line) =>
@@ -33,8 +33,9 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
 
         // The field spans 140..940 x 760..960 of the 1080-wide canvas: half that in a 540-wide window.
         x.Xdotool("mousemove", "--window", window, "270", "430", "click", "1");
-        Assert.Equal("test-scene: down 540 860", program.WaitForLine("test-scene: down"));
+        // The input system focuses the field before the press reaches it.
         program.WaitForLine("test-scene: focus");
+        Assert.Equal("test-scene: down 540 860", program.WaitForLine("test-scene: down"));
 
         x.Xdotool("windowfocus", window);
         x.Xdotool("type", "--delay", "30", "hello 你好");
@@ -49,17 +50,42 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
         x.Xdotool("key", "ctrl+v");
         Assert.Equal("test-scene: text hello 你hello 你", program.WaitForLine("test-scene: text"));
 
+        // Escape first leaves the field, then is the back key.
+        x.Xdotool("key", "Escape");
+        program.WaitForLine("test-scene: blur");
         x.Xdotool("key", "Escape");
         program.WaitForLine("test-scene: back");
 
-        // Turned landscape, the canvas keeps its height and scale 540/1920, widening instead of stretching.
-        x.Xdotool("windowsize", window, "960", "540");
-        x.Xdotool("mousemove", "--window", window, "152", "321", "click", "1");
-        Assert.Equal("test-scene: down 540 1141", program.WaitForLine("test-scene: down"));
+        // The button spans 240..840 x 1060..1220 of the canvas.
+        x.Xdotool("mousemove", "--window", window, "270", "570", "click", "1");
         Assert.Equal("test-scene: submit hello 你hello 你", program.WaitForLine("test-scene: submit"));
-        program.WaitForLine("test-scene: blur");
+
+        // Turned landscape, the canvas keeps its height at scale 540/1920 and widens instead of stretching.
+        x.Xdotool("windowsize", window, "960", "540");
+        x.Xdotool("mousemove", "--window", window, "152", "253", "click", "1");
+        program.WaitForLine("test-scene: focus");
+        Assert.Equal("test-scene: down 540 900", program.WaitForLine("test-scene: down"));
 
         X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
         Assert.Equal(0, program.WaitForExit());
+    }
+
+    [WindowFact]
+    public void Sound_goes_to_a_device_when_there_is_one_and_the_game_runs_silent_when_not()
+    {
+        using (var program = StartScene(audioDriver: "dummy"))
+        {
+            program.WaitForLine("stderr: [info] Sound through dummy.");
+            var window = Field("window", program.WaitForLine("test-scene: ready"));
+            X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+            Assert.Equal(0, program.WaitForExit());
+        }
+        using (var program = StartScene(audioDriver: "no-such-driver"))
+        {
+            program.WaitForLine("stderr: [info] No sound");
+            var window = Field("window", program.WaitForLine("test-scene: ready"));
+            X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+            Assert.Equal(0, program.WaitForExit());
+        }
     }
 }

@@ -1,10 +1,11 @@
+using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Host;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Engine.Services;
 
 namespace IdleFarm.Tests.Net;
 
-/// <summary>A fresh client core with every static reset, a world stepped frame by frame, and the bridge put back afterwards.</summary>
+/// <summary>A fresh client core with every static reset, a world stepped frame by frame, and the bridge and resources put back afterwards.</summary>
 sealed class NetFixture : IDisposable
 {
     readonly IJavaBridge bridge = JavaBridge.Current;
@@ -23,6 +24,7 @@ sealed class NetFixture : IDisposable
     public void Dispose()
     {
         JavaBridge.Current = bridge;
+        AssetStore.Clear();
         GameFixture.ResetStatics();
         Core.Dispose();
     }

@@ -150,6 +150,19 @@ public class SceneRenderTests
         Assert.Equal(2, texture.CachedRasterCount);
     }
 
+    [Fact]
+    public void Sliced_vector_board_is_rasterised_once_for_all_nine_pieces()
+    {
+        var texture = Texture.FromSvg(PigSvg, "board")!;
+        var ui = new UiScene();
+        var o = UiScene.Box(ui.Root, "Board", 0, 0, 900, 300);
+        o.AddComponent(new Image { Sprite = new Sprite(texture, border: new Thickness(60)), Type = ImageType.Sliced });
+
+        using var _ = SceneRenderer.RenderToImage(ui.World, 540, 960);
+
+        Assert.Equal(1, texture.CachedRasterCount);
+    }
+
     static SKPoint Centre(SceneObject o) => new(o.CanvasBounds.MidX, o.CanvasBounds.MidY);
 
     static SKColor Pixel(SKBitmap bitmap, SKPoint canvas, float scale, float dy) =>

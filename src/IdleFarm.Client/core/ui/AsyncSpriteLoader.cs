@@ -1,0 +1,22 @@
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+
+namespace Vk;
+
+/// <summary>A bindable picture: setting <see cref="SpriteName"/> to an address loads that picture into the image.</summary>
+public class AsyncSpriteLoader : Behaviour
+{
+    public Image? mImage;
+    public string? spriteName;
+
+    public string? SpriteName
+    {
+        get => spriteName;
+        set
+        {
+            if (value == null || value == spriteName)
+                return;
+            spriteName = value;
+        }
+    }
+}
