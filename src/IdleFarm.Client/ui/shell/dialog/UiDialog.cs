@@ -222,13 +222,13 @@ public partial class UiDialog : UiBase
         AppData.Instance.musicUtil?.CommonAudioPlay(right ? AppData.AudioType.AnswerRight2 : AppData.AudioType.AnswerWrong);
     }
 
-    static void SendQuizResult(string right) => Log.Info("OnGetResule " + right);
+    static void SendQuizResult(string right) => GameMng.Instance.OnGetResule(right);
 
     static void OnOfflineDouble()
     {
         PlayClose();
         Vm.HideUi();
-        Log.Info("AsyncAddOfflinProduct 1 " + AppData.Instance.landsInfo?.data.add_product_total);
+        GameMng.Instance.AsyncAddOfflinProduct("1", AppData.Instance.landsInfo?.data.add_product_total ?? "");
     }
 
     static void OnTeachReward()
