@@ -50,13 +50,13 @@ public static class ShellLinks
     public static void HidePasture() => Log.Info("hide UiHomeWater");
 
     /// <summary>The diamonds tab: <c>GameMng.AsyncInfoDiamond(show, 1, 8, true)</c>.</summary>
-    public static void ShowDiamonds(bool show) => Log.Info("AsyncInfoDiamond " + show);
+    public static void ShowDiamonds(bool show) => GameMng.Instance.AsyncInfoDiamond(show, 1, UiModeDiamond.PageSize, true);
 
     /// <summary>The shop tab: <c>GameMng.AsyncGetAllShopInfo(show)</c>.</summary>
-    public static void ShowShop(bool show) => Log.Info("AsyncGetAllShopInfo " + show);
+    public static void ShowShop(bool show) => GameMng.Instance.AsyncGetAllShopInfo(show);
 
     /// <summary>The pig tab: <c>GameMng.GetFenhongPigInfo(show)</c>.</summary>
-    public static void ShowPigs(bool show) => Log.Info("GetFenhongPigInfo " + show);
+    public static void ShowPigs(bool show) => GameMng.Instance.GetFenhongPigInfo(show);
 
     /// <summary>The profile tab: <c>GameMng.AsyncMybalance(show)</c>, which asks for the balance on show and on hide.</summary>
     public static void ShowMine(bool show) => Log.Info("AsyncMybalance " + show);

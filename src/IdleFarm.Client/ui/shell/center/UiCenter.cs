@@ -58,7 +58,7 @@ public partial class UiCenter : MonoSingleton<UiCenter>
     }
 
     /// <summary>The invitation-sharing screen.</summary>
-    public void ShowInviteFriends() => Log.Info("ShowInviteFriends: UiInviteFriends");
+    public void ShowInviteFriends() => Vms.GetVm<VmInviteFriends>()!.SwitchUi<UiInviteFriends>(true);
 
     /// <summary>The union screen, which nothing opens.</summary>
     public void ShowUiUnion() => Log.Info("ShowUiUnion: UiUnion");
