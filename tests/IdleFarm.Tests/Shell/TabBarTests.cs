@@ -58,7 +58,7 @@ public class TabBarTests
         var log = game.Game.LogText();
         // Leaving the profile still asks for the balance; the diamonds tab opens its page.
         Assert.Contains("AsyncMybalance False", log);
-        Assert.Contains("AsyncInfoDiamond True", log);
+        Assert.True(Vk.UiMng.Instance.GetUI<UiDiamond>()!.Object.ActiveSelf);
         Assert.True(bar.TogDiamond.IsOn);
 
         notices.Clear();
