@@ -95,6 +95,7 @@ public sealed class GameFixture : IDisposable
         DataMng.Destroy();
         GameSettings.Current = new GameSettings();
         IdleFarm.Engine.Binding.BindingServices.Reset();
+        IdleFarm.Engine.Windows.ApplicationContext.Reset();
         ExtensionsHelper.ToastSink = null;
         HttpMgr.Destroy();
         JavaBridge.Current = new DesktopJavaBridge();

@@ -1,0 +1,8 @@
+namespace IdleFarm.Engine.Windows;
+
+public enum TransitionKind
+{
+    Show,
+    Hide,
+    Dismiss,
+}
