@@ -19,7 +19,7 @@ public sealed class PagesLookTests : IDisposable
         Assert.True(new FileInfo(path).Length > 20_000, path);
         var missing = f.Game.LogText().Split('\n').Where(l => l.StartsWith("Missing resource", StringComparison.Ordinal));
         // The dialog's icons come with the dialog itself.
-        Assert.Empty(missing.Where(l => !l.Contains("Sprites/icon_", StringComparison.Ordinal)));
+        Assert.DoesNotContain(missing, l => !l.Contains("Sprites/icon_", StringComparison.Ordinal));
     }
 
     [Fact]
