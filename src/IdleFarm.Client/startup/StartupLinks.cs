@@ -56,7 +56,8 @@ public static class StartupLinks
             UiMng.Instance.ShowUi<UiGuide>();
         if (FarmList() is { } list)
         {
-            list.VerticalPosition = 1;
+            // Our scroll position counts from the top: 0 shows the first land.
+            list.VerticalPosition = 0;
             list.Vertical = false;
         }
     }
@@ -69,17 +70,12 @@ public static class StartupLinks
 
     static Engine.Widgets.ScrollView? FarmList() => Has<UiNongchang>() ? UiMng.Instance.GetUI<UiNongchang>()?.mScrollRect : null;
 
-    /// <summary>The farm screen opens with the loaded farm page.</summary>
+    /// <summary>The farm screen opens with the loaded farm page; drawing its planted lands opens the picture gate.</summary>
     public static void ShowFarm(LandsInfo farm)
     {
-        if (!Has<UiNongchang>())
-        {
-            // Without a farm screen no land picture is ever drawn, so the loading gate cannot wait for them.
-            DataMng.Instance.CurShowImg = Math.Max(DataMng.Instance.CurShowImg, DataMng.Instance.MaxShowImg);
-            return;
-        }
-        UiModeMng.Instance.mNongChang.UiActive = true;
-        UiModeMng.Instance.mNongChang.UpdataVm(farm);
+        var vm = UiModeMng.Instance.mNongChang;
+        vm.UiActive = true;
+        vm.UpdataVm(farm);
     }
 
     public static void ShowPasture() => UiCenter.Instance.ShowPasture();
