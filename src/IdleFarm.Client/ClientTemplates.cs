@@ -16,6 +16,7 @@ public static partial class ClientTemplates
         RegisterStartup();
         RegisterShell();
         RegisterFarm();
+        RegisterFarmPages();
         RegisterPasture();
         RegisterWindows();
     }
@@ -25,6 +26,8 @@ public static partial class ClientTemplates
     static partial void RegisterShell();
 
     static partial void RegisterFarm();
+
+    static partial void RegisterFarmPages();
 
     static partial void RegisterPasture();
 

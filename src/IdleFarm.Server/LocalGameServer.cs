@@ -51,7 +51,8 @@ public sealed class LocalGameServer : IAsyncDisposable
     public static async Task<LocalGameServer> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(options.DataDir);
-        ArgumentOutOfRangeException.ThrowIfNotEqual(options.Port is >= 0 and <= 65535, true, nameof(options.Port));
+        if (options.Port is < 0 or > 65535)
+            throw new ArgumentOutOfRangeException(nameof(options), options.Port, "Port must be 0 to 65535");
         var loggers = options.LoggerFactory ?? NullLoggerFactory.Instance;
         var logger = loggers.CreateLogger("IdleFarm.Server");
         var store = new StateStore(options.DataDir, logger);
@@ -64,17 +65,17 @@ public sealed class LocalGameServer : IAsyncDisposable
         {
             try
             {
-                return await Launch(options, loggers, host, store, state.LastPort, cancellationToken);
+                return await Launch(loggers, host, store, state.LastPort, cancellationToken);
             }
             catch (IOException)
             {
                 logger.LogInformation("Port {Port} of the last run is taken; choosing another", state.LastPort);
             }
         }
-        return await Launch(options, loggers, host, store, port, cancellationToken);
+        return await Launch(loggers, host, store, port, cancellationToken);
     }
 
-    static async Task<LocalGameServer> Launch(LocalServerOptions options, ILoggerFactory loggers, GameHost host, StateStore store, int port, CancellationToken cancellationToken)
+    static async Task<LocalGameServer> Launch(ILoggerFactory loggers, GameHost host, StateStore store, int port, CancellationToken cancellationToken)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         // The host process's settings and environment (a Kestrel section, ASPNETCORE_URLS) are not the server's.
@@ -104,8 +105,5 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     public async Task StopAsync(CancellationToken cancellationToken = default) => await app.StopAsync(cancellationToken);
 
-    public async ValueTask DisposeAsync()
-    {
-        await app.DisposeAsync();
-    }
+    public ValueTask DisposeAsync() => app.DisposeAsync();
 }

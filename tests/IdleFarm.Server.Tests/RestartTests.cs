@@ -37,7 +37,7 @@ public class RestartTests
         var p = await s.SignInByMobile();
         await p.Collect();
         var fed = await p.Feed(1, weight: 10);
-        var killed = Directory.CreateTempSubdirectory("idlefarm-killed-").FullName;
+        var killed = TestServer.NewFolder("idlefarm-killed-");
         File.Copy(s.StateFile, Path.Combine(killed, Path.GetFileName(s.StateFile)));
 
         await using var revived = await TestServer.Start(killed, clock);
@@ -50,7 +50,7 @@ public class RestartTests
     [Fact]
     public async Task A_damaged_state_file_is_moved_aside_and_a_fresh_state_begins()
     {
-        var dir = Directory.CreateTempSubdirectory("idlefarm-damaged-").FullName;
+        var dir = TestServer.NewFolder("idlefarm-damaged-");
         string token;
         await using (var s = await TestServer.Start(dir))
         {

@@ -32,9 +32,30 @@ sealed partial class TestServer : IAsyncDisposable
     /// <summary>09:00 in China on a Monday.</summary>
     public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2026, 3, 2, 1, 0, 0, TimeSpan.Zero));
 
+    static readonly System.Collections.Concurrent.ConcurrentBag<string> Folders = Track();
+
+    static System.Collections.Concurrent.ConcurrentBag<string> Track()
+    {
+        var folders = new System.Collections.Concurrent.ConcurrentBag<string>();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            foreach (var folder in folders)
+                Directory.Delete(folder, recursive: true);
+        };
+        return folders;
+    }
+
+    /// <summary>A data folder that is removed when the test run ends; restarts reuse it meanwhile.</summary>
+    public static string NewFolder(string name = "idlefarm-server-")
+    {
+        var folder = Directory.CreateTempSubdirectory(name).FullName;
+        Folders.Add(folder);
+        return folder;
+    }
+
     public static async Task<TestServer> Start(string? dataDir = null, FakeTimeProvider? clock = null, ScriptedChance? chance = null)
     {
-        dataDir ??= Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
+        dataDir ??= NewFolder();
         clock ??= NewClock();
         chance ??= new ScriptedChance();
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
@@ -72,6 +93,26 @@ sealed partial class TestServer : IAsyncDisposable
         Assert.Equal(1, login.Code());
         return new TestPlayer(this, login.Text("data.userinfo.user_token"));
     }
+
+    public async Task<JsonElement> WeChat(string path) =>
+        JsonDocument.Parse(await Http.GetStringAsync(Server.WeChatApiBase + path)).RootElement.Clone();
+
+    /// <summary>What the client does with a code from the WeChat app: token, user information, then the game's WeChat login.</summary>
+    public async Task<JsonElement> SignInByWeChat(string code)
+    {
+        var grant = await WeChat($"/sns/oauth2/access_token?appid={Server.WeChatAppId}&secret={AppSecret}&code={code}&grant_type=authorization_code");
+        var user = await WeChat($"/sns/userinfo?access_token={grant.Text("access_token")}&openid={grant.Text("openid")}");
+        return await Post(Codes.WeChatLogin, LoginBody(user), form: false);
+    }
+
+    public static string LoginBody(JsonElement user) => JsonSerializer.Serialize(new
+    {
+        nickName = user.Text("nickname"),
+        gender = user.Int("sex").ToString(System.Globalization.CultureInfo.InvariantCulture),
+        avatarUrl = user.Text("headimgurl"),
+        unionid = user.Text("unionid"),
+        openid = user.Text("openid"),
+    });
 
     public string StateFile => Server.StateFile;
 

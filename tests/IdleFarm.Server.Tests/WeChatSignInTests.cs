@@ -4,51 +4,51 @@ namespace IdleFarm.Server.Tests;
 
 public class WeChatSignInTests
 {
-    static async Task<JsonElement> Get(TestServer s, string path) =>
-        JsonDocument.Parse(await s.Http.GetStringAsync(s.Server.WeChatApiBase + path)).RootElement.Clone();
-
-    static string LoginBody(JsonElement user) => JsonSerializer.Serialize(new
-    {
-        nickName = user.Text("nickname"),
-        gender = user.Int("sex").ToString(System.Globalization.CultureInfo.InvariantCulture),
-        avatarUrl = user.Text("headimgurl"),
-        unionid = user.Text("unionid"),
-        openid = user.Text("openid"),
-    });
-
     [Fact]
     public async Task The_WeChat_web_sign_in_exchanges_a_one_time_code_for_a_bound_player()
     {
         await using var s = await TestServer.Start();
         var code = s.Server.IssueWeChatAuthorisationCode();
         var appId = s.Server.WeChatAppId;
-        Assert.True((await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret=wrong&code={code}&grant_type=authorization_code")).TryGetProperty("errcode", out _));
+        Assert.True((await s.WeChat($"/sns/oauth2/access_token?appid={appId}&secret=wrong&code={code}&grant_type=authorization_code")).TryGetProperty("errcode", out _));
 
-        var grant = await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code");
+        var grant = await s.WeChat($"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code");
         Assert.False(grant.TryGetProperty("errcode", out _), grant.ToString());
-        Assert.True((await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code")).TryGetProperty("errcode", out _));
+        Assert.True((await s.WeChat($"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code")).TryGetProperty("errcode", out _));
 
-        var user = await Get(s, $"/sns/userinfo?access_token={grant.Text("access_token")}&openid={grant.Text("openid")}");
+        var user = await s.WeChat($"/sns/userinfo?access_token={grant.Text("access_token")}&openid={grant.Text("openid")}");
         Assert.Equal(grant.Text("openid"), user.Text("openid"));
         Assert.NotEqual("", user.Text("unionid"));
 
         var forged = JsonSerializer.Serialize(new { nickName = "x", gender = "1", avatarUrl = "", unionid = user.Text("unionid"), openid = "someone-else" });
         Assert.NotEqual(1, (await s.Post(Codes.WeChatLogin, forged, form: false)).Code());
 
-        var login = await s.Post(Codes.WeChatLogin, LoginBody(user), form: false);
+        var login = await s.Post(Codes.WeChatLogin, TestServer.LoginBody(user), form: false);
         Assert.Equal(1, login.Code());
-        Assert.NotEqual(1, (await s.Post(Codes.WeChatLogin, LoginBody(user), form: false)).Code());
+        Assert.NotEqual(1, (await s.Post(Codes.WeChatLogin, TestServer.LoginBody(user), form: false)).Code());
         var p = new TestPlayer(s, login.Text("data.userinfo.user_token"));
         Assert.Equal(user.Text("nickname"), (await p.Ok(Codes.MyInformation)).Text("data.user_nickname"));
 
         // A WeChat player may withdraw at once: only the balance is missing.
         Assert.Equal(-1, (await p.Call(Codes.Withdraw, "money=0.3")).Code());
 
-        var second = s.Server.IssueWeChatAuthorisationCode();
-        var again = await Get(s, $"/sns/oauth2/access_token?appid={appId}&secret={TestServer.AppSecret}&code={second}&grant_type=authorization_code");
-        var same = await Get(s, $"/sns/userinfo?access_token={again.Text("access_token")}&openid={again.Text("openid")}");
-        var relogin = await s.Post(Codes.WeChatLogin, LoginBody(same), form: false);
+        var relogin = await s.SignInByWeChat(s.Server.IssueWeChatAuthorisationCode());
         Assert.Equal(login.Int("data.userinfo.id"), relogin.Int("data.userinfo.id"));
+    }
+
+    [Fact]
+    public async Task The_desktops_WeChat_identity_keeps_its_farm_across_restarts()
+    {
+        var clock = TestServer.NewClock();
+        var s = await TestServer.Start(clock: clock);
+        var first = await s.SignInByWeChat(s.Server.IssueWeChatAuthorisationCode());
+        await new TestPlayer(s, first.Text("data.userinfo.user_token")).Collect();
+        await s.DisposeAsync();
+
+        await using var again = await TestServer.Start(s.DataDir, clock);
+        var second = await again.SignInByWeChat(again.Server.IssueWeChatAuthorisationCode());
+        Assert.Equal(first.Int("data.userinfo.id"), second.Int("data.userinfo.id"));
+        Assert.Equal(600m, await new TestPlayer(again, second.Text("data.userinfo.user_token")).Coins());
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class WeChatSignInTests
             new FormUrlEncodedContent(new Dictionary<string, string> { ["appid"] = s.Server.WeChatAppId, ["secret"] = secret }));
         Assert.Equal(System.Net.HttpStatusCode.Forbidden, (await Ask("wrong")).StatusCode);
         var code = JsonDocument.Parse(await (await Ask(TestServer.AppSecret)).Content.ReadAsStringAsync()).RootElement.Text("code");
-        var grant = await Get(s, $"/sns/oauth2/access_token?appid={s.Server.WeChatAppId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code");
+        var grant = await s.WeChat($"/sns/oauth2/access_token?appid={s.Server.WeChatAppId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code");
         Assert.NotEqual("", grant.Text("access_token"));
     }
 }

@@ -1,5 +1,6 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Platform;
 using IdleFarm.Engine.Rendering;
@@ -20,10 +21,17 @@ public sealed class GameFixture : IDisposable
 {
     readonly Action<LogEntry> sink;
 
-    public GameFixture()
+    readonly bool ownsFolder;
+
+    /// <param name="scene">Builds the scene instead of the bare canvas and screen manager; returns the canvas.</param>
+    /// <param name="folder">The data folder of an earlier run to play on; it outlives this fixture.</param>
+    /// <param name="keys">That run's key store.</param>
+    public GameFixture(Func<World, SceneObject>? scene = null, string? folder = null, MemoryKeyStore? keys = null)
     {
         ResetStatics();
-        Folder = Directory.CreateTempSubdirectory("idlefarm-game-").FullName;
+        ownsFolder = folder == null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("idlefarm-game-").FullName;
+        Keys = keys ?? new MemoryKeyStore();
         AppPaths.PersistentDataPath = Folder;
         KeyStore.Current = Keys;
         VkMath.Clock = Clock;
@@ -39,13 +47,20 @@ public sealed class GameFixture : IDisposable
         Ui.Install(World);
         Driver = new UiDriver(World, Clock);
         ClientTemplates.RegisterAll();
-        Canvas = GameScene.BuildCanvas(World);
-        _ = UiMng.Instance;
+        if (scene != null)
+        {
+            Canvas = scene(World);
+        }
+        else
+        {
+            Canvas = GameScene.BuildCanvas(World);
+            _ = UiMng.Instance;
+        }
     }
 
     public string Folder { get; }
 
-    public MemoryKeyStore Keys { get; } = new();
+    public MemoryKeyStore Keys { get; }
 
     public EngineClock Clock { get; } = new(DateTimeOffset.FromUnixTimeSeconds(1_767_000_000));
 
@@ -82,6 +97,8 @@ public sealed class GameFixture : IDisposable
         IdleFarm.Engine.Binding.BindingServices.Reset();
         IdleFarm.Engine.Windows.ApplicationContext.Reset();
         ExtensionsHelper.ToastSink = null;
+        HttpMgr.Destroy();
+        JavaBridge.Current = new DesktopJavaBridge();
     }
 
     public void Dispose()
@@ -92,6 +109,8 @@ public sealed class GameFixture : IDisposable
         KeyStore.Reset();
         VkMath.Clock = TimeProvider.System;
         VkMath.TimeZone = TimeZoneInfo.Local;
+        if (!ownsFolder)
+            return;
         try
         {
             Directory.Delete(Folder, recursive: true);

@@ -11,7 +11,8 @@ public static class GameServerEndpoint
     {
         if (settings.Host != null)
             return settings.Host;
-        // LOCAL SERVER: start IdleFarm.Server on a loopback port here and return its API address.
+        // LOCAL SERVER: start LocalGameServer.StartAsync (data under settings.DataDir/server) here, keep it for the
+        // session's lifetime, and hand its ApiHost, WeChatApiBase, WeChatAuthorisationPage and app id/secret on.
         Log.Info("No game server host set; the built-in local server is not wired up yet.");
         return null;
     }

@@ -40,7 +40,8 @@ public sealed class GameSession
         Ui.Install(world);
         if (settings.TestScene is { } name)
             TestScenes.Build(name, world);
-        // CLIENT: the game's first scene is loaded here (world.LoadScene) once the client has one.
+        // CLIENT: GameScene.Build(world) goes here, together with the local server: without a server the
+        // start procedure cannot sign in and the screen stays empty.
         return new GameSession(world, new SceneFrameRenderer(), server);
     }
 }

@@ -1,0 +1,66 @@
+using System.Globalization;
+using IdleFarm.Engine.Diagnostics;
+
+namespace IdleFarm.Client;
+
+/// <summary>Courier actions: the parcel's state, collecting it and hurrying it with diamonds.</summary>
+public partial class GameMng
+{
+    static UiModeKuaiDi KuaiDi => UiModeMng.Instance.mKuaiDi;
+
+    /// <summary>Asks for the parcel's state and shows the courier page, filled or as it was.</summary>
+    public void UpdataUiKuaiDi() => Act(async () =>
+    {
+        await Plain(AppData.API.ActionUpdataUiKuaiDi, RespJsonUpdataUiKuaiDi);
+        KuaiDi.ShowUi();
+    });
+
+    /// <summary>The state is drawn whatever its code.</summary>
+    void RespJsonUpdataUiKuaiDi(HttpAnswer answer)
+    {
+        Log.Info("Completed: " + answer.Content);
+        if (answer.IsError)
+        {
+            answer.Check();
+            return;
+        }
+        if (JsonSetup.Read<InfoKuaiDi>(answer.Content) is not { } info)
+            return;
+        KuaiDi.UpdataViewMode(info);
+        Log.Info(KuaiDi.DDD);
+    }
+
+    public void AsyncGetKuaiDi() => Act(async () =>
+    {
+        await Plain(AppData.API.ActionGetKuaiDi, AwaitGetKuaiDi);
+        UpdataUiKuaiDi();
+    });
+
+    void AwaitGetKuaiDi(HttpAnswer answer)
+    {
+        Log.Info("Completed: " + answer.Content);
+        if (!answer.IsError && JsonSetup.Read<InfoRecKuaidi>(answer.Content) is { } got)
+            Log.Info(got.data.add_virtual_money);
+        else
+            answer.Check();
+    }
+
+    /// <summary>Hurries the parcel for the price the courier page shows; the reloads bring the new state.</summary>
+    public void AsyncKuaidiSpeedUp() => Act(async () =>
+    {
+        var body = Body("score={0}", AppData.Instance.kuidiScore);
+        Log.Info("消耗钻石数量为： " + body);
+        await Form(AppData.API.ActionKuaidiSpeedUp, body, AwaitReqKuaidiSpeedUp);
+        UpdataUiKuaiDi();
+        AsyncInfoLand();
+    });
+
+    void AwaitReqKuaidiSpeedUp(HttpAnswer answer)
+    {
+        Log.Info("Completed: " + answer.Content);
+        if (!answer.IsError && JsonSetup.Read<InfoKuaidiSpeedUp>(answer.Content) is { } left)
+            Log.Info("用户加速后剩余钻石数" + left.data.score.ToString(CultureInfo.InvariantCulture));
+        else
+            answer.Check();
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text.Json;
+using IdleFarm.Engine.Diagnostics;
+using Vk;
+
+namespace IdleFarm.Client;
+
+/// <summary>Quiz and offline-income actions; both end in the reward dialog.</summary>
+public partial class GameMng
+{
+    /// <summary>Fetches one question and opens the quiz dialog with it.</summary>
+    public void OnOpenUiBaolan() => Act(async () =>
+    {
+        var got = false;
+        await Plain(AppData.API.ReqQues, answer => got = RespJsonGetQues(answer));
+        if (got)
+            UiMng.Instance.GetUI<UiDialog>()?.BaolanDialogInit();
+    });
+
+    /// <summary>The question is stored whatever its code; true when one was stored.</summary>
+    static bool RespJsonGetQues(HttpAnswer answer)
+    {
+        if (answer.IsError)
+        {
+            answer.Check();
+            return false;
+        }
+        if (JsonSetup.Read<InfoBaolan>(answer.Content) is not { } question)
+            return false;
+        DataMng.Instance.mInfoBaolan = question;
+        Log.Info("获取一个问答Completed: " + JsonSerializer.Serialize(question, JsonSetup.Options));
+        return true;
+    }
+
+    /// <summary>
+    /// Sends the quiz answer: "1" for a right answer or a watched advert, "0" for a wrong one. The
+    /// quiz closes either way; the reward dialog opens only for a reward the server granted.
+    /// </summary>
+    public void OnGetResule(string answer) => Act(async () =>
+    {
+        if (!int.TryParse(answer, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+        {
+            Log.Error("Not a quiz answer: " + answer);
+            return;
+        }
+        var seconds = (float)((n * 0.5f) + 1) * 216000f;
+        var body = Body("watch_ads={0}&seconds={1}", 1, seconds);
+        Log.Info("回答问题返回参数：" + body);
+        InfoAnswer? granted = null;
+        await Form(AppData.API.ActionAnswer, body, a => granted = RespJsonAnswerDone(a));
+        PageDialog.Close();
+        if (granted != null)
+            PageDialog.Open(DialogType.ConfirmReward, name: " " + granted.data.add_virtual_money);
+    });
+
+    /// <summary>The answer is stored whatever its code; returned only when it has code 1.</summary>
+    static InfoAnswer? RespJsonAnswerDone(HttpAnswer answer)
+    {
+        if (answer.IsError)
+        {
+            answer.Check();
+            return null;
+        }
+        if (JsonSetup.Read<InfoAnswer>(answer.Content) is not { } reward)
+            return null;
+        DataMng.Instance.mInfoAnswer = reward;
+        Log.Info("返回问答收益Completed: " + JsonSerializer.Serialize(reward, JsonSetup.Options));
+        return reward.code == 1 ? reward : null;
+    }
+
+    /// <summary>Claims the offline income, doubled by the advert; the reward dialog opens only when granted.</summary>
+    public void AsyncAddOfflinProduct(string watchAds, string addProduct) => Act(async () =>
+    {
+        InfoOfflineProduct? granted = null;
+        await Form(AppData.API.ActionAddOfflineProduct, "watch_ads=" + watchAds + "&add_product=" + addProduct, a => granted = AwaitAddOfflineProduct(a));
+        if (granted != null)
+            PageDialog.Open(DialogType.ConfirmReward, name: string.Format(CultureInfo.InvariantCulture, "{0} x{1}", AppData.Instance.offlineProduct, granted.data.multiple));
+    });
+
+    static InfoOfflineProduct? AwaitAddOfflineProduct(HttpAnswer answer)
+    {
+        if (answer.IsError)
+        {
+            answer.Check();
+            return null;
+        }
+        Log.Info("获取离线收益Completed: " + answer.Content);
+        if (JsonSetup.Read<InfoOfflineProduct>(answer.Content) is not { } income)
+            return null;
+        AppData.Instance.mInfoAddOfflineProduct = income;
+        return income.code == 1 ? income : null;
+    }
+
+    /// <summary>Tells the server the offline mark; nothing calls it.</summary>
+    public void AsyncUpdateOffline() => Act(async () => await Plain(AppData.API.ActionUpdateOfflineTime, null));
+}

@@ -1,0 +1,68 @@
+using IdleFarm.Engine.Diagnostics;
+using Vk;
+
+namespace IdleFarm.Client;
+
+/// <summary>Investment actions: the investment page, one land and every land at once.</summary>
+public partial class GameMng
+{
+    static UiModeTouzi Touzi => UiModeMng.Instance.mTouzi;
+
+    /// <summary>Shows the investment page, then fills it from the server's list.</summary>
+    public void AsyncInfoTouzi() => Act(async () =>
+    {
+        Touzi.ShowUi();
+        await Plain(AppData.API.LandTouZi, RespJsonTouZi);
+        Touzi.UpdateViewMode(AppData.Instance.mTouZiInfo);
+    });
+
+    void RespJsonTouZi(HttpAnswer answer)
+    {
+        Log.Info("Completed: " + answer.Content);
+        if (answer.Read<TouZiInfo>() is not { code: 1 } info)
+            return;
+        AppData.Instance.mTouZiInfo = info;
+        GuideOnTouziPage();
+    }
+
+    public void OneKeyTouzi() => Act(async () =>
+    {
+        await Plain(AppData.API.ActionOneKeyTouzi, AwaitTouZi);
+        Touzi.UpdateViewMode(AppData.Instance.mTouZiInfo);
+    });
+
+    void AwaitTouZi(HttpAnswer answer)
+    {
+        EventCenter.Broadcast(EventType.TouZiInfoRefresh);
+        if (answer.Read<InfoAllTouZi>() is not { code: 1 } info)
+            return;
+        StoreInvestList(info.data.invest_list, info.data.speed_total, info.data.virtual_money);
+    }
+
+    public void ClickTouziItem(int land_id, int speed_ratio, string invest_cost) => Act(async () =>
+    {
+        var body = Body("land_id={0}", land_id) + Body("&speed_ratio={0}", speed_ratio) + "&invest_cost=" + invest_cost;
+        Log.Info(body);
+        await Form(AppData.API.ActionTouZi, body, RespTouziItem);
+        Touzi.UpdateViewMode(AppData.Instance.mTouZiInfo);
+    });
+
+    void RespTouziItem(HttpAnswer answer)
+    {
+        EventCenter.Broadcast(EventType.TouZiInfoRefresh);
+        if (answer.Read<InfoOneTouZi>() is { code: 1 } info)
+            StoreInvestList(info.data.invest_list, info.data.speed_total, info.data.user_virtual_money);
+        GuideOnTouziItem();
+    }
+
+    static void StoreInvestList(List<TouZiItem> list, string speedTotal, string coins)
+    {
+        if (AppData.Instance.mTouZiInfo is { } page)
+            page.data = list;
+        else
+            AppData.Instance.mTouZiInfo = new TouZiInfo { code = 1, data = list };
+        var farm = UiModeMng.Instance.mNongChang;
+        farm.speed_total = speedTotal;
+        farm.user_virtual_money = coins;
+    }
+}

@@ -1,0 +1,14 @@
+using Vk;
+
+namespace IdleFarm.Client;
+
+public static partial class ClientTemplates
+{
+    static partial void RegisterFarm()
+    {
+        Blocks.RegisterScreen(UiNongchang.Build);
+        IdleFarm.Engine.Scene.Templates.Register(UiNongchang.RowTemplate, () => UiItemLand.Build().Object);
+        IdleFarm.Engine.Scene.Templates.Register(UiNongchang.CoinTemplate, () => UiNongchang.FlyPicture("Sprites/ui/coin", 84));
+        IdleFarm.Engine.Scene.Templates.Register(UiNongchang.StarTemplate, () => UiNongchang.FlyPicture("Sprites/ui/star", 72));
+    }
+}

@@ -1,0 +1,16 @@
+using IdleFarm.Engine.Scene;
+
+namespace IdleFarm.Client;
+
+public static partial class ClientTemplates
+{
+    static partial void RegisterFarmPages()
+    {
+        Blocks.RegisterScreen(UiShouge.Build);
+        Blocks.RegisterScreen(UiTouzi.Build);
+        Blocks.RegisterScreen(UiKuaiDi.Build);
+        Blocks.RegisterScreen(UiTarget.Build);
+        Templates.Register(UiItemTouzi.TemplatePath, () => UiItemTouzi.Build().Object);
+        Templates.Register(UiItemTarget.TemplatePath, () => UiItemTarget.Build().Object);
+    }
+}

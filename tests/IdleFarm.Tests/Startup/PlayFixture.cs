@@ -1,0 +1,135 @@
+using IdleFarm.Client;
+using IdleFarm.Desktop.Hosting;
+using IdleFarm.Engine.Host;
+using IdleFarm.Engine.Procedures;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Server;
+using IdleFarm.Tests.Core;
+using Vk;
+
+namespace IdleFarm.Tests.Startup;
+
+/// <summary>
+/// The whole game booted from its first scene against a local game server on loopback, real HTTP,
+/// with the desktop WeChat plug-in. Restart boots a new game on the same data folder and server.
+/// </summary>
+public sealed class PlayFixture : IDisposable
+{
+    readonly List<string> toasts = [];
+    readonly string serverDir;
+
+    readonly string gameDir = Directory.CreateTempSubdirectory("idlefarm-play-").FullName;
+    readonly MemoryKeyStore keys = new();
+
+    PlayFixture(LocalGameServer server, string serverDir)
+    {
+        Server = server;
+        this.serverDir = serverDir;
+        IssueCode = server.IssueWeChatAuthorisationCode;
+        Game = Boot();
+    }
+
+    public LocalGameServer Server { get; }
+
+    public GameFixture Game { get; private set; }
+
+    public World World => Game.World;
+
+    public IReadOnlyList<string> Toasts => toasts;
+
+    /// <summary>Codes handed out by the desktop WeChat; a test may refuse the login by returning null.</summary>
+    public Func<string?> IssueCode { get; set; }
+
+    public static PlayFixture Start()
+    {
+        var serverDir = Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
+        var server = LocalGameServer.StartAsync(new LocalServerOptions { DataDir = serverDir, Port = 0 }).GetAwaiter().GetResult();
+        return new PlayFixture(server, serverDir);
+    }
+
+    GameFixture Boot()
+    {
+        return new GameFixture(world =>
+        {
+            GameSettings.Current = new GameSettings
+            {
+                Host = Server.ApiHost,
+                WeChatApiBase = Server.WeChatApiBase,
+                WeChatAppId = Server.WeChatAppId,
+                WeChatAppSecret = Server.WeChatAppSecret,
+                WeChatAuthPage = Server.WeChatAuthorisationPage,
+            };
+            AppData.Instance.host = Server.ApiHost;
+            var bridge = new DesktopJavaBridge(world.Context);
+            JavaBridge.Current = bridge;
+            new DesktopWeChatPlugin(bridge, gameDir, () => IssueCode()).Install();
+            ExtensionsHelper.ToastSink = toasts.Add;
+            return GameScene.Build(world);
+        }, gameDir, keys);
+    }
+
+    /// <summary>Quits the game and starts it again on the same data folder and server.</summary>
+    public void Restart()
+    {
+        Game.Dispose();
+        toasts.Clear();
+        Game = Boot();
+    }
+
+    public Procedure? Procedure => (GameEntry.Procedure as ProcedureComponent)?.Current;
+
+    /// <summary>
+    /// Steps frames until <paramref name="done"/> holds. Between frames it waits only while real I/O
+    /// is out and nothing has come back yet; the game's own time is the virtual clock.
+    /// </summary>
+    public void StepUntil(Func<bool> done, string what, int maxFrames = 3000)
+    {
+        using var posted = new ManualResetEventSlim();
+        void Wake() => posted.Set();
+        World.Context.WorkPosted += Wake;
+        try
+        {
+            for (var i = 0; i < maxFrames; i++)
+            {
+                if (done())
+                    return;
+                posted.Reset();
+                Game.Driver.Frame();
+                if (!done() && World.Context.Pending == 0)
+                    posted.Wait(2);
+            }
+        }
+        finally
+        {
+            World.Context.WorkPosted -= Wake;
+        }
+        if (!done())
+            throw new TimeoutException($"Still waiting for {what} after {maxFrames} frames. Screens: {string.Join(", ", ShownScreens())}\n{Game.LogText()}");
+    }
+
+    public void StepUntilShown<T>()
+        where T : UiBase => StepUntil(() => IsShown<T>(), typeof(T).Name);
+
+    public static bool IsShown<T>()
+        where T : UiBase =>
+        UiMng.Instance._UIDict.TryGetValue(typeof(T).Name, out var screen) && screen.Object.ActiveInHierarchy;
+
+    public static IEnumerable<string> ShownScreens() =>
+        UiMng.Instance._UIDict.Where(s => s.Value.Object.ActiveInHierarchy).Select(s => s.Key);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        foreach (var dir in new[] { serverDir, gameDir })
+        {
+            try
+            {
+                Directory.Delete(dir, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+}
