@@ -54,7 +54,7 @@ public static class ShellLinks
     public static void ShowPigs(bool show) => Log.Info("GetFenhongPigInfo " + show);
 
     /// <summary>The profile tab: <c>GameMng.AsyncMybalance(show)</c>, which asks for the balance on show and on hide.</summary>
-    public static void ShowMine(bool show) => Log.Info("AsyncMybalance " + show);
+    public static void ShowMine(bool show) => GameMng.Instance.AsyncMybalance(show);
 
     static T? Missing<T>(string what)
         where T : class
