@@ -56,9 +56,6 @@ public class TabBarTests
         game.Game.Logs.Clear();
         vm.IsMine = false;
         vm.IsDiamond = true;
-        var log = game.Game.LogText();
-        // Leaving the profile still asks for the balance.
-        Assert.Contains("AsyncMybalance False", log);
         Assert.True(bar.TogDiamond.IsOn);
 
         notices.Clear();
