@@ -12,9 +12,9 @@ public static partial class ClientTemplates
         IdleFarm.Engine.Scene.Templates.Register(UiNongchang.StarTemplate, () => UiNongchang.FlyPicture("Sprites/ui/star", 72));
         Blocks.RegisterScreen(UiSelectPage.Build);
         IdleFarm.Engine.Scene.Templates.Register(UiSelectPage.CellTemplate, () => UiItemPlant.Build().Object);
-        Blocks.RegisterScreen(UiTipsPlantUnlock.Build);
+        Blocks.RegisterScreen(UiTipsPlantUnlock.BuildTip);
         Blocks.RegisterScreen(UiAddFood.Build);
         IdleFarm.Engine.Scene.Templates.Register(UiAddFood.RowTemplate, () => UiItemAddFood.Build().Object);
-        Blocks.RegisterScreen(UiTipsOnAddFood.Build);
+        Blocks.RegisterScreen(UiTipsOnAddFood.BuildTip);
     }
 }

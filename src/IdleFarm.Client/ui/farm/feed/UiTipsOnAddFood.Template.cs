@@ -5,7 +5,7 @@ namespace IdleFarm.Client;
 
 public partial class UiTipsOnAddFood
 {
-    internal static UiTipsOnAddFood Build() => Screen<UiTipsOnAddFood>(Layer.Popup, view =>
+    internal static UiTipsOnAddFood BuildTip() => Screen<UiTipsOnAddFood>(Layer.Popup, view =>
     {
         var picture = Photo(out var image, "AsyncImg").At(Place.Left, 30, 0, 150, 150).With(out view.AsyncImg);
         view.AsyncImg.mImage = image;

@@ -6,7 +6,7 @@ namespace IdleFarm.Client;
 
 public partial class UiTipsPlantUnlock
 {
-    internal static UiTipsPlantUnlock Build() => Screen<UiTipsPlantUnlock>(Layer.Popup, view =>
+    internal static UiTipsPlantUnlock BuildTip() => Screen<UiTipsPlantUnlock>(Layer.Popup, view =>
     {
         var picture = Photo(out var image, "AsyncImg").At(Place.Top, 0, 40, 260, 260).With(out view.AsyncImg);
         view.AsyncImg.mImage = image;
