@@ -17,9 +17,7 @@ public sealed class PagesLookTests : IDisposable
     {
         var path = f.Game.Screenshot(name);
         Assert.True(new FileInfo(path).Length > 20_000, path);
-        var missing = f.Game.LogText().Split('\n').Where(l => l.StartsWith("Missing resource", StringComparison.Ordinal));
-        // The dialog's icons come with the dialog itself.
-        Assert.DoesNotContain(missing, l => !l.Contains("Sprites/icon_", StringComparison.Ordinal));
+        Assert.DoesNotContain("Missing resource", f.Game.LogText());
     }
 
     [Fact]
