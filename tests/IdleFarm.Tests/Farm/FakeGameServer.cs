@@ -14,7 +14,8 @@ public sealed class FakeGameServer : HttpMessageHandler
     readonly Dictionary<string, Func<string, (HttpStatusCode, string)>> routes = [];
     int inFlight;
 
-    public List<(AppData.API Route, string Body)> Sent { get; } = [];
+    /// <summary>Route code and body of every request; some routes share a code, so requests are told apart by code.</summary>
+    public List<(string Code, string Body)> Sent { get; } = [];
 
     public bool Busy => Volatile.Read(ref inFlight) > 0;
 
@@ -26,7 +27,7 @@ public sealed class FakeGameServer : HttpMessageHandler
     /// <summary>The route fails at the transport: an HTTP error status and no body.</summary>
     public void Fail(AppData.API route, HttpStatusCode status = HttpStatusCode.InternalServerError) => routes[Code(route)] = _ => (status, "");
 
-    public IEnumerable<string> BodiesOf(AppData.API route) => Sent.Where(s => s.Route == route).Select(s => s.Body);
+    public IEnumerable<string> BodiesOf(AppData.API route) => Sent.Where(s => s.Code == Code(route)).Select(s => s.Body);
 
     static string Code(AppData.API route)
     {
@@ -41,11 +42,8 @@ public sealed class FakeGameServer : HttpMessageHandler
         {
             var code = request.RequestUri!.AbsolutePath.Split('/').Last();
             var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
-            if (!AppData.Instance.apis.Any(kv => kv.Value == code))
-                return new HttpResponseMessage(HttpStatusCode.NotFound);
-            var route = AppData.Instance.apis.First(kv => kv.Value == code).Key;
             lock (Sent)
-                Sent.Add((route, body));
+                Sent.Add((code, body));
             var (status, text) = routes.TryGetValue(code, out var answer) ? answer(body) : (HttpStatusCode.InternalServerError, "");
             return new HttpResponseMessage(status) { Content = new StringContent(text, Encoding.UTF8, "application/json") };
         }

@@ -31,8 +31,8 @@ public sealed class CourierPageTests : IDisposable
     {
         var page = Open(Waiting(3725, 2));
 
-        Assert.True(page.Object.ActiveInHierarchy, f.Game.LogText() + " sent " + f.Server.SentCount);
-        Assert.True(f.Shows("1:2:5"), string.Join(" | ", f.Driver.VisibleTexts()) + page.TxtCountDown.Content + f.Game.LogText());
+        Assert.True(page.Object.ActiveInHierarchy);
+        Assert.True(f.Shows("1:2:5"));
         Assert.Equal(124, AppData.Instance.kuidiScore);
 
         f.Seconds(65);
@@ -49,7 +49,7 @@ public sealed class CourierPageTests : IDisposable
     {
         Open(Waiting(seconds, 1));
 
-        Assert.True(f.Shows(shown), string.Join(" | ", f.Driver.VisibleTexts()));
+        Assert.True(f.Shows(shown));
     }
 
     [Fact]
@@ -86,6 +86,7 @@ public sealed class CourierPageTests : IDisposable
         f.Tap(page.BtnAgree);
 
         Assert.Equal(["score=30"], f.Server.BodiesOf(API.ActionKuaidiSpeedUp));
+        Assert.Contains(API.LandShouye, f.Server.Routes());
         Assert.False(page.GoPopup.ActiveSelf);
         Assert.True(page.GoArrive.ActiveSelf);
         Assert.True(f.Shows("8 小时收益"));
@@ -114,6 +115,7 @@ public sealed class CourierPageTests : IDisposable
         f.Tap(page.BtnAgree);
 
         Assert.Empty(f.Server.BodiesOf(API.ActionKuaidiSpeedUp));
+        Assert.True(f.Shows("钻石数量不足！"));
         Assert.False(page.GoPopup.ActiveSelf);
         Assert.True(page.GoWaiting.ActiveSelf);
         Assert.Equal(0, page.mask.SiblingIndex);

@@ -124,20 +124,15 @@ public sealed class HarvestPageTests : IDisposable
         f.Server.Answer(API.LandShouge, Page(able: 1));
         f.Server.Clear();
 
-        try
-        {
-            UiModeMng.Instance.mShouge.OnAcceptSpeedUp();
-        }
-        catch (KeyNotFoundException)
-        {
-            // The refusal's toast needs the dialog's template.
-        }
+        UiModeMng.Instance.mShouge.OnAcceptSpeedUp();
         f.Settle();
 
         Assert.Equal(skips ? ["score=12"] : [], f.Server.BodiesOf(API.ActionDiaJumpSg));
         Assert.Equal(skips, f.Server.Routes().Contains(API.LandShouge));
         Assert.Equal(skips, page.ShougeGo.ActiveSelf);
         Assert.False(page.ConfirmSpeedGo.ActiveSelf);
+        Assert.Equal(!skips, f.Shows("钻石数量不足！"));
+        Assert.Equal(skips, f.Server.Routes().Contains(API.LandShouye));
     }
 
     [Fact]

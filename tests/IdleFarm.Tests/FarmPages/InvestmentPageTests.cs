@@ -126,4 +126,18 @@ public sealed class InvestmentPageTests : IDisposable
 
         Assert.False(page.Object.ActiveSelf);
     }
+
+    [Fact]
+    public void The_guide_moves_to_its_last_step_on_the_page_and_ends_on_an_investment_even_a_refused_one()
+    {
+        AppData.Instance.mInfoMyInfomation!.data.hobby = -8;
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
+        Assert.Equal(-9, AppData.Instance.mInfoMyInfomation.data.hobby);
+        f.Server.Answer(API.ActionTouZi, """{"code":0,"msg":"金币不足"}""");
+
+        f.Tap(page.mListTouzi[0].BtnTou);
+
+        Assert.Contains("新手引导完成", f.Game.LogText());
+        Assert.True(f.Shows("恭喜完成游戏教学"));
+    }
 }

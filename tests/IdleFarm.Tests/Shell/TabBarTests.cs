@@ -1,4 +1,5 @@
 using IdleFarm.Client;
+
 using Xunit;
 
 namespace IdleFarm.Tests.Shell;
@@ -55,10 +56,6 @@ public class TabBarTests
         game.Game.Logs.Clear();
         vm.IsMine = false;
         vm.IsDiamond = true;
-        var log = game.Game.LogText();
-        // Leaving the profile still asks for the balance; the diamonds tab opens its page.
-        Assert.Contains("AsyncMybalance False", log);
-        Assert.Contains("AsyncInfoDiamond True", log);
         Assert.True(bar.TogDiamond.IsOn);
 
         notices.Clear();

@@ -8,14 +8,16 @@ public partial class UiAgreement : UiBase
     public Text TxtTitle = null!;
     public Text TxtBody = null!;
     public Button BtnOk = null!;
+    bool wired;
 
     public override int GetUiType() => (int)Layer.Popup;
 
     public static void Open(string title, string text)
     {
         var screen = UiMng.Instance.GetUI<UiAgreement>()!;
-        if (!screen.HaveInitFirst)
+        if (!screen.wired)
         {
+            screen.wired = true;
             screen.BtnClose?.OnClick.AddListener(screen.Close);
             screen.BtnOk.OnClick.AddListener(screen.Close);
         }

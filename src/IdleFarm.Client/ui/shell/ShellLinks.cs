@@ -59,7 +59,7 @@ public static class ShellLinks
     public static void ShowPigs(bool show) => GameMng.Instance.GetFenhongPigInfo(show);
 
     /// <summary>The profile tab: <c>GameMng.AsyncMybalance(show)</c>, which asks for the balance on show and on hide.</summary>
-    public static void ShowMine(bool show) => Log.Info("AsyncMybalance " + show);
+    public static void ShowMine(bool show) => GameMng.Instance.AsyncMybalance(show);
 
     static UiNongchang? Farm() => Loaded<UiNongchang>();
 
