@@ -22,6 +22,7 @@ public static class DesktopProgram
             return outcome.ExitCode;
         }
         Log.AddSink(static entry => Console.Error.WriteLine($"[{entry.Level.ToString().ToLowerInvariant()}] {entry.Message}"));
+        Log.Info($"Settings: {settings}");
         return settings.Screenshot != null ? ScreenshotRunner.Run(settings, Console.Error) : SdlWindowHost.Run(settings, Console.Error);
     }
 }

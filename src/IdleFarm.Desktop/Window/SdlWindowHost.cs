@@ -29,6 +29,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
     SKSizeI failedSize;
     SKSurface? surface;
     SdlAudioOutput? audio;
+    SdlTextInput? textInput;
     WindowGeometry geometry;
     int wakePending;
     bool running = true;
@@ -95,7 +96,8 @@ public sealed unsafe class SdlWindowHost : IDisposable
         UpdateGeometry();
 
         HostServices.Clipboard = new SdlClipboard();
-        HostServices.TextInput = new SdlTextInput(window, () => geometry);
+        textInput = new SdlTextInput(window, () => geometry);
+        HostServices.TextInput = textInput;
         HostServices.Wake = Wake;
         session.World.Context.WorkPosted += Wake;
         // Text input stays off until a field asks for it, so typed keys are not also read as text.
@@ -118,7 +120,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
     {
         while (running)
         {
-            var wait = pacer.WaitMilliseconds(session.World, !hidden, repaint || inputArrived);
+            var wait = WaitMilliseconds();
             SDL_Event e;
             if (wait > 0 ? SDL3.SDL_WaitEventTimeout(&e, wait) : SDL3.SDL_PollEvent(&e))
             {
@@ -128,7 +130,8 @@ public sealed unsafe class SdlWindowHost : IDisposable
             }
             if (!running)
                 break;
-            if (pacer.WaitMilliseconds(session.World, !hidden, repaint || inputArrived) > 0)
+            // Events came early: the frame is still not due, so sleep on for the rest.
+            if (WaitMilliseconds() > 0)
                 continue;
             pacer.FrameRan();
             inputArrived = false;
@@ -137,6 +140,8 @@ public sealed unsafe class SdlWindowHost : IDisposable
                 Present();
         }
     }
+
+    int WaitMilliseconds() => pacer.WaitMilliseconds(session.World, !hidden, repaint || inputArrived, textInput?.IsActive == true);
 
     void Handle(in SDL_Event e)
     {

@@ -74,22 +74,29 @@ public sealed class DesktopProcess : IDisposable
     /// Skips lines until one starts with <paramref name="prefix"/>, and returns it. A prefix "stderr: " reads the
     /// error stream, any other the output; each stream is read in order, apart from the other.
     /// </summary>
-    public string WaitForLine(string prefix)
+    public string WaitForLine(string prefix) => WaitForLines(prefix)[0];
+
+    /// <summary>Reads on until a line for each prefix has come, in any order; returns them in the prefixes' order.</summary>
+    public string[] WaitForLines(params string[] prefixes)
     {
-        var lines = prefix.StartsWith(ErrorPrefix, StringComparison.Ordinal) ? errors : output;
+        var lines = prefixes[0].StartsWith(ErrorPrefix, StringComparison.Ordinal) ? errors : output;
+        var found = new string?[prefixes.Length];
         using var cancel = new CancellationTokenSource(Patience);
         try
         {
             foreach (var line in lines.GetConsumingEnumerable(cancel.Token))
             {
-                if (line.StartsWith(prefix, StringComparison.Ordinal))
-                    return line;
+                var i = Enumerable.Range(0, prefixes.Length).FirstOrDefault(i => found[i] == null && line.StartsWith(prefixes[i], StringComparison.Ordinal), -1);
+                if (i >= 0)
+                    found[i] = line;
+                if (found.All(f => f != null))
+                    return found!;
             }
         }
         catch (OperationCanceledException)
         {
         }
-        throw new TimeoutException($"No line starting '{prefix}'. Output so far:\n{Transcript}");
+        throw new TimeoutException($"No line starting '{string.Join("', '", prefixes.Where((_, i) => found[i] == null))}'. Output so far:\n{Transcript}");
     }
 
     public int WaitForExit()

@@ -42,6 +42,10 @@ public sealed class FramePacerTests
         Assert.Equal(FramePacer.ActiveInterval, FramePacer.Interval(world, visible: true, hostWantsFrame: false));
         // A minimised window has nothing to show, so a redraw alone does not keep it busy.
         Assert.Equal(FramePacer.IdleInterval, FramePacer.Interval(world, visible: false, hostWantsFrame: false));
+        world.Drawn();
+        // A focused field's caret blinks, so a window being typed into looks in more often.
+        Assert.Equal(FramePacer.PendingInterval, FramePacer.Interval(world, visible: true, hostWantsFrame: false, typing: true));
+        Assert.Equal(FramePacer.IdleInterval, FramePacer.Interval(world, visible: false, hostWantsFrame: false, typing: true));
     }
 
     [Fact]

@@ -97,15 +97,17 @@ public sealed class HeadlessTests : IDisposable
         Assert.Equal((270, 480), (bitmap.Width, bitmap.Height));
     }
 
-    [Fact]
-    public void Without_a_display_the_window_says_so_in_one_line_and_fails()
+    [Theory]
+    [InlineData(null, DisplayCheck.NoDisplayMessage)]
+    [InlineData(":4242", "IdleFarm cannot open the graphical display: ")]
+    public void Without_a_display_the_window_says_so_in_one_line_and_fails(string? display, string message)
     {
         using var program = DesktopProcess.Start(
             ["--data-dir", Path.Combine(folder, "data"), "--settings", EmptySettingsFile()],
-            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+            new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null });
 
         Assert.Equal(SdlWindowHost.NoDisplayExitCode, program.WaitForExit());
-        Assert.Contains("stderr: " + DisplayCheck.NoDisplayMessage, program.Transcript);
+        Assert.Contains("stderr: " + message, program.Transcript);
     }
 
     [Theory]

@@ -9,7 +9,17 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("idlefarm-window-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, true);
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException)
+        {
+            // A program killed after a failure may still be letting go of its files.
+        }
+    }
 
     DesktopProcess StartScene(string? audioDriver = null)
     {
@@ -33,38 +43,37 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
 
         // The field spans 140..940 x 760..960 of the 1080-wide canvas: half that in a 540-wide window.
         x.Xdotool("mousemove", "--window", window, "270", "430", "click", "1");
-        // The input system focuses the field before the press reaches it.
+        Assert.Equal("test-scene: pointer 540 860", program.WaitForLine("test-scene: pointer"));
         program.WaitForLine("test-scene: focus");
-        Assert.Equal("test-scene: down 540 860", program.WaitForLine("test-scene: down"));
 
         x.Xdotool("windowfocus", window);
         x.Xdotool("type", "--delay", "30", "hello 你好");
         program.WaitForLine("test-scene: text hello 你好");
         x.Xdotool("key", "BackSpace");
         Assert.Equal("test-scene: text hello 你", program.WaitForLine("test-scene: text"));
-        x.Xdotool("key", "Return");
-        Assert.Equal("test-scene: submit hello 你", program.WaitForLine("test-scene: submit"));
 
-        x.Xdotool("key", "ctrl+c");
-        program.WaitForLine("test-scene: copied hello 你");
-        x.Xdotool("key", "ctrl+v");
+        // Select all, copy to the system clipboard, go to the end and paste.
+        x.Xdotool("key", "ctrl+a", "ctrl+c", "End", "ctrl+v");
         Assert.Equal("test-scene: text hello 你hello 你", program.WaitForLine("test-scene: text"));
 
-        // Escape first leaves the field, then is the back key.
-        x.Xdotool("key", "Escape");
+        x.Xdotool("key", "Return");
+        Assert.Equal("test-scene: end hello 你hello 你", program.WaitForLine("test-scene: end"));
         program.WaitForLine("test-scene: blur");
         x.Xdotool("key", "Escape");
         program.WaitForLine("test-scene: back");
 
         // The button spans 240..840 x 1060..1220 of the canvas.
+        // The click is handled in a frame's input step, the pointer reported at a frame's end: either may come first.
         x.Xdotool("mousemove", "--window", window, "270", "570", "click", "1");
-        Assert.Equal("test-scene: submit hello 你hello 你", program.WaitForLine("test-scene: submit"));
+        Assert.Equal(
+            ["test-scene: pointer 540 1140", "test-scene: submit hello 你hello 你"],
+            program.WaitForLines("test-scene: pointer", "test-scene: submit"));
 
         // Turned landscape, the canvas keeps its height at scale 540/1920 and widens instead of stretching.
         x.Xdotool("windowsize", window, "960", "540");
         x.Xdotool("mousemove", "--window", window, "152", "253", "click", "1");
+        Assert.Equal("test-scene: pointer 540 900", program.WaitForLine("test-scene: pointer"));
         program.WaitForLine("test-scene: focus");
-        Assert.Equal("test-scene: down 540 900", program.WaitForLine("test-scene: down"));
 
         X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
         Assert.Equal(0, program.WaitForExit());
