@@ -16,6 +16,19 @@ static class ProfilePlay
         play.Game.Driver.Tap(login.TogAgree.Object);
         play.Game.Driver.Tap(login.BtnLogin.Object);
         play.StepUntil(() => play.Procedure is ProcedureMain && !PlayFixture.IsShown<UiLoading>(), "the main procedure");
+        SkipGuide(play);
+    }
+
+    /// <summary>A new player meets the first-play guide, which covers the tabs; the player skips it.</summary>
+    public static void SkipGuide(PlayFixture play)
+    {
+        for (var i = 0; i < 10; i++)
+            play.Game.Driver.Frame();
+        if (PlayFixture.IsShown<UiGuide>())
+        {
+            play.Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
+            play.StepUntil(() => !PlayFixture.IsShown<UiGuide>(), "the guide to close");
+        }
     }
 
     /// <summary>Opens the profile tab, with the tab bar's toggle when the bar is on screen, and waits for the balance.</summary>
