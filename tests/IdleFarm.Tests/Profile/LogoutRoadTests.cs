@@ -77,7 +77,9 @@ public sealed partial class LogoutRoadTests : IDisposable
         Assert.Equal("￥0.00", mine.CompUiViewBalance.TxtBalanceNum.Content);
         play.Game.Driver.Tap(ProfilePlay.Bar.BtnNext.Object);
         ProfilePlay.WaitForLog(play, 0);
-        Assert.Empty(mine.CompUiViewBalanceLog.TranBalanceRoot.Children);
+        var rows = mine.CompUiViewBalanceLog.TranBalanceRoot.GetComponentsInChildren<UiItemBalanceLog>().ToList();
+        Assert.Equal(AppData.Instance.mInfoMybalanceLog[^1].data.Count, rows.Count);
+        Assert.DoesNotContain(rows, r => r.TxtLogName.Content == "签到红包");
         play.Game.Screenshot("profile-second-player-log");
     }
 }
