@@ -19,6 +19,7 @@ public static partial class ClientTemplates
         RegisterFarmPages();
         RegisterPasture();
         RegisterWindows();
+        RegisterProfile();
     }
 
     static partial void RegisterStartup();
@@ -32,4 +33,6 @@ public static partial class ClientTemplates
     static partial void RegisterPasture();
 
     static partial void RegisterWindows();
+
+    static partial void RegisterProfile();
 }

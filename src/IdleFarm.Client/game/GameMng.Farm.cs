@@ -1,24 +1,99 @@
+using IdleFarm.Engine.Diagnostics;
+
 namespace IdleFarm.Client;
 
-public partial class GameMng : Vk.MonoSingleton<GameMng>
+/// <summary>Farm actions: the farm page, collecting a land's coins, the crop list and planting.</summary>
+public partial class GameMng
 {
-    public async void AsyncInfoLand()
+    static UiModeNongChang Farm => UiModeMng.Instance.mNongChang;
+
+    static UiModeSelectPage SelectPage => UiModeMng.Instance.mSelectPage;
+
+    static UiModeAddFood AddFood => UiModeMng.Instance.mAddFood;
+
+    /// <summary>Shows the farm, asks for it and redraws it from what is stored, good answer or not.</summary>
+    public void AsyncInfoLand() => Act(async () =>
     {
-        await Task.CompletedTask;
+        Farm.UiActive = true;
+        await Plain(AppData.API.LandShouye, AwaitInfoLand);
+        Farm.UpdataVm(AppData.Instance.landsInfo);
+        SelectPage.UiActive = false;
+        AddFood.UiActive = false;
+        if (DataMng.Instance.isShouGe)
+        {
+            DataMng.Instance.isShouGe = false;
+            GC.Collect();
+        }
+    });
+
+    public void AsyncPreFarmland() => Act(async () =>
+    {
+        await Plain(AppData.API.LandShouye, AwaitInfoLand);
+        Farm.UpdataVm(AppData.Instance.landsInfo);
+    });
+
+    void AwaitInfoLand(HttpAnswer answer)
+    {
+        if (answer.Read<LandsInfo>() is { code: 1 } info)
+            AppData.Instance.landsInfo = info;
     }
 
-    public async void AsyncAddCoin(int crop_id, int land_id, int index)
+    public void AsyncAddCoin(int crop_id, int land_id, int index) => Act(async () =>
     {
-        await Task.CompletedTask;
+        await Form(AppData.API.ActionShouJinbi, Body("crop_id={0}&land_id={1}", crop_id, land_id), AwaitAddCoiin);
+        Farm.UpdataVm(AppData.Instance.landsInfo);
+    });
+
+    void AwaitAddCoiin(HttpAnswer answer)
+    {
+        if (answer.Read<RespJinbi>() is not { code: 1 } coins)
+            return;
+        var state = coins.data;
+        Farm.user_virtual_money = state.update_virtual_money;
+        Farm.bAddExp = state.update_empirical.is_add == 1;
+        if (Farm.bAddExp)
+        {
+            var result = state.update_empirical.result;
+            Farm.user_level = result.user_level;
+            // Stored as well, so the redraw right after this answer keeps the new bar.
+            Farm.empirical = result.empirical;
+            var levelUp = DataMng.Instance.mInfoGameConfig.data.level_up;
+            Farm.SliderLv = levelUp > 0 ? (float)result.empirical / levelUp : 0;
+        }
+        if (AppData.Instance.landsInfo is { } lands)
+            lands.data.user_info.user_virtual_money = state.update_virtual_money;
+        GuideOnAddCoin();
     }
 
-    public async void AsyncSelectPage(int land_id)
+    /// <summary>Opens the crop list for a land; a failed request shows the list stored before.</summary>
+    public void AsyncSelectPage(int land_id) => Act(async () =>
     {
-        await Task.CompletedTask;
+        SelectPage.Land_ID = land_id;
+        await Plain(AppData.API.ReqZuowuList, AwaitSelectPage);
+        SelectPage.UpdataVm(AppData.Instance.mInfoPlantSelect);
+        SelectPage.UiActive = true;
+    });
+
+    void AwaitSelectPage(HttpAnswer answer)
+    {
+        if (answer.Read<InfoNewPlant>() is not { code: 1 } crops)
+            return;
+        AppData.Instance.UpdataInfoPlant(crops);
+        GuideOnSelectPage();
     }
 
-    public async void AsyncPlantOnLand(int land, int crop)
+    /// <summary>Plants a crop on a land, which unlocks it; the farm reload shows what the server made of it.</summary>
+    public void AsyncPlantOnLand(int land, int crop) => Act(async () =>
     {
-        await Task.CompletedTask;
+        var body = Body("land_id={0}&crop_id={1}", land, crop);
+        Log.Info("准备种植的植物ID为：" + body);
+        await Form(AppData.API.ActionJiefeng, body, AwaitPlantOnLand);
+        AsyncInfoLand();
+    });
+
+    void AwaitPlantOnLand(HttpAnswer answer)
+    {
+        if (answer.Check())
+            GuideOnPlantOnLand();
     }
 }

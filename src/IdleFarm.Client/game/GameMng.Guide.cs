@@ -1,4 +1,3 @@
-using System.Globalization;
 using IdleFarm.Engine.Diagnostics;
 using Vk;
 
@@ -8,7 +7,7 @@ namespace IdleFarm.Client;
 /// The first-play guide's progress: the player's <c>hobby</c> value (0 not begun, minus the step while
 /// under way, 1 done). The answer callbacks of the actions call these once their answer is stored.
 /// </summary>
-public partial class GameMng : MonoSingleton<GameMng>
+public partial class GameMng
 {
     /// <summary>The guide's progress, or null while no player information is stored.</summary>
     public static int? GuideProgress => AppData.Instance.mInfoMyInfomation?.data.hobby;
@@ -88,15 +87,10 @@ public partial class GameMng : MonoSingleton<GameMng>
     }
 
     /// <summary>The guide's reward: asks the server to add diamonds to the player.</summary>
-    public async void AsyncReqAddDiamond(int dia_num)
-    {
-        if (AppData.Instance.webUtil is not { } web)
-            return;
-        var body = string.Format(CultureInfo.InvariantCulture, "score={0}", dia_num);
-        await web.SendFormRequest(AppData.API.ReqAddDiamond, body, AwaitAddDiamond);
-    }
+    public void AsyncReqAddDiamond(int dia_num) => Act(async () =>
+        await Form(AppData.API.ReqAddDiamond, Body("score={0}", dia_num), AwaitAddDiamond));
 
-    void AwaitAddDiamond(HttpAnswer answer)
+    public void AwaitAddDiamond(HttpAnswer answer)
     {
         if (answer.Read<InfoAddDiamond>() is not { code: 1 } info)
             return;
@@ -106,6 +100,5 @@ public partial class GameMng : MonoSingleton<GameMng>
     }
 
     // The status of the farm's second land, which must be unlockable for the unlock step.
-    static int? SecondLandStatus() =>
-        AppData.Instance.landsInfo?.data.farmLand_info is { Count: > 1 } lands ? lands[1].status : null;
+    static int? SecondLandStatus() => UiModeMng.Instance.mNongChang.mlist.ElementAtOrDefault(1)?.mItem?.status;
 }

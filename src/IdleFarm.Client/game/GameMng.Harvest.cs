@@ -22,7 +22,7 @@ public partial class GameMng
             answer.Check();
             return;
         }
-        Log.Info("获取收割页面信息Completed: " + answer.Content);
+        Log.Info("获取收割页面信息Completed: " + Secrets.Scrub(answer.Content));
         if (JsonSetup.Read<ShougePageData>(answer.Content) is not { } page)
             return;
         AppData.Instance.mShougeData = page;

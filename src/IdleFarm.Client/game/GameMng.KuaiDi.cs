@@ -18,7 +18,7 @@ public partial class GameMng
     /// <summary>The state is drawn whatever its code.</summary>
     void RespJsonUpdataUiKuaiDi(HttpAnswer answer)
     {
-        Log.Info("Completed: " + answer.Content);
+        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
         if (answer.IsError)
         {
             answer.Check();
@@ -38,7 +38,7 @@ public partial class GameMng
 
     void AwaitGetKuaiDi(HttpAnswer answer)
     {
-        Log.Info("Completed: " + answer.Content);
+        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
         if (!answer.IsError && JsonSetup.Read<InfoRecKuaidi>(answer.Content) is { } got)
             Log.Info(got.data.add_virtual_money);
         else
@@ -57,7 +57,7 @@ public partial class GameMng
 
     void AwaitReqKuaidiSpeedUp(HttpAnswer answer)
     {
-        Log.Info("Completed: " + answer.Content);
+        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
         if (!answer.IsError && JsonSetup.Read<InfoKuaidiSpeedUp>(answer.Content) is { } left)
             Log.Info("用户加速后剩余钻石数" + left.data.score.ToString(CultureInfo.InvariantCulture));
         else

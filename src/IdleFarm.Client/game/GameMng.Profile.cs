@@ -1,10 +1,17 @@
+using IdleFarm.Engine.Diagnostics;
+using Vk;
+
 namespace IdleFarm.Client;
 
+/// <summary>The player's own record and wallet: information, balance and its log, withdrawal, privacy, social accounts, inviter.</summary>
 public partial class GameMng
 {
     public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AwaitMyInformation));
 
-    /// <summary>Keeps the player's information whatever its code; the guide progress lives in it.</summary>
+    /// <summary>
+    /// Keeps the player's information from an accepted answer. A refused one leaves the stored record:
+    /// it carries no player, and storing it would blank the profile and the guide progress in it.
+    /// </summary>
     public void AwaitMyInformation(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -12,8 +19,131 @@ public partial class GameMng
             answer.Check();
             return;
         }
-        Engine.Diagnostics.Log.Info("请求个人信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMyInformation>(answer.Content) is { } info)
+        Log.Info("请求个人信息Completed: " + Secrets.Scrub(answer.Content));
+        if (JsonSetup.Read<InfoMyInformation>(answer.Content) is { code: 1 } info)
             AppData.Instance.mInfoMyInfomation = info;
     }
+
+    /// <summary>The profile tab's toggle: shows or hides the profile, and in both cases asks for the balance and redraws it.</summary>
+    public void AsyncMybalance(bool isOn) => Act(async () =>
+    {
+        UiModeMng.Instance.mMine.ShowUi<UiMine>(isOn);
+        await Plain(AppData.API.ReqMybalance, AwaitMybalance);
+    });
+
+    /// <summary>Keeps an accepted balance (a refused one leaves the figure shown before) and redraws the profile.</summary>
+    public void AwaitMybalance(HttpAnswer answer)
+    {
+        if (answer.IsError)
+        {
+            answer.Check();
+            return;
+        }
+        Log.Info("请求个人信息Completed: " + Secrets.Scrub(answer.Content));
+        if (JsonSetup.Read<InfoMyBalance>(answer.Content) is { code: 1 } info)
+            AppData.Instance.minfoMyBalance = info;
+        UiModeMng.Instance.mMine.UpdateViewMode(AppData.Instance.minfoMyBalance);
+    }
+
+    public void AsyncMyBalanceLog(string page, string size) =>
+        Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AwaitMyBalanceLog));
+
+    /// <summary>Appends one page of the balance log, whatever its code; readers take the newest page.</summary>
+    public void AwaitMyBalanceLog(HttpAnswer answer)
+    {
+        if (answer.IsError)
+        {
+            answer.Check();
+            return;
+        }
+        Log.Info("请求余额日志信息Completed: " + Secrets.Scrub(answer.Content));
+        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { } page)
+            AppData.Instance.mInfoMybalanceLog.Add(page);
+    }
+
+    /// <summary>Withdraws <paramref name="money"/> yuan to WeChat; the server decides, and an accepted withdrawal refreshes the balance.</summary>
+    public void AsyncWechatPay(float money) => Act(async () =>
+    {
+        var accepted = false;
+        await Form(AppData.API.ActionWithdraw, Body("money={0}", money), answer => accepted = AwaitWechatPay(answer));
+        if (accepted)
+            await Plain(AppData.API.ReqMybalance, AwaitMybalance);
+    });
+
+    /// <summary>Tells the player what the server said; true when the withdrawal went through.</summary>
+    public bool AwaitWechatPay(HttpAnswer answer)
+    {
+        if (answer.Read<InfoCommon>() is not { } info)
+            return false;
+        switch (info.code)
+        {
+            case 1:
+            case -1:
+                ExtensionsHelper.MakeToast(info.msg);
+                break;
+            case 0:
+                UiMng.Instance.GetUI<UiDialog>()?.myInit(DialogType.PromptAuthWechatQr, "", "", "", "", "", null);
+                break;
+        }
+        return info.code == 1;
+    }
+
+    /// <summary>
+    /// Sends both privacy switches. They are kept in the player's information only once the server
+    /// has taken them; otherwise the page shows the stored switches again and says why.
+    /// </summary>
+    public void AsyncSetPrivacy(int master, int friend) => Act(async () =>
+    {
+        var body = Body("is_visible_to_up={0}&is_visible_to_down={1}", master, friend);
+        Log.Info(body);
+        InfoBase? answer = null;
+        await Form(AppData.API.ActionSetSocialPrivacy, body, a => answer = a.Read<InfoBase>());
+        if (answer is { code: 1 } && AppData.Instance.mInfoMyInfomation is { } me)
+        {
+            me.data.is_visible_to_up = master;
+            me.data.is_visible_to_down = friend;
+            return;
+        }
+        ExtensionsHelper.MakeToast(Refused(answer, "设置未保存，请稍后再试"));
+        UiMng.Instance.GetUI<UiMine>()?.CompUiViewPrivacy.ShowStored();
+    });
+
+    /// <summary>
+    /// Sends both social accounts, each form-encoded. They are kept, and <paramref name="done"/> hears
+    /// true, only once the server has taken them; a refusal is told to the player.
+    /// </summary>
+    public void AsyncSetSocialNum(string wechatNum, string qqNum, Action<bool>? done = null) => Act(async () =>
+    {
+        var body = "wechat_account=" + Typed(wechatNum) + "&qq_account=" + Typed(qqNum);
+        Log.Info(body);
+        InfoBase? answer = null;
+        await Form(AppData.API.ActionSetSocialNum, body, a => answer = a.Read<InfoBase>());
+        var saved = answer is { code: 1 };
+        if (saved && AppData.Instance.mInfoMyInfomation is { } me)
+        {
+            me.data.wechat_account = wechatNum;
+            me.data.qq_account = qqNum;
+        }
+        if (!saved)
+            ExtensionsHelper.MakeToast(Refused(answer, "保存失败，请稍后再试"));
+        done?.Invoke(saved);
+    });
+
+    public void AsyncMyMaster() => Act(async () => await Plain(AppData.API.ReqMyMaster, AwaitMyMasterInfo));
+
+    public void AwaitMyMasterInfo(HttpAnswer answer)
+    {
+        if (answer.IsError)
+        {
+            answer.Check();
+            return;
+        }
+        Log.Info("请求用户师傅信息Completed: " + Secrets.Scrub(answer.Content));
+        if (JsonSetup.Read<InfoMyMaster>(answer.Content) is { } master)
+            AppData.Instance.mInfoMyMaster = master;
+    }
+
+    /// <summary>The server's own reason for a refusal, or <paramref name="fallback"/> when it gave none or never answered.</summary>
+    static string Refused(InfoBase? answer, string fallback) =>
+        string.IsNullOrWhiteSpace(answer?.msg) ? fallback : answer.msg;
 }

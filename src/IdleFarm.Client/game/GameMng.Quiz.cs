@@ -84,7 +84,7 @@ public partial class GameMng
             answer.Check();
             return null;
         }
-        Log.Info("获取离线收益Completed: " + answer.Content);
+        Log.Info("获取离线收益Completed: " + Secrets.Scrub(answer.Content));
         if (JsonSetup.Read<InfoOfflineProduct>(answer.Content) is not { } income)
             return null;
         AppData.Instance.mInfoAddOfflineProduct = income;

@@ -84,9 +84,4 @@ public partial class GameMng
         if (answer.Read<InfoNewPlant>() is { code: 1 } crops)
             AppData.Instance.UpdataInfoPlant(crops);
     }
-
-    /// <summary>The invitation-code request, started without waiting; sharing fills it in.</summary>
-    public void GetQr()
-    {
-    }
 }

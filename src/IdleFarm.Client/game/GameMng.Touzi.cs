@@ -18,7 +18,7 @@ public partial class GameMng
 
     void RespJsonTouZi(HttpAnswer answer)
     {
-        Log.Info("Completed: " + answer.Content);
+        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
         if (answer.Read<TouZiInfo>() is not { code: 1 } info)
             return;
         AppData.Instance.mTouZiInfo = info;

@@ -79,11 +79,8 @@ public partial class HttpMgr : Singleton<HttpMgr>
             return;
         if (AppData.Instance.mInfoMyInfomation is { } me)
             me.data.hobby = 1;
-        GuideFinished?.Invoke();
+        StartupLinks.SetFarmScrolling(true);
     }
-
-    /// <summary>Heard by the farm screen, which lets its land list scroll again.</summary>
-    public static event Action? GuideFinished;
 
     public async Task AsyncWaterScene() => await GameMng.Plain(AppData.API.ReqWaterScene, AwaitWaterScene);
 
@@ -97,13 +94,10 @@ public partial class HttpMgr : Singleton<HttpMgr>
     public void AsyncGetWaterMine() => GameMng.Act(async () =>
     {
         await GameMng.Form(AppData.API.ReqGetWaterMine, GameMng.Body("water_number={0}", 1), AwaitGetWaterMine);
-        WaterPicked?.Invoke();
+        StartupLinks.ShowPasture();
     });
 
     public void AwaitGetWaterMine(HttpAnswer answer) => answer.Check();
-
-    /// <summary>Heard by the hub, which reloads and shows the pasture.</summary>
-    public static event Action? WaterPicked;
 
     /// <summary>The next page of visit messages, once per press of the more-messages button.</summary>
     public async Task GetFriendMsg()

@@ -1,13 +1,16 @@
-using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Scene;
 
 namespace IdleFarm.Client;
 
 /// <summary>
 /// The start-up's calls into the tab bar, the farm, the guide and the profile, gathered in one place.
+/// A screen whose template is not in the game is passed over, so the start-up never stops on it.
 /// </summary>
 public static class StartupLinks
 {
+    static bool Has<T>()
+        where T : UiBase => Templates.Exists(UiMng.PathUi + typeof(T).Name);
+
     /// <summary>Hides a screen by class name when it is loaded or can be; a screen the game lacks is skipped.</summary>
     public static void HideScreen(string key)
     {
@@ -19,41 +22,65 @@ public static class StartupLinks
     /// <summary>Loading covers the game: the tab bar, the farm, the crop list and both sign-in screens go.</summary>
     public static void HideGameScreens()
     {
-        foreach (var key in new[] { "UiMain", "UiNongchang", "UiSelectPage", nameof(UiLogin), nameof(UiLoginPhoto) })
+        foreach (var key in new[] { nameof(UiMain), nameof(UiNongchang), "UiSelectPage", nameof(UiLogin), nameof(UiLoginPhoto) })
             HideScreen(key);
     }
 
     public static void HideProfile() => HideScreen("UiMine");
 
+    /// <summary>A desktop window has no status bar; the phone build sets it translucent over the content here.</summary>
     public static void StatusBarTranslucent()
     {
     }
 
+    /// <summary>The tab bar, and the farm page request that fills the farm screen.</summary>
     public static void ShowMainScreen()
     {
+        if (Has<UiMain>())
+            UiModeMng.Instance.mMain.ShowUi();
+        GameMng.Instance.AsyncInfoLand();
     }
 
-    public static void ShowFarmTab()
-    {
-    }
+    public static void ShowFarmTab() => UiModeMng.Instance.mMain.IsNongchang = true;
 
     public static void OfflineTimeCheck()
     {
+        if (AppData.Instance.landsInfo is { } farm)
+            UiModeMng.Instance.mNongChang.OfflineTimeCheck(farm);
     }
 
+    /// <summary>A new player: the guide opens over a farm list held at its top.</summary>
     public static void StartGuide()
     {
+        if (Has<UiGuide>())
+            UiMng.Instance.ShowUi<UiGuide>();
+        if (FarmList() is { } list)
+        {
+            // Our scroll position counts from the top: 0 shows the first land.
+            list.VerticalPosition = 0;
+            list.Vertical = false;
+        }
     }
 
-    /// <summary>The farm screen opens with the loaded farm page.</summary>
+    public static void SetFarmScrolling(bool on)
+    {
+        if (FarmList() is { } list)
+            list.Vertical = on;
+    }
+
+    static Engine.Widgets.ScrollView? FarmList() => Has<UiNongchang>() ? UiMng.Instance.GetUI<UiNongchang>()?.mScrollRect : null;
+
+    /// <summary>The farm screen opens with the loaded farm page; drawing its planted lands opens the picture gate.</summary>
     public static void ShowFarm(LandsInfo farm)
     {
-        // Without a farm screen no land picture is ever drawn, so the loading gate cannot wait for them.
-        if (!Templates.Exists(UiMng.PathUi + "UiNongchang"))
-            DataMng.Instance.CurShowImg = Math.Max(DataMng.Instance.CurShowImg, DataMng.Instance.MaxShowImg);
+        var vm = UiModeMng.Instance.mNongChang;
+        vm.UiActive = true;
+        vm.UpdataVm(farm);
     }
 
-    public static void ShowAgreement(string title, string text) => Log.Info(title + ": " + text);
+    public static void ShowPasture() => UiCenter.Instance.ShowPasture();
+
+    public static void ShowAgreement(string title, string text) => UiAgreement.Open(title, text);
 
     /// <summary>The server gave no answer at start: say so in Chinese and offer to try again.</summary>
     public static void ShowCannotConnect(Action retry) => UiConnectRetry.Open(retry);

@@ -9,5 +9,6 @@ public static partial class ClientTemplates
         Blocks.RegisterScreen(UiPolicyPopup.Build);
         Blocks.RegisterScreen(UiLoading.Build);
         Blocks.RegisterScreen(UiConnectRetry.Build);
+        Blocks.RegisterScreen(UiAgreement.Build);
     }
 }

@@ -9,17 +9,20 @@ public static class ClientSettings
     public static GameSettings From(DesktopSettings s, string? serverAddress)
     {
         var d = new GameSettings();
+        // A local server is its own WeChat sign-in, so its addresses and keys are the ones that work.
+        var local = s.Host == null ? GameServerEndpoint.Local : null;
         return new GameSettings
         {
             Host = serverAddress ?? d.Host,
-            WeChatAppId = s.WeChatAppId ?? d.WeChatAppId,
-            WeChatAppSecret = s.WeChatAppSecret ?? d.WeChatAppSecret,
-            WeChatApiBase = s.WeChatApiBase ?? d.WeChatApiBase,
-            WeChatAuthPage = s.WeChatAuthPage ?? d.WeChatAuthPage,
+            WeChatAppId = local?.WeChatAppId ?? s.WeChatAppId ?? d.WeChatAppId,
+            WeChatAppSecret = local?.WeChatAppSecret ?? s.WeChatAppSecret ?? d.WeChatAppSecret,
+            WeChatApiBase = local?.WeChatApiBase ?? s.WeChatApiBase ?? d.WeChatApiBase,
+            WeChatAuthPage = local?.WeChatAuthorisationPage ?? s.WeChatAuthPage ?? d.WeChatAuthPage,
             StockAvatar = s.StockAvatar ?? d.StockAvatar,
             QrServiceAddress = s.QrServiceAddress ?? d.QrServiceAddress,
             QrAccountId = s.QrAccountId ?? d.QrAccountId,
             HotUpdateServer = s.HotUpdateServer ?? d.HotUpdateServer,
+            WindowsUi = s.Ui == UiMode.Windows,
         };
     }
 }

@@ -2,6 +2,7 @@ using IdleFarm.Client;
 using IdleFarm.Desktop.Settings;
 using IdleFarm.Desktop.Testing;
 using IdleFarm.Engine.Audio;
+using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
@@ -30,6 +31,16 @@ public sealed class GameSession
 
     public string? ServerAddress { get; }
 
+    static void BootGame(DesktopSettings settings, World world)
+    {
+        if (JavaBridge.Current is DesktopJavaBridge bridge)
+        {
+            bridge.GameThread = world.Context;
+            new DesktopWeChatPlugin(bridge, settings.DataDir, GameServerEndpoint.Local is { } local ? local.IssueWeChatAuthorisationCode : null).Install();
+        }
+        GameScene.Build(world);
+    }
+
     public static GameSession Start(DesktopSettings settings, TimeProvider clock)
     {
         DataFolder.HandOver(settings);
@@ -40,8 +51,8 @@ public sealed class GameSession
         Ui.Install(world);
         if (settings.TestScene is { } name)
             TestScenes.Build(name, world);
-        // CLIENT: GameScene.Build(world) goes here, together with the local server: without a server the
-        // start procedure cannot sign in and the screen stays empty.
+        else
+            BootGame(settings, world);
         return new GameSession(world, new SceneFrameRenderer(), server);
     }
 }

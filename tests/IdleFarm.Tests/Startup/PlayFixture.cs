@@ -78,34 +78,7 @@ public sealed class PlayFixture : IDisposable
 
     public Procedure? Procedure => (GameEntry.Procedure as ProcedureComponent)?.Current;
 
-    /// <summary>
-    /// Steps frames until <paramref name="done"/> holds. Between frames it waits only while real I/O
-    /// is out and nothing has come back yet; the game's own time is the virtual clock.
-    /// </summary>
-    public void StepUntil(Func<bool> done, string what, int maxFrames = 3000)
-    {
-        using var posted = new ManualResetEventSlim();
-        void Wake() => posted.Set();
-        World.Context.WorkPosted += Wake;
-        try
-        {
-            for (var i = 0; i < maxFrames; i++)
-            {
-                if (done())
-                    return;
-                posted.Reset();
-                Game.Driver.Frame();
-                if (!done() && World.Context.Pending == 0)
-                    posted.Wait(2);
-            }
-        }
-        finally
-        {
-            World.Context.WorkPosted -= Wake;
-        }
-        if (!done())
-            throw new TimeoutException($"Still waiting for {what} after {maxFrames} frames. Screens: {string.Join(", ", ShownScreens())}\n{Game.LogText()}");
-    }
+    public void StepUntil(Func<bool> done, string what, int maxFrames = 3000) => Pump.Until(Game, done, what, maxFrames);
 
     public void StepUntilShown<T>()
         where T : UiBase => StepUntil(() => IsShown<T>(), typeof(T).Name);

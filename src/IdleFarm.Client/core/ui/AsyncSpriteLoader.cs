@@ -1,3 +1,4 @@
+using IdleFarm.Client;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 
@@ -17,6 +18,8 @@ public class AsyncSpriteLoader : Behaviour
             if (value == null || value == spriteName)
                 return;
             spriteName = value;
+            if ((mImage ?? Object.GetComponent<Image>()) is { } image)
+                ResManager.Instance.ChangeImageSprite(image, value);
         }
     }
 }

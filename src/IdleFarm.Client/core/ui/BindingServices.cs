@@ -1,9 +1,13 @@
+using IdleFarm.Engine.Binding;
+using IdleFarm.Engine.Windows;
+
 namespace IdleFarm.Client;
 
 /// <summary>
 /// The start of the data-binding services, which must run before any screen builds a binding set.
-/// The screen manager calls <see cref="Start"/> once, when the first scene is loaded; the binding
-/// layer's own start-up belongs in here.
+/// The screen manager calls <see cref="Start"/> once, when the first scene is loaded: it puts the
+/// converter registry of the binding sets into the application context's service container, where
+/// the window layer's launcher finds it.
 /// </summary>
 public static class BindingServices
 {
@@ -16,5 +20,8 @@ public static class BindingServices
         if (IsStarted)
             return;
         IsStarted = true;
+        var services = ApplicationContext.Current.Services;
+        if (!services.Contains<ConverterRegistry>())
+            services.Register(IdleFarm.Engine.Binding.BindingServices.Default.Converters);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Tweening;
 
@@ -10,5 +11,14 @@ public class EffectSuoFang : Behaviour
 
     public void Show(bool play)
     {
+        if (mTween == null)
+        {
+            mTween = Tweener.Of(World).Scale(Object, Object.Scale * 0.8f, 1f).SetLoops(-1);
+            mTween.Pause();
+        }
+        if (play && !mTween.IsPlaying)
+            mTween.Play();
+        else if (!play)
+            mTween.Pause();
     }
 }

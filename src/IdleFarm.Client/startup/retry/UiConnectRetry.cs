@@ -9,6 +9,7 @@ public partial class UiConnectRetry : UiBase
 
     public Button BtnRetry = null!;
     Action? retry;
+    bool wired;
 
     public override int GetUiType() => (int)Layer.Popup;
 
@@ -16,8 +17,11 @@ public partial class UiConnectRetry : UiBase
     {
         var screen = UiMng.Instance.GetUI<UiConnectRetry>()!;
         screen.retry = retry;
-        if (!screen.HaveInitFirst)
+        if (!screen.wired)
+        {
+            screen.wired = true;
             screen.BtnRetry.OnClick.AddListener(screen.Retry);
+        }
         screen.Init();
         screen.Object.SetActive(true);
     }

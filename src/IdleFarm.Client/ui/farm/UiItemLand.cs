@@ -1,7 +1,9 @@
+using System.Globalization;
 using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Binding;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
+using Vk;
 
 namespace IdleFarm.Client;
 
@@ -9,7 +11,7 @@ namespace IdleFarm.Client;
 /// One land of the farm list: the growing crop with its weight, yield bar and ticking coins, or the
 /// locked soil with its price and the button that picks a crop for it.
 /// </summary>
-public class UiItemLand : Behaviour
+public partial class UiItemLand : Behaviour
 {
     public Text weight_num = null!;
     public Text speed_num = null!;
@@ -30,15 +32,106 @@ public class UiItemLand : Behaviour
     public bool bBind;
     public BindingSet<VmItemLand>? bindingSet;
 
+    bool partsFound;
+
+    protected override void OnCreate() => FindParts();
+
+    // Also run before the first binding or fill, so a row made under a hidden list works the same.
+    void FindParts()
+    {
+        if (partsFound)
+            return;
+        partsFound = true;
+        unlock_coin = Part<Text>("item_land/ublock_coin");
+        if (item_png.Material is { } shared)
+            mMat = shared;
+        item_png.Material = Copy(mMat);
+        weight_num = Part<Text>("zuowu_item/weight_num");
+        speed_num = Part<Text>("zuowu_item/speed_num");
+        weight_slider = Part<Slider>("zuowu_item/Slider");
+        BtnJumpAddFood = Part<Button>("zuowu_item/BtnJumpAddFood");
+        BtnJumpAddFood.OnClick.AddListener(() => GameMng.Instance.AsyncInfoAddFood());
+        BtnAddCoin.OnClick.AddListener(CoinEffect);
+    }
+
+    T Part<T>(string path)
+        where T : Component =>
+        Object.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"The land row has no {typeof(T).Name} at '{path}'.");
+
+    static Material Copy(Material template)
+    {
+        var copy = new Material(template.Name) { MainTexture = template.MainTexture };
+        foreach (var name in new[] { Material.HorizontalAmount, Material.VerticalAmount, Material.Speed })
+        {
+            if (template.HasFloat(name))
+                copy.SetFloat(name, template.GetFloat(name));
+        }
+        return copy;
+    }
+
     public void BindVm(VmItemLand viewmode)
     {
+        FindParts();
+        if (bBind)
+            return;
+        bBind = true;
+        bindingSet = new BindingSet<VmItemLand>(viewmode)
+            .Click(BtnAddCoin, v => v.ClickAddCoin)
+            .Click(BtnAddPlant, v => v.ClickAddPlant);
+        bindingSet.Build();
     }
 
     public void myInit(LandItem item)
     {
+        FindParts();
+        item_png.Object.Parent!.SetActive(item.status == LandStatus.Planted);
+        unlock_coin.Object.Parent!.SetActive(item.status is LandStatus.Affordable or LandStatus.TooDear);
+        switch (item.status)
+        {
+            case LandStatus.Planted:
+                mItem = item;
+                ResManager.Instance.ChangeRawImage(item_png, item.crop_info.thumb, item.crop_id);
+                weight_num.Content = item.output.ToString(CultureInfo.InvariantCulture) + "斤";
+                speed_num.Content = item.current_product;
+                weight_slider.SetValueWithoutNotify(item.output % 100 / 100);
+                CancelInvoke();
+                InvokeRepeating(nameof(AddCoin), AddCoin, TickSeconds, TickSeconds);
+                break;
+            case LandStatus.Affordable:
+            case LandStatus.TooDear:
+                var affordable = item.status == LandStatus.Affordable;
+                unlock_coin.Content = item.land_price;
+                ImgLand.Texture = affordable ? ImgEnable : ImgDisable;
+                BtnAddPlant.Interactable = affordable;
+                break;
+        }
     }
+
+    /// <summary>A third of the production rate every 0.34 s: about the rate each second between answers.</summary>
+    const float TickSeconds = 0.34f;
 
     public void AddCoin()
     {
+        if (mItem == null)
+            return;
+        var increment = BigVal.ScaleMul(mItem.production_speed, 3);
+        mItem.current_product = BigVal.ScaleAdd(mItem.current_product, increment) ?? mItem.current_product;
+        speed_num.Content = mItem.current_product;
+    }
+
+    void CoinEffect()
+    {
+        if (speed_num.Content == "0")
+            return;
+        AppData.Instance.musicUtil?.CommonAudioPlay(AppData.AudioType.CoinAdd);
+        if (UiMng.Instance.GetUI<UiNongchang>() is { } farm)
+        {
+            var start = PosStart.WorldPosition();
+            farm.ShowEffectCoin(start);
+            if (UiModeMng.Instance.mNongChang.bAddExp)
+                farm.ShowEffectStar(start);
+        }
+        speed_num.Content = "0";
+        UiCenter.Instance.ShowTipsGift();
     }
 }

@@ -168,12 +168,10 @@ public partial class UiModeNongChang : UiModeBase
             Log.Info("离线时间不足" + configured + "小时");
             return;
         }
-        ShowOfflineDialog();
+        UiModeMng.Instance.mDialog.ShowUi();
+        UiMng.Instance.GetUI<UiDialog>()?.myInit(DialogType.OfflineBack, "", "", "", "", "", null);
         AppData.Instance.offlineTimel = info.time;
     }
-
-    /// <summary>The general dialog's offline-income case; filled in where the dialog lives.</summary>
-    partial void ShowOfflineDialog();
 
     static void Play(AppData.AudioType sound) => AppData.Instance.musicUtil?.CommonAudioPlay(sound);
 

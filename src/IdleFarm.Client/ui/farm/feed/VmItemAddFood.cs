@@ -1,3 +1,6 @@
+using System.Globalization;
+using IdleFarm.Engine.Diagnostics;
+
 namespace IdleFarm.Client;
 
 /// <summary>One feeding row: the feeding record of its land.</summary>
@@ -5,7 +8,11 @@ public class VmItemAddFood : UiModeBase
 {
     public ItemAddFood mItem = new();
 
+    /// <summary>Feeds the row's land at the page's mode as it is at this tap.</summary>
     public void OnItemClick()
     {
+        Log.Info("item add food-" + mItem.crop_id.ToString(CultureInfo.InvariantCulture));
+        var page = UiModeMng.Instance.mAddFood;
+        GameMng.Instance.AsyncAddFood(mItem.land_id, mItem.add_weight, mItem.feed_pay_total, page.weight, page.round, page.digit);
     }
 }

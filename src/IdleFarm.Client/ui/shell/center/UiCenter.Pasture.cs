@@ -12,22 +12,22 @@ public partial class UiCenter
     public void AsyncFriendListMore() => Log.Info("AsyncFriendListMore: UiHomeWater");
 
     /// <summary>Visits a friend's water scene.</summary>
-    public async void AsyncVisitFriend(int user_id)
+    public void AsyncVisitFriend(int user_id) => GameMng.Act(async () =>
     {
         await Request<InfoSceneWater>(AppData.API.ReqMyFriendScene, Format("user_id={0}", user_id), info => AppData.Instance.mInfoSceneFriend = info);
         Log.Info("redraw UiHomeWater from the friend's scene");
-    }
+    });
 
     /// <summary>Takes water from the friend whose scene is stored; <paramref name="user_id"/> is replaced by that friend.</summary>
-    public async void AsyncStolenWater(int user_id, int steal_water, int watch_ads)
+    public void AsyncStolenWater(int user_id, int steal_water, int watch_ads) => GameMng.Act(async () =>
     {
         user_id = AppData.Instance.mInfoSceneFriend?.data.friends_user_id ?? user_id;
         await Request<InfoStolen>(AppData.API.ReqStealWater, Format("user_id={0}&steal_water={1}&watch_ads={2}", user_id, steal_water, watch_ads),
             info => Log.Info("UiHomeWater.updateDropWater " + info.data.product_water));
-    }
+    });
 
     /// <summary>One page of visit messages.</summary>
-    public async void AsyncFriendMsg(int page, int size)
+    public void AsyncFriendMsg(int page, int size) => GameMng.Act(async () =>
     {
         var body = Format("page={0}&size={1}", page, size);
         Log.Info("22222222222" + body);
@@ -38,10 +38,10 @@ public partial class UiCenter
         });
         DataMng.Instance.mFriendMsg.page = page;
         DataMng.Instance.mFriendMsg.size = size;
-    }
+    });
 
     /// <summary>One page of water friends; an empty page keeps the last list.</summary>
-    public async void AsyncWaterFriend(int page, int size)
+    public void AsyncWaterFriend(int page, int size) => GameMng.Act(async () =>
     {
         await Request<InfoWaterFriend>(AppData.API.ReqMyWaterFriend, Format("page={0}&size={1}", page, size), info =>
         {
@@ -50,7 +50,7 @@ public partial class UiCenter
         });
         AppData.Instance.mInfoWaterFriend.page = page;
         AppData.Instance.mInfoWaterFriend.size = size;
-    }
+    });
 
     public void AsyncFriendMsgMore() => AsyncFriendMsg(DataMng.Instance.mFriendMsg.page + 1, DataMng.Instance.mFriendMsg.size);
 }

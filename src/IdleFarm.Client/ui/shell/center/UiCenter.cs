@@ -1,4 +1,3 @@
-using System.Globalization;
 using IdleFarm.Engine.Diagnostics;
 using Vk;
 
@@ -18,23 +17,15 @@ public partial class UiCenter : MonoSingleton<UiCenter>
     static async Task Request<T>(AppData.API route, string? body, Action<T> onGood)
         where T : InfoBase
     {
-        if (AppData.Instance.webUtil is not { } web)
-        {
-            Log.Error("Request error: no transport");
-            return;
-        }
         void Answer(HttpAnswer answer)
         {
             if (answer.Read<T>() is { code: 1 } info)
                 onGood(info);
         }
-        if (body == null)
-            await web.SendRequest(route, null, Answer);
-        else
-            await web.SendFormRequest(route, body, Answer);
+        await (body == null ? GameMng.Plain(route, Answer) : GameMng.Form(route, body, Answer));
     }
 
-    static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    static string Format(string format, params object[] args) => GameMng.Body(format, args);
 
     static UiModeMng Vms => UiModeMng.Instance;
 
@@ -67,7 +58,7 @@ public partial class UiCenter : MonoSingleton<UiCenter>
     }
 
     /// <summary>The invitation-sharing screen.</summary>
-    public void ShowInviteFriends() => Log.Info("ShowInviteFriends: UiInviteFriends");
+    public void ShowInviteFriends() => Vms.GetVm<VmInviteFriends>()!.SwitchUi<UiInviteFriends>(true);
 
     /// <summary>The union screen, which nothing opens.</summary>
     public void ShowUiUnion() => Log.Info("ShowUiUnion: UiUnion");

@@ -12,7 +12,7 @@ namespace IdleFarm.Client;
 /// The one general dialog: every notice, confirmation, quiz and short message. Each <see cref="myInit"/>
 /// hides every row of <see cref="DialogRoot"/>, then shows and fills the rows its type needs.
 /// </summary>
-public class UiDialog : UiBase
+public partial class UiDialog : UiBase
 {
     public Button BtnMaskClose = null!;
     public SceneObject DialogRoot = null!;
@@ -222,13 +222,13 @@ public class UiDialog : UiBase
         AppData.Instance.musicUtil?.CommonAudioPlay(right ? AppData.AudioType.AnswerRight2 : AppData.AudioType.AnswerWrong);
     }
 
-    static void SendQuizResult(string right) => Log.Info("OnGetResule " + right);
+    static void SendQuizResult(string right) => GameMng.Instance.OnGetResule(right);
 
     static void OnOfflineDouble()
     {
         PlayClose();
         Vm.HideUi();
-        Log.Info("AsyncAddOfflinProduct 1 " + AppData.Instance.landsInfo?.data.add_product_total);
+        GameMng.Instance.AsyncAddOfflinProduct("1", AppData.Instance.landsInfo?.data.add_product_total ?? "");
     }
 
     static void OnTeachReward()

@@ -13,7 +13,7 @@ namespace IdleFarm.Client;
 /// The first-play guide: dims the screen with a hole over the step's target, points at it with a hand
 /// and explains it in a bubble. Which step comes when is the progress's business; this only places.
 /// </summary>
-public class UiGuide : UiBase
+public partial class UiGuide : UiBase
 {
     public const string FirstText = "咱们农场的小猪正在努力生产金币，点击小猪来收取吧！";
 

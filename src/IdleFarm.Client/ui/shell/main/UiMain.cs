@@ -5,7 +5,7 @@ using Vk;
 namespace IdleFarm.Client;
 
 /// <summary>The wooden tab bar at the bottom: farm (or pasture), diamonds, shop, pigs and profile.</summary>
-public class UiMain : UiBase
+public partial class UiMain : UiBase
 {
     public Toggle TogNongChang = null!;
     public Toggle TogDiamond = null!;

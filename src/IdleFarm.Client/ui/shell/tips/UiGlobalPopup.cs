@@ -5,7 +5,7 @@ using Vk;
 namespace IdleFarm.Client;
 
 /// <summary>The small text tip of the popup layer, and the base of the other tip screens.</summary>
-public class UiGlobalPopup : UiBase
+public partial class UiGlobalPopup : UiBase
 {
     public Text TxtTips = null!;
     public BindingSet<VmTinyTips>? bindingSet;

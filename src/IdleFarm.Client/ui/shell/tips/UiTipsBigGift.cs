@@ -8,4 +8,6 @@ public class UiTipsBigGift : UiTipsBig
         base.SetVm(vm);
         TxtTips.Object.SetActive(false);
     }
+
+    internal static new UiTipsBigGift Build() => BuildBig<UiTipsBigGift>("神秘礼物", "Sprites/shell/gift_box", "看视频领取");
 }

@@ -5,7 +5,7 @@ using Vk;
 namespace IdleFarm.Client;
 
 /// <summary>A line that floats up and hides itself two seconds after each show.</summary>
-public class UiTipsMoveUp : UiBase
+public partial class UiTipsMoveUp : UiBase
 {
     public Text TxtTips = null!;
     public BindingSet<VmTipsMoveUp>? bindingSet;

@@ -5,7 +5,7 @@ using Vk;
 namespace IdleFarm.Client;
 
 /// <summary>A small board with a picture, a line and one action button; closed by its actions.</summary>
-public class UiToast : UiBase
+public partial class UiToast : UiBase
 {
     public Image Icon = null!;
     public Text TxtTips = null!;

@@ -69,9 +69,9 @@ public class UiModeKuaiDi : UiModeBase
         if (diamonds < cost)
         {
             Log.Info($"钻石数不足：{cost}, 不能加速。");
-            PageDialog.Toast("钻石数量不足！");
             view.GoArrive.SetActive(false);
             view.GoPopup.SetActive(false);
+            PageDialog.Toast("钻石数量不足！");
             return;
         }
         Log.Info($"消耗钻石数：{cost}, 进行加速。");

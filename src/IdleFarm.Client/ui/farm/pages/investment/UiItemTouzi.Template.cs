@@ -11,7 +11,7 @@ public partial class UiItemTouzi
     [
         Card(
                 Circle("IconBack", Theme.Colors.CreamDark, Theme.Colors.WoodLight, 4).At(Place.Left, 20, 0, 150, 150),
-                Photo(out row.Icon, "Icon").At(Place.Left, 30, 0, 130, 130),
+                Picture(out row.Icon, "Sprites/pages/seedling", keepAspect: true).Named("Icon").At(Place.Left, 30, 0, 130, 130),
                 Label(out row.TxtName, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Fill(200, 28, 300, 100),
                 Picture("Sprites/ui/coin", keepAspect: true).At(Place.BottomLeft, 200, -30, 60, 60),
                 Label(out row.TxtCost, "", Theme.Type.Body, Theme.Colors.GoldDark, Alignment.Left, bold: true).Fill(272, 100, 300, 28),

@@ -11,7 +11,7 @@ public partial class UiItemTarget
     [
         Card(
                 Circle("IconBack", Theme.Colors.CreamDark, Theme.Colors.WoodLight, 4).At(Place.Left, 20, 0, 160, 160),
-                Photo(out row.ImgIcon, "ImgIcon").At(Place.Left, 32, 0, 136, 136),
+                Picture(out row.ImgIcon, "Sprites/pages/target_scroll", keepAspect: true).Named("ImgIcon").At(Place.Left, 32, 0, 136, 136),
                 Label(out row.TxtDescribe, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Fill(205, 20, 290, 150),
                 Bar(out row.ImgProgress).Fill(205, 90, 430, 102),
                 Label(out row.TxtProgress, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Fill(540, 80, 290, 96),

@@ -1,0 +1,29 @@
+using System.Numerics;
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Client;
+
+/// <summary>Canvas positions of objects, for effects that fly pictures from one widget to another.</summary>
+public static class SceneObjectPlaces
+{
+    /// <summary>The canvas point at the centre of the object's rectangle, as the last layout placed it.</summary>
+    public static Vector3 WorldPosition(this SceneObject o)
+    {
+        var p = o.WorldMatrix.MapPoint(o.Width / 2, o.Height / 2);
+        return new Vector3(p.X, p.Y, 0);
+    }
+
+    /// <summary>The position that puts the centre of a child pinned at its parent's top-left at a canvas point.</summary>
+    public static Vector2 LocalPositionOf(this SceneObject parent, Vector3 world) =>
+        parent.TryCanvasToLocal(new SKPoint(world.X, world.Y), out var local) ? new Vector2(local.X, local.Y) : new Vector2(world.X, world.Y);
+
+    /// <summary>Pins the object by its centre at the top-left of its parent, so its position is a point of the parent.</summary>
+    public static SceneObject PinByCentre(this SceneObject o)
+    {
+        o.AnchorMin = Vector2.Zero;
+        o.AnchorMax = Vector2.Zero;
+        o.Pivot = new Vector2(0.5f, 0.5f);
+        return o;
+    }
+}

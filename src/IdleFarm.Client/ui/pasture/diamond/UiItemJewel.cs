@@ -1,0 +1,41 @@
+using System.Globalization;
+using IdleFarm.Engine.Binding;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+
+namespace IdleFarm.Client;
+
+/// <summary>One invited player's slot: position, avatar, diamonds and claim button, or the blocked look of an empty slot.</summary>
+public class UiItemJewel : Behaviour
+{
+    public bool isBlind;
+    public Text TxtTitle = null!;
+    public Text TxtCost = null!;
+    public Button BtnBuy = null!;
+    public Button BtnCanotBuy = null!;
+    public Image Icon = null!;
+    public BindingSet<VmItemJewel>? bindingSet;
+
+    public void myInit(ItemInvitedUserInfo? item, int index, int page)
+    {
+        TxtTitle.Content = string.Format(CultureInfo.InvariantCulture, "第{0}位", (page - 1) * UiModeDiamond.PageSize + index + 1);
+        BtnBuy.Object.SetActive(item != null);
+        BtnCanotBuy.Object.SetActive(item == null);
+        Icon.Object.SetActive(item != null);
+        if (item == null)
+        {
+            TxtCost.Content = "";
+            return;
+        }
+        TxtCost.Content = item.score.ToString(CultureInfo.InvariantCulture);
+        ResManager.Instance.ChangeImageSprite(Icon, item.head_img);
+        // is_received is 1 once claimed: the button offers only what is still to claim.
+        BtnBuy.Interactable = item.is_received == 0;
+    }
+
+    public void BindVm(VmItemJewel vm)
+    {
+        bindingSet = new BindingSet<VmItemJewel>(vm);
+        bindingSet.Build();
+    }
+}

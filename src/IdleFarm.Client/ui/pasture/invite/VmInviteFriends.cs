@@ -1,0 +1,25 @@
+namespace IdleFarm.Client;
+
+/// <summary>The invite share screen's view model: the QR picture and the three share actions, set by the registry.</summary>
+public class VmInviteFriends : UiModeBase
+{
+    public CallBack? CallBackFriend;
+    public CallBack? CallBackPicture;
+    public CallBack? CallBackLocal;
+    string imgShare = "";
+
+    /// <summary>Path or address of the invitation QR picture.</summary>
+    public string ImgShare
+    {
+        get => imgShare;
+        set => SetProperty(ref imgShare, value ?? "");
+    }
+
+    public void OnBtnFriend() => CallBackFriend?.Invoke();
+
+    public void OnBtnPicture() => CallBackPicture?.Invoke();
+
+    public void OnBtnLocal() => CallBackLocal?.Invoke();
+
+    public override void Hide() => SwitchUi<UiInviteFriends>(false);
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using static IdleFarm.Client.Blocks;
+using static IdleFarm.Client.PastureBlocks;
+
+namespace IdleFarm.Client;
+
+/// <summary>The templates of the pig screen's cards and slots.</summary>
+public static class PigCardTemplates
+{
+    public const string FenhongPig = "UI/PigItem/fenhong_pig";
+    public const string CommonPig = "UI/PigItem/common_pig";
+    public const string ComposePig = "UI/PigItem/compose_pig";
+
+    public static void Register()
+    {
+        Templates.Register(FenhongPig, () => FenhongCard().Object);
+        Templates.Register(CommonPig, () => CommonSlot().Object);
+        Templates.Register(ComposePig, () => ComposeSlot().Object);
+    }
+
+    static SceneObject Sized(SceneObject o, float w, float h)
+    {
+        o.Size = new Vector2(w, h);
+        return o;
+    }
+
+    /// <summary>A dividend pig: its picture on the left, the dividend on the right, satiety and feeding below.</summary>
+    static UiItemFenhongPig FenhongCard()
+    {
+        var card = Item<UiItemFenhongPig>(v =>
+        [
+            Card(
+                Picture(out v.TogPigPermanent_awake, PastureArt.Folder + "pig_bonus", true).At(Place.Left, 10, -10, 220, 220),
+                Picture(out v.TogPigPermanent_sleep, PastureArt.Folder + "pig_bonus_sleep", true).At(Place.Left, 10, -10, 220, 220),
+                TimeLimitedPig(out v.TogPigTimelimit).At(Place.Left, 10, -10, 220, 220),
+                Marker(out v.TogTipPermanent, "TogTipPermanent", "永久", Theme.Colors.Orange).At(Place.TopLeft, 14, 14, 110, 50),
+                Marker(out v.TogTipTimelimit, "TogTipTimelimit", "限时", Theme.Colors.Blue).At(Place.TopLeft, 14, 14, 110, 50),
+                Picture("Sprites/ui/coin", true).At(Place.TopRight, -200, 40, 64, 64),
+                Caption(out v.TxtFenhongNum, "0.00", Theme.Type.Large, Alignment.Left).Named("TxtFenhongNum").At(Place.TopRight, -20, 36, 176, 72),
+                Caption(out v.TxtFenhongPigState, "", Theme.Type.Small).Named("TxtFenhongPigState").At(Place.TopRight, -20, 112, 240, 50),
+                Caption(out v.TxtFenhongStateTip, "", Theme.Type.Small).Named("TxtFenhongStateTip").At(Place.TopRight, -20, 112, 240, 50),
+                RoundButton(out v.BtnPigFeed, "喂养", ButtonStyle.Orange, Theme.Type.Small).Named("BtnPigFeed").At(Place.TopRight, -24, 166, 180, 76),
+                Progress(out v.SliderPigFeed, Theme.Colors.Orange).Named("SliderPigFeed").AtBottom(34, 26, 24)
+                    .Add(Caption(out v.TxtPidFeedNum, "饱食度：0", Theme.Type.Tiny).Named("TxtPidFeedNum").At(Place.TopLeft, 0, -44, 200, 40))).Fill(),
+        ]);
+        card.TxtPidFeedNum.Object.Pivot = new Vector2(0.5f, 0);
+        Sized(card.Object, 500, 340);
+        return card;
+    }
+
+    static SceneObject TimeLimitedPig(out Toggle toggle)
+    {
+        var o = new SceneObject("TogPigTimelimit");
+        var awake = Picture(PastureArt.Folder + "pig_bonus_time", true).Fill();
+        var faded = Picture(out var tired, PastureArt.Folder + "pig_bonus_time", true).Fill();
+        tired.Color = Theme.Colors.Grey;
+        o.Add(faded, awake);
+        toggle = o.AddComponent(new Toggle { Checkmark = awake.GetComponent<Image>(), Interactable = false, GreyWhenDisabled = false });
+        return o;
+    }
+
+    /// <summary>A breed pig: its picture and count, and the small panel that composes or breaks up.</summary>
+    static UiItemCommonPig CommonSlot()
+    {
+        var slot = Item<UiItemCommonPig>(v =>
+        [
+            Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 0, 170, 150),
+            Caption(out v.TxtPigNameAndCount, "", Theme.Type.Tiny).Named("TxtPigNameAndCount").AtBottom(70, 40),
+            IconButton(out v.BtnRightDir, "Sprites/ui/star").Named("BtnRightDir").Hidden(),
+            Node("ComposeGo",
+                Box("Panel", Theme.Colors.WoodDark.WithAlpha(0xE8), Theme.Radius.Small).Fill(),
+                Caption(out v.TxtPigName, "", Theme.Type.Tiny).Named("TxtPigName").AtTop(50, 6),
+                RoundButton(out v.BtnCompose, "合成", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCompose").At(Place.Top, 0, 58, 170, 62),
+                RoundButton(out v.BtnDecompose, "分解", ButtonStyle.Blue, Theme.Type.Tiny).Named("BtnDecompose").At(Place.Top, 0, 126, 170, 62),
+                RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 194, 170, 56)).Fill(),
+        ]);
+        slot.TxtPigName.Color = Theme.Colors.White;
+        slot.ComposeGo = slot.Object.Find("ComposeGo")!;
+        // The whole slot opens its panel.
+        var open = slot.Object.Find("BtnRightDir")!;
+        open.SetActive(true);
+        open.GetComponent<Image>()!.Color = SkiaSharp.SKColors.Transparent;
+        open.Fill();
+        open.SetSiblingIndex(2);
+        Sized(slot.Object, 190, 260);
+        return slot;
+    }
+
+    static UiItemComposePig ComposeSlot()
+    {
+        var slot = Item<UiItemComposePig>(v =>
+        [
+            Card().Fill(),
+            Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 10, 150, 130),
+            Caption(out v.TxtPigNameAndCount, "", Theme.Type.Tiny).Named("pig_name").AtBottom(60, 54, 6),
+            Marker(out v.IsEnough, "pig_tog", "✓", Theme.Colors.Green).At(Place.TopRight, -6, 6, 56, 56),
+        ]);
+        Sized(slot.Object, 180, 240);
+        return slot;
+    }
+}

@@ -1,0 +1,12 @@
+using static IdleFarm.Client.Blocks;
+
+namespace IdleFarm.Client;
+
+public partial class UiViewBalanceLog
+{
+    internal static UiViewBalanceLog Build() => SettingsBlocks.Page<UiViewBalanceLog>(view =>
+    [
+        Label("最近20条余额变动", Theme.Type.Small, Theme.Colors.InkSoft).At(Place.Top, 0, 24, 960, 60),
+        PageBlocks.ScrollList(out view.TranBalanceRoot, Theme.Gap.Medium).Fill(40, 100, 40, 40),
+    ]);
+}

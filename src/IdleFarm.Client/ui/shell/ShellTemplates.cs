@@ -1,0 +1,33 @@
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using SkiaSharp;
+using static IdleFarm.Client.Blocks;
+
+namespace IdleFarm.Client;
+
+public static partial class ClientTemplates
+{
+    static partial void RegisterShell()
+    {
+        RegisterScreen(UiMain.Build);
+        RegisterScreen(UiDialog.Build);
+        RegisterScreen(UiToast.Build);
+        RegisterScreen(UiGlobalPopup.Build);
+        RegisterScreen(UiTipsBigGift.Build);
+        RegisterScreen(UiTipsBigJewel.Build);
+        RegisterScreen(UiTipsMoveUp.Build);
+        RegisterScreen(UiGuide.Build);
+        Templates.Register(TipsUtil.BoxTemplate, TipBox);
+    }
+
+    // A floating tip: a dark pill whose background fades, and its line.
+    static SceneObject TipBox()
+    {
+        var box = new SceneObject("tips_go").Center(760, 110, 0, -300);
+        var bg = Picture("Sprites/shell/toast_pill").Named("tips_bg").Fill();
+        var line = Label(out var text, "", Theme.Type.Body, Theme.Colors.White, Alignment.Center, bold: true).Named("tips_text").Fill(36, 6, 36, 6);
+        text.Overflow = TextOverflow.Shrink;
+        text.ShadowColor = new SKColor(0, 0, 0, 0x80);
+        return box.Add(bg, line);
+    }
+}

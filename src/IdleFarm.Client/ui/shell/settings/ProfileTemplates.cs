@@ -1,0 +1,15 @@
+using IdleFarm.Engine.Scene;
+
+namespace IdleFarm.Client;
+
+public static partial class ClientTemplates
+{
+    static partial void RegisterProfile()
+    {
+        Blocks.RegisterScreen(UiNavigation.Build);
+        Blocks.RegisterScreen(UiMine.Build);
+        Blocks.RegisterScreen(UiViewUserArgement.BuildScreen);
+        Blocks.RegisterScreen(UiViewPolicy.BuildScreen);
+        Templates.Register(UiItemBalanceLog.TemplatePath, () => UiItemBalanceLog.Build().Object);
+    }
+}

@@ -1,0 +1,4 @@
+namespace IdleFarm.Client.Windows;
+
+/// <summary>The view model of the profile tab.</summary>
+public sealed class WodeViewModel : TabViewModel;

@@ -1,0 +1,46 @@
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using static IdleFarm.Client.Blocks;
+using static IdleFarm.Client.Windows.WindowPieces;
+
+namespace IdleFarm.Client.Windows;
+
+/// <summary>The investment page and its row: a board listing each land with its crop, its cost and an invest button.</summary>
+public static class TouziTemplate
+{
+    public static SceneObject Build()
+    {
+        var field = Node("touzi_field").Center(980, 1380, 0, -80).Add(
+            TitledBoard(out _, "投资").Named("touzi_bg").Fill().Add(CloseButton(out _).Named("close_btn")),
+            ScrollList<TouziListView>("scroll_view", "scroll_content", new Column { Spacing = 18, StretchChildren = true }, out _).Fill(44, 110, 44, 44));
+        var page = Node("touzi_page").Fill().Add(
+            field,
+            RoundButton(out _, "一键投资", ButtonStyle.Orange, Theme.Type.Large).Named("touzi_btn").At(Place.Bottom, 0, -90, 480, Theme.Size.Button));
+        return WindowTemplates.PageRoot<TouziView>("Touzi").Add(Shade(), page);
+    }
+
+    public static SceneObject Item()
+    {
+        var row = Item<TouziItemView>(v =>
+        [
+            Card(
+                Box("plate", Theme.Colors.CreamDark, Theme.Radius.Medium).At(Place.Left, 20, 0, 170, 170),
+                Photo(out _, "item_img").At(Place.Left, 25, 0, 160, 160),
+                Label(out _, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Named("item_title").At(Place.TopLeft, 220, 30, 380, 60),
+                Picture("Sprites/ui/coin", keepAspect: true).At(Place.BottomLeft, 220, -30, 56, 56),
+                Label(out _, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("item_price").At(Place.BottomLeft, 284, -30, 320, 56),
+                RoundButton(out _, "投资", ButtonStyle.Green, Theme.Type.Body).Named("item_btn").At(Place.Right, -24, 0, 220, Theme.Size.SmallButton))
+                .Named("item_bg").Fill(),
+            Picture("Sprites/windows/check", keepAspect: true).Named("select_flag").At(Place.TopLeft, -6, -6, 80, 80),
+        ]);
+        foreach (var name in new[] { "item_bg/item_title", "item_bg/item_price" })
+        {
+            var text = row.Object.Find(name)!.GetComponent<Text>()!;
+            text.Wrap = false;
+            text.Overflow = TextOverflow.Shrink;
+        }
+        var o = row.Object.Named("touzi_item");
+        o.Size = new(900, 200);
+        return o;
+    }
+}

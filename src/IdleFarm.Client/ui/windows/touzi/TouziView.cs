@@ -1,0 +1,63 @@
+using IdleFarm.Engine.Binding;
+using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Widgets;
+using IdleFarm.Engine.Windows;
+
+namespace IdleFarm.Client.Windows;
+
+/// <summary>The investment page of the farm window: its list of lands, a close button and an invest-all button.</summary>
+public sealed class TouziView : View
+{
+    public Button? touziBtn;
+    public Button? closeBtn;
+    public TouziListView? touziListView;
+    public TouziViewModel? touziViewModel;
+
+    protected override void OnStart()
+    {
+        var vm = touziViewModel = new TouziViewModel();
+        vm.Rebuilt += () => Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
+        Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
+        DataContext = vm;
+        touziBtn = Object.Find("touzi_page/touzi_btn")?.GetComponent<Button>();
+        closeBtn = Object.Find("touzi_page/touzi_field/touzi_bg/close_btn")?.GetComponent<Button>();
+        touziListView = Object.Find("touzi_page/touzi_field/scroll_view")?.GetComponent<TouziListView>();
+        var set = CreateBindingSet<TouziViewModel>();
+        set.Request(v => v.HideTouziReq, OnHideTouzi);
+        if (touziListView is { } list)
+        {
+            set.OneWay<System.Collections.ObjectModel.ObservableCollection<TouziItemViewModel>, System.Collections.ObjectModel.ObservableCollection<TouziItemViewModel>>(v => v.ItemList, l => list.ItemList = l);
+            set.Changed(list.OnSelectChanged, v => v.Select);
+        }
+        if (touziBtn != null)
+            set.Click(touziBtn, v => v.TouziClick);
+        if (closeBtn != null)
+            set.Click(closeBtn, v => v.ClosePage);
+        set.Build();
+        vm.AddItem();
+    }
+
+    public void OnHideTouzi(object? sender, InteractionEventArgs args) => Object.SetActive(false);
+
+    /// <summary>Fetches the picture of every row's crop not yet in the picture dictionary; rows already bound show it when it comes.</summary>
+    public async Task RegistTouziViewModelDataAsync()
+    {
+        var game = AppData.Instance;
+        for (var i = 0; game.mTouZiInfo is { } answer && i < answer.data.Count; i++)
+        {
+            var thumb = answer.data[i].crop_info?.thumb;
+            if (string.IsNullOrEmpty(thumb) || game.webUtil is not { } web)
+                continue;
+            var key = CacheKey.Of(thumb);
+            if (game.spriteDic.ContainsKey(key))
+                continue;
+            Log.Info("zuowu png :" + Secrets.Scrub(thumb));
+            await web.LoadImageFromUrl(thumb, game.spriteDic, null);
+            foreach (var row in touziViewModel?.ItemList ?? [])
+            {
+                if (row.Icon == key)
+                    row.PictureArrived();
+            }
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using static IdleFarm.Client.Blocks;
+using static IdleFarm.Client.Windows.WindowPieces;
+
+namespace IdleFarm.Client.Windows;
+
+/// <summary>The planting page: four amount switches, a list of planting rows and the complete button.</summary>
+public static class ZhongzhiTemplate
+{
+    public static SceneObject Build()
+    {
+        var toggles = Node("toggles").At(Place.Top, 0, 0, 860, 110);
+        var group = toggles.AddComponent(new ToggleGroup { AllowSwitchOff = true });
+        var amounts = new[] { "+1", "+10", "+合适", "+最大" };
+        for (var i = 0; i < amounts.Length; i++)
+            toggles.Add(Chip("tog" + (i + 1), amounts[i], group).At(Place.Left, i * 218, 0, 200, 100));
+        var board = TitledBoard(out _, "种植").Named("zhongzhi_bg").Fill();
+        var page = Node("zhongzhi_page").Center(960, 1200).Add(
+            board,
+            Picture("Sprites/windows/seedling", keepAspect: true).At(Place.Top, 0, 130, 300, 240),
+            ScrollList<ZhongzhiListView>("scroll_view", "scroll_content", new Column { Spacing = 16, StretchChildren = true }, out _).Fill(50, 400, 50, 300),
+            Node("btn_field").AtBottom(260, 40, 50).Add(
+                toggles,
+                RoundButton(out _, "完成", ButtonStyle.Green, Theme.Type.Large).Named("complete_btn").At(Place.Bottom, 0, 0, 400, Theme.Size.Button)));
+        return WindowTemplates.PageRoot<ZhongzhiView>("Zhongzhi").Add(Shade(), page);
+    }
+
+    static SceneObject Chip(string name, string caption, ToggleGroup group)
+    {
+        var o = Box(name, Theme.Colors.WoodLight, 999, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
+        o.GetComponent<Shape>()!.RaycastTarget = true;
+        var on = Box(out var glow, "On", Theme.Colors.Green, 999, Theme.Colors.GreenDark, Theme.Colors.White, 4).Fill();
+        o.Add(on, Outlined(out _, "Text", caption, Theme.Type.Small).Fill(10, 0, 10, 0));
+        var toggle = o.AddComponent(new Toggle { Checkmark = glow });
+        toggle.Group = group;
+        return o;
+    }
+
+    /// <summary>A planting row: a picture, the amount, a weight bar and a button with its cost.</summary>
+    public static SceneObject Item()
+    {
+        var row = Item<ZhongzhiItemView>(v =>
+        [
+            Card().Fill(),
+            Photo(out _, "item_icon").At(Place.Left, 20, 0, 150, 150),
+            Label(out _, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Named("plus_num").At(Place.TopLeft, 200, 24, 300, 60),
+            Slider(out _, Theme.Colors.Green, knob: false).At(Place.BottomLeft, 200, -30, 300, 30),
+            RoundButton(out _, "", ButtonStyle.Orange, Theme.Type.Small).Named("Button").At(Place.Right, -24, 0, 240, Theme.Size.SmallButton),
+        ]);
+        var button = row.Object.Find("Button")!;
+        button.Find("Text")!.Name = "cost_num";
+        var o = row.Object.Named("zhongzhi_item");
+        o.Size = new(860, 180);
+        return o;
+    }
+}

@@ -1,0 +1,143 @@
+using IdleFarm.Client;
+using Vk;
+using Xunit;
+using static IdleFarm.Client.AppData;
+
+namespace IdleFarm.Tests.FarmPages;
+
+[Collection(Core.GameStateCollection.Name)]
+public sealed class InvestmentPageTests : IDisposable
+{
+    readonly PagesFixture f = new();
+
+    public void Dispose() => f.Dispose();
+
+    static string Row(int land, int status, string crop, int ratio, string cost, int investible) =>
+        $$"""{"land_id":{{land}},"corp_id":{{land + 10}},"status":{{status}},"number_investment":0,"invest_cost":"{{cost}}","crop_info":{"thumb":"","name":"{{crop}}","crop_id":"{{land + 10}}","path":""},"speed_ratio":{{ratio}},"investible":{{investible}}}""";
+
+    static string List(params string[] rows) => """{"code":1,"msg":"","data":[""" + string.Join(",", rows) + "]}";
+
+    static string Invested(string list, string coins = "9.000AA", string speed = "77.000A") =>
+        $$"""{"code":1,"msg":"","data":{"land":{},"user_virtual_money":"{{coins}}","speed_total":"{{speed}}","invest_list":{{list}}""" + "}}";
+
+    UiTouzi Open(string answer)
+    {
+        f.Server.Answer(API.LandTouZi, answer);
+        UiModeMng.Instance.mTouzi.PreShowUi();
+        f.Settle();
+        return UiMng.Instance.GetUI<UiTouzi>()!;
+    }
+
+    [Fact]
+    public void Planted_lands_get_a_row_and_the_others_keep_their_place_hidden()
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1), Row(2, 1, "", 1, "0", 0), Row(3, 3, "番茄", 2, "1.500A", 1)));
+
+        Assert.Equal(3, page.mListTouzi.Count);
+        Assert.True(page.mListTouzi[0].Object.ActiveSelf);
+        Assert.False(page.mListTouzi[1].Object.ActiveSelf);
+        Assert.True(f.Shows("玉米(效益X3)"));
+        Assert.True(f.Shows("番茄(效益X2)"));
+        Assert.True(f.Shows("1.500A"));
+    }
+
+    [Fact]
+    public void A_land_closed_to_investment_is_disabled_from_the_first_fill()
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 0), Row(2, 3, "番茄", 2, "800", 1)));
+
+        Assert.False(page.mListTouzi[0].BtnTou.Interactable);
+        Assert.True(page.mListTouzi[1].BtnTou.Interactable);
+
+        f.Tap(page.mListTouzi[0].BtnTou);
+        Assert.Empty(f.Server.BodiesOf(API.ActionTouZi));
+    }
+
+    [Fact]
+    public void Investing_in_a_row_sends_its_land_ratio_and_cost_and_redraws_from_the_answer()
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1), Row(3, 3, "番茄", 2, "500", 1)));
+        f.Server.Answer(API.ActionTouZi, Invested("[" + Row(1, 3, "玉米", 3, "500", 1) + "," + Row(3, 3, "番茄", 3, "900", 0) + "]"));
+        var refreshed = 0;
+        EventCenter.AddListener(Vk.EventType.TouZiInfoRefresh, () => refreshed++);
+
+        f.Tap(page.mListTouzi[1].BtnTou);
+
+        Assert.Equal(["land_id=3&speed_ratio=2&invest_cost=500"], f.Server.BodiesOf(API.ActionTouZi));
+        Assert.Equal(1, refreshed);
+        Assert.True(f.Shows("番茄(效益X3)"));
+        Assert.True(f.Shows("900"));
+        Assert.False(page.mListTouzi[1].BtnTou.Interactable);
+        Assert.Equal("9.000AA", UiModeMng.Instance.mNongChang.user_virtual_money);
+        Assert.Equal("77.000A", UiModeMng.Instance.mNongChang.speed_total);
+    }
+
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(200, """{"code":0,"msg":"金币不足"}""")]
+    public void A_failed_or_refused_investment_shows_the_list_as_it_was_and_still_announces(int status, string body)
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
+        f.Server.Answer(API.ActionTouZi, body, status);
+        var refreshed = 0;
+        EventCenter.AddListener(Vk.EventType.TouZiInfoRefresh, () => refreshed++);
+
+        f.Tap(page.mListTouzi[0].BtnTou);
+
+        Assert.Equal(1, refreshed);
+        Assert.True(f.Shows("玉米(效益X3)"));
+        Assert.Equal("500", page.mListTouzi[0].TxtCost.PlainText);
+        Assert.True(page.mListTouzi[0].BtnTou.Interactable);
+    }
+
+    [Fact]
+    public void Investing_everywhere_takes_the_list_coins_and_speed_of_the_answer()
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
+        f.Server.Answer(API.ActionOneKeyTouzi, """{"code":1,"msg":"","data":{"land_list":[],"virtual_money":"1.000AB","speed_total":"5.000AA","invest_list":[""" + Row(1, 3, "玉米", 4, "700", 1) + "]}}");
+
+        f.Tap(page.BtnTouzi);
+
+        Assert.Equal([""], f.Server.BodiesOf(API.ActionOneKeyTouzi));
+        Assert.True(f.Shows("玉米(效益X4)"));
+        Assert.Equal("1.000AB", UiModeMng.Instance.mNongChang.user_virtual_money);
+    }
+
+    [Fact]
+    public void A_longer_list_adds_rows_and_a_shorter_one_leaves_the_extra_rows()
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
+        UiModeMng.Instance.mTouzi.UpdateViewMode(JsonSetup.Read<TouZiInfo>(List(Row(1, 3, "玉米", 3, "500", 1), Row(2, 3, "茄子", 1, "50", 1))));
+        Assert.Equal(2, page.mListTouzi.Count);
+        Assert.True(f.Shows("茄子(效益X1)"));
+
+        // The second row's command index has no entry any more: its tap sends nothing.
+        AppData.Instance.mTouZiInfo = JsonSetup.Read<TouZiInfo>(List(Row(1, 3, "玉米", 3, "500", 1)));
+        f.Tap(page.mListTouzi[1].BtnTou);
+        Assert.Empty(f.Server.BodiesOf(API.ActionTouZi));
+    }
+
+    [Fact]
+    public void Closing_hides_the_page()
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
+
+        f.Tap(page.BtnClose!);
+
+        Assert.False(page.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_guide_moves_to_its_last_step_on_the_page_and_ends_on_an_investment_even_a_refused_one()
+    {
+        AppData.Instance.mInfoMyInfomation!.data.hobby = -8;
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
+        Assert.Equal(-9, AppData.Instance.mInfoMyInfomation.data.hobby);
+        f.Server.Answer(API.ActionTouZi, """{"code":0,"msg":"金币不足"}""");
+
+        f.Tap(page.mListTouzi[0].BtnTou);
+
+        Assert.Contains("新手引导完成", f.Game.LogText());
+        Assert.True(f.Shows("恭喜完成游戏教学"));
+    }
+}

@@ -1,0 +1,42 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Scene;
+using Vk;
+
+namespace IdleFarm.Tests.Shell;
+
+/// <summary>A fresh game with the scene services the shell talks to: task scheduler, sounds and tip boxes.</summary>
+public sealed class ShellGame : IDisposable
+{
+    public ShellGame()
+    {
+        Services = Game.World.CreateObject("Services");
+        Timer = Services.AddComponent<TimeUtil>();
+        Music = Services.AddComponent<MusicUtil>();
+        Tips = Services.AddComponent<TipsUtil>();
+        AppData.Instance.InitData();
+        Game.Driver.Frame();
+    }
+
+    public GameFixture Game { get; } = new();
+
+    public SceneObject Services { get; }
+
+    public TimeUtil Timer { get; }
+
+    public MusicUtil Music { get; }
+
+    public TipsUtil Tips { get; }
+
+    public UiModeMng Vms => UiModeMng.Instance;
+
+    public T Screen<T>()
+        where T : UiBase => UiMng.Instance.GetUI<T>()!;
+
+    public string Shot(string name)
+    {
+        Game.Driver.Frame();
+        return Game.Screenshot(name);
+    }
+
+    public void Dispose() => Game.Dispose();
+}

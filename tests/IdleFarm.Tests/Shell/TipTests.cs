@@ -1,0 +1,81 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Widgets;
+using Xunit;
+
+namespace IdleFarm.Tests.Shell;
+
+public class TipTests
+{
+    [Fact]
+    public void ATimedTinyTipHidesItselfAndAnUntimedOneStays()
+    {
+        using var game = new ShellGame();
+        UiCenter.Instance.ShowTinyTips("提现成功", 2000);
+        Assert.Contains("提现成功", game.Game.Driver.VisibleTexts());
+        game.Game.Driver.Step(2.1);
+        Assert.DoesNotContain("提现成功", game.Game.Driver.VisibleTexts());
+
+        UiCenter.Instance.ShowTinyTips("社交信息不能都设置为空", 0);
+        game.Game.Driver.Step(10);
+        Assert.Contains("社交信息不能都设置为空", game.Game.Driver.VisibleTexts());
+        game.Game.Driver.Tap(game.Screen<UiGlobalPopup>().BtnClose!.Object);
+        Assert.DoesNotContain("社交信息不能都设置为空", game.Game.Driver.VisibleTexts());
+    }
+
+    [Fact]
+    public void TheBigTipsRunTheirAdsActionAndOnlyTheDiamondTipShowsText()
+    {
+        using var game = new ShellGame();
+        var vm = game.Vms.GetVm<VmTipsBig>()!;
+        var runs = 0;
+        vm.CallBackBtnAdsOK = () => runs++;
+        vm.Tips = "今日钻石";
+        vm.UiTipsGift = true;
+        Assert.DoesNotContain("今日钻石", game.Game.Driver.VisibleTexts());
+        game.Game.Driver.Tap(game.Screen<UiTipsBigGift>().BtnAdsOK.Object);
+        Assert.Equal(1, runs);
+        vm.Hide();
+        vm.UiTipsJewel = true;
+        Assert.Contains("今日钻石", game.Game.Driver.VisibleTexts());
+    }
+
+    [Fact]
+    public void TheToastRunsTheActionsHeldAtThePress()
+    {
+        using var game = new ShellGame();
+        var toast = game.Vms.mToast;
+        var ran = new List<string>();
+        toast.mDelBtnClose = () => ran.Add("close 1");
+        toast.UiCollect = true;
+        Assert.False(toast.UiCollect);
+        toast.mDelBtnOK = () => ran.Add("ok");
+        toast.mDelBtnClose = () => ran.Add("close 2");
+        var view = game.Screen<UiToast>();
+        game.Game.Driver.Tap(view.BtnOK.Object);
+        game.Game.Driver.Tap(view.BtnClose!.Object);
+        Assert.Equal(["ok", "close 2"], ran);
+    }
+
+    [Fact]
+    public void TheTipQueueShowsATextOnceFadesInTwentyTicksAndReusesTheBox()
+    {
+        using var game = new ShellGame();
+        var tips = game.Tips;
+        tips.OpenTipBox("保存成功");
+        tips.OpenTipBox("保存成功");
+        Assert.Single(tips.Object.Children);
+        tips.OpenTipBox("分享成功");
+        Assert.Equal(2, tips.Object.Children.Count);
+
+        game.Game.Driver.Step(2.05);
+        var bg = tips.Object.Children[0].Find("tips_bg")!.GetComponent<Image>()!;
+        Assert.True(bg.Color.Alpha < 255);
+        tips.OpenTipBox("保存成功");
+        Assert.Equal(3, tips.Object.Children.Count);
+        game.Game.Driver.Step(2);
+        Assert.Equal(2, tips.Cache.Count);
+        Assert.Equal(0, bg.Color.Alpha);
+        tips.OpenTipBox("又一条");
+        Assert.Equal(3, tips.Object.Children.Count);
+    }
+}
