@@ -60,7 +60,7 @@ public sealed class HeadlessTests : IDisposable
     [Fact]
     public void The_session_hands_the_data_folder_and_addresses_to_the_game()
     {
-        var settings = Settings();
+        var settings = Settings(TestScenes.InputEcho);
         settings.Host = "http://127.0.0.1:5999/api/v1/";
         settings.StockAvatar = "http://127.0.0.1:5999/avatar.png";
 
@@ -76,7 +76,7 @@ public sealed class HeadlessTests : IDisposable
     [Fact]
     public void An_unwritable_screenshot_path_fails_with_a_message()
     {
-        var settings = Settings();
+        var settings = Settings(TestScenes.InputEcho);
         Directory.CreateDirectory(settings.Screenshot!);
         var errors = new StringWriter();
 
