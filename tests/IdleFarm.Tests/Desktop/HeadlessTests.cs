@@ -47,7 +47,7 @@ public sealed class HeadlessTests : IDisposable
     {
         var settings = Settings(TestScenes.InputEcho, width, height);
 
-        Assert.Equal(0, ScreenshotRunner.Run(settings, TextWriter.Null));
+        Assert.Equal(0, ScreenshotRunner.Run(settings, TextWriter.Null, new ManualClock()));
 
         using var bitmap = Picture(settings.Screenshot!);
         Assert.Equal((width, height), (bitmap.Width, bitmap.Height));
@@ -64,7 +64,7 @@ public sealed class HeadlessTests : IDisposable
         settings.Host = "http://127.0.0.1:5999/api/v1/";
         settings.StockAvatar = "http://127.0.0.1:5999/avatar.png";
 
-        ScreenshotRunner.Run(settings, TextWriter.Null);
+        ScreenshotRunner.Run(settings, TextWriter.Null, new ManualClock());
 
         Assert.Equal(settings.DataDir, AppPaths.PersistentDataPath);
         Assert.True(Directory.Exists(settings.DataDir));
@@ -80,7 +80,7 @@ public sealed class HeadlessTests : IDisposable
         Directory.CreateDirectory(settings.Screenshot!);
         var errors = new StringWriter();
 
-        Assert.NotEqual(0, ScreenshotRunner.Run(settings, errors));
+        Assert.NotEqual(0, ScreenshotRunner.Run(settings, errors, new ManualClock()));
         Assert.Contains("cannot write the screenshot", errors.ToString());
     }
 
