@@ -85,5 +85,6 @@ public partial class AppData
         // The profile's pages show the old balance and log until they are filled again.
         if (UiMng.HaveInstance && UiMng.Instance._UIDict.TryGetValue(nameof(UiMine), out var screen) && screen is UiMine mine)
             mine.ForgetAccount();
+        SocialAccount.ForgetAccount();
     }
 }
