@@ -136,6 +136,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
             pacer.FrameRan();
             inputArrived = false;
             session.World.Frame();
+            pacer.FrameUpdated(session.World);
             if (!hidden && (session.World.NeedsRedraw || repaint))
                 Present();
         }
