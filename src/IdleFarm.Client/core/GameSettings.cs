@@ -30,6 +30,9 @@ public sealed class GameSettings
 
     public string HotUpdateServer { get; init; } = "https://idlefarm.invalid/res/";
 
+    /// <summary>Once signed in, the window layer opens in place of the classic main screen.</summary>
+    public bool WindowsUi { get; init; }
+
     // Keeps the secret out of any log line that prints the settings.
     public override string ToString() =>
         $"host {Host}, app id {WeChatAppId}, app secret {(WeChatAppSecret.Length == 0 ? "unset" : "set")}";

@@ -13,6 +13,8 @@ public class ProcedureMain : Procedure
         mProcedureOwner = Owner;
         UiModeMng.Instance.mLoading.UiActive = false;
         StartupLinks.HideScreen(nameof(UiLogin));
+        if (Windows.WindowsScene.OpenInsteadOfMain())
+            return;
         StartupLinks.ShowMainScreen();
         if (AppData.Instance.mInfoMyInfomation is { data.hobby: 0 })
             StartupLinks.StartGuide();

@@ -78,6 +78,9 @@ public class ProcedurePreMain : MyProcedure
     {
         UiModeMng.Instance.mLoading.Progress = 1;
         ChangeState<ProcedureMain>();
+        // The window layer has opened in place of the classic tab bar and farm.
+        if (GameSettings.Current.WindowsUi)
+            return;
         StartupLinks.ShowFarmTab();
         StartupLinks.OfflineTimeCheck();
     }

@@ -9,6 +9,7 @@ public class ProcedureReAppStart : SignInProcedure
         StartupLinks.HideProfile();
         mProcedureOwner = Owner;
         HttpMgr.StoreToken("");
+        GameMng.Instance.ForgetInvitation();
         AsyncHandleEnter();
     }
 }

@@ -22,6 +22,7 @@ public static class ClientSettings
             QrServiceAddress = s.QrServiceAddress ?? d.QrServiceAddress,
             QrAccountId = s.QrAccountId ?? d.QrAccountId,
             HotUpdateServer = s.HotUpdateServer ?? d.HotUpdateServer,
+            WindowsUi = s.Ui == UiMode.Windows,
         };
     }
 }

@@ -55,6 +55,7 @@ public static class PastureBlocks
     {
         var o = Label(out text, content, size, Theme.Colors.Ink, align);
         text.Overflow = TextOverflow.Shrink;
+        text.Wrap = content.Contains('\n');
         return o;
     }
 }

@@ -104,6 +104,8 @@ public partial class UiMine : UiBase
         TxtSliderPig.Content = string.Format(CultureInfo.InvariantCulture, "已完成{0}%", percent);
         TxtYaoQingMa.Content = "邀请码：" + d.invite_code;
         TxtMoney.Content = "￥" + (info?.data.user_money ?? "");
+        // The wallet page shows the same balance; a new answer moves both.
+        CompUiViewBalance.ShowBalance(info);
         TxtQQ.Content = "(QQ群：" + c.qq + ")";
     }
 

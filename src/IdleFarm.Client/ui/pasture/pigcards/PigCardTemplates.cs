@@ -77,6 +77,7 @@ public static class PigCardTemplates
                 RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 194, 170, 56)).Fill(),
         ]);
         slot.TxtPigName.Color = Theme.Colors.White;
+        slot.ComposeGo = slot.Object.Find("ComposeGo")!;
         // The whole slot opens its panel.
         var open = slot.Object.Find("BtnRightDir")!;
         open.SetActive(true);

@@ -103,6 +103,8 @@ public partial class UiNavigation : UiBase
     {
         TxtViewTitle.Content = view.Title;
         TxtNextViewTitle.Content = view.NextTitle;
+        // A page with no next step shows no empty pill; the button's state stays the page's business.
+        BtnNext.Object.SetActive(view.NextTitle.Length > 0);
         BtnBack.Object.SetActive(true);
     }
 

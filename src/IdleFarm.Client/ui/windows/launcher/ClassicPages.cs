@@ -1,13 +1,11 @@
-using IdleFarm.Engine.Diagnostics;
-
 namespace IdleFarm.Client.Windows;
 
 /// <summary>The two classic pages that the farm window opens above the window layer.</summary>
 public static class ClassicPages
 {
     /// <summary>The classic daily targets page: fetches the targets and shows them.</summary>
-    public static void OpenTargets() => Log.Warning("The classic targets page is not in this build.");
+    public static void OpenTargets() => UiMng.Instance.GetUI<UiTarget>()?.AskForUpdata();
 
     /// <summary>The classic courier page: opens it and fetches the parcel's state.</summary>
-    public static void OpenCourier() => Log.Warning("The classic courier page is not in this build.");
+    public static void OpenCourier() => UiModeMng.Instance.mKuaiDi.PreShowUi();
 }

@@ -10,6 +10,17 @@ namespace IdleFarm.Client.Windows;
 /// </summary>
 public static class WindowsScene
 {
+    /// <summary>With the window layer chosen, loads its scene and tells the start-up to skip the classic main screen.</summary>
+    public static bool OpenInsteadOfMain()
+    {
+        if (!GameSettings.Current.WindowsUi)
+            return false;
+        // The loading road draws the classic farm to count its pictures; it gives way to the window layer.
+        StartupLinks.HideGameScreens();
+        Load(World.Current);
+        return true;
+    }
+
     public static GlobalWindowManager Load(World world)
     {
         var backdrop = world.CreateObject("WindowsBackdrop");

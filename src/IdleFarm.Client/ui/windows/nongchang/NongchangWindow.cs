@@ -198,8 +198,12 @@ public sealed class NongchangWindow : Window
             // Read from the disk copy, the picture reaches the dictionary only: the image looks again.
             vm.PictureArrived();
         }
+        // A land without a crop has the crop id "0", which names no texture.
         for (var i = 0; game.landItemList != null && i < game.landItemList.Count; i++)
-            await web.LoadLocalTexture(game.landItemList[i].crop_info.crop_id, game.zuowuTexDic, null);
+        {
+            if (game.landItemList[i].crop_info.crop_id is { Length: > 0 } crop && crop != "0")
+                await web.LoadLocalTexture(crop, game.zuowuTexDic, null);
+        }
     }
 
     /// <summary>The level bar shows the account's experience within the level.</summary>

@@ -1,0 +1,44 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Assets;
+using IdleFarm.Tests.Core;
+using SkiaSharp;
+using Xunit;
+
+namespace IdleFarm.Tests.Pasture;
+
+/// <summary>After a log-out the next player shares and sees nothing of the previous player's invitation.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class InvitationForgetTests : IDisposable
+{
+    readonly GameFixture game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static HttpAnswer Invitation(int code, string qr) =>
+        new(200, "{\"code\":" + code + ",\"msg\":\"\",\"data\":{\"share_link\":\"" + qr + "?share\",\"qr_path\":\"" + qr + "\",\"code\":\"x\"}}");
+
+    [Fact]
+    public void LogOutForgetsTheQrPictureAndTheNextPlayersPictureFillsTheShareScreen()
+    {
+        var manager = GameMng.Instance;
+        manager.AwaitShareInviteCode(Invitation(1, "http://127.0.0.1/qr/first.png"));
+        var invite = UiModeMng.Instance.GetVm<VmInviteFriends>()!;
+        Assert.Equal("http://127.0.0.1/qr/first.png", invite.ImgShare);
+        manager.QrTexture = Texture.Solid(64, 64, SKColors.Black);
+        manager.mainImageData = [1, 2, 3];
+
+        manager.ForgetInvitation();
+        Assert.Null(manager.QrTexture);
+        Assert.Null(manager.mainImageData);
+        Assert.Equal("", invite.ImgShare);
+        Assert.Equal("", DataMng.Instance.mUser.UrlQrPath);
+        Assert.Equal("", DataMng.Instance.mUser.UrlQrCode);
+
+        // A refused invitation answer for the next player leaves the screen empty, a good one fills it.
+        manager.AwaitShareInviteCode(Invitation(0, "http://127.0.0.1/qr/other.png"));
+        Assert.Equal("", invite.ImgShare);
+        manager.AwaitShareInviteCode(Invitation(1, "http://127.0.0.1/qr/second.png"));
+        Assert.Equal("http://127.0.0.1/qr/second.png", invite.ImgShare);
+        Assert.Equal("http://127.0.0.1/qr/second.png", DataMng.Instance.mUser.UrlQrPath);
+    }
+}

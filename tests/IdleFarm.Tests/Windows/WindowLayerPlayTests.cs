@@ -1,0 +1,136 @@
+using IdleFarm.Client;
+using IdleFarm.Client.Windows;
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Tests.Core;
+using IdleFarm.Tests.Startup;
+using Vk;
+using Xunit;
+
+namespace IdleFarm.Tests.Windows;
+
+/// <summary>The window layer against the local server, tapped through as a player would after signing in.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class WindowLayerPlayTests : IDisposable
+{
+    readonly PlayFixture play = PlayFixture.Start();
+
+    public void Dispose() => play.Dispose();
+
+    UiDriver Driver => play.Game.Driver;
+
+    void SignInToWindows()
+    {
+        var s = play.Server;
+        GameSettings.Current = new GameSettings
+        {
+            Host = s.ApiHost,
+            WeChatApiBase = s.WeChatApiBase,
+            WeChatAppId = s.WeChatAppId,
+            WeChatAppSecret = s.WeChatAppSecret,
+            WeChatAuthPage = s.WeChatAuthorisationPage,
+            WindowsUi = true,
+        };
+        play.StepUntilShown<UiLogin>();
+        var login = UiMng.Instance.GetUI<UiLogin>()!;
+        Driver.Tap(login.TogAgree.Object);
+        Driver.Tap(login.BtnLogin.Object);
+        play.StepUntil(() => play.Procedure is ProcedureMain, "the main procedure");
+    }
+
+    ShouyeWindow Home => play.World.FindFirst<ShouyeWindow>(includeInactive: true)!;
+
+    NongchangWindow Farm => (NongchangWindow)Home.nongchangWindow!;
+
+    int Lands => AppData.Instance.landItemList?.Count ?? -1;
+
+    void StepUntilRows() =>
+        play.StepUntil(() => Home?.nongchangWindow is NongchangWindow { Visible: true } f && f.zuowuListView!.RowCount == Lands && Lands > 0 && f.testAccount != null, "the farm window with one row per land");
+
+    SceneObject Row(int index) => Farm.zuowuListView!.content!.Children[index];
+
+    [Fact]
+    public void The_player_opens_the_layer_switches_tabs_collects_unlocks_invests_harvests_and_opens_the_classic_pages()
+    {
+        SignInToWindows();
+        play.StepUntil(() => play.World.FindFirst<ShouyeWindow>(includeInactive: true) is { Visible: true }, "the home window");
+        Assert.False(PlayFixture.IsShown<UiMain>());
+        StepUntilRows();
+        Driver.Step(1);
+        Assert.Equal("zuowu_item", Row(0).Name);
+        Assert.Equal("land_item", Row(1).Name);
+        Assert.Equal(AppData.Instance.user!.user_virtual_money, Farm.user_coin!.Content);
+        play.Game.Screenshot("windows-farm");
+
+        // Tabs: the diamond tab hides the farm; the farm tab brings the same window back.
+        Driver.Tap(Home.zuanshiTab!.Object);
+        play.StepUntil(() => Home.zuanshiWindow is { Visible: true } && !Farm.Visible, "the diamond tab");
+        Driver.Step(0.5);
+        play.Game.Screenshot("windows-zuanshi");
+        var farm = Farm;
+        Driver.Tap(Home.nongchangTab!.Object);
+        play.StepUntil(() => Farm.Visible && !Home.zuanshiWindow!.Visible, "the farm tab again");
+        Assert.Same(farm, Farm);
+        Driver.Step(0.5);
+
+        // Coins: the first land's coin bag.
+        var before = Farm.user_coin!.Content;
+        Driver.Tap(Row(0).Find("coin_icon")!);
+        play.StepUntil(() => Farm.user_coin!.Content != before, "the collected coins");
+
+        // Unlock: the second land is locked; its plot is the button.
+        Driver.Tap(Row(1));
+        play.StepUntil(() => Row(1).Name == "zuowu_item" || play.Game.LogText().Contains("请先解锁") || play.Game.LogText().Contains("金币不足"), "the unlocked land");
+        Assert.Equal("zuowu_item", Row(1).Name);
+        Assert.Equal(Lands, Farm.zuowuListView!.RowCount);
+        Driver.Step(1);
+        play.Game.Screenshot("windows-unlocked");
+
+        // Investment: the page lists the lands; a land that can be bought gets its mark after the answer.
+        Driver.Tap(Farm.touziBtn!.Object);
+        var page = () => play.World.FindFirst<TouziView>();
+        play.StepUntil(() => page() is { touziListView.content.Children.Count: > 0 }, "the investment page");
+        Driver.Step(0.5);
+        play.Game.Screenshot("windows-touzi");
+        var buy = page()!.touziListView!.content!.Children.First(r => r.Find("item_bg/item_btn")!.ActiveSelf);
+        var requests = play.Game.LogText().Split("刷新界面").Length;
+        Driver.Tap(buy.Find("item_bg/item_btn")!);
+        play.StepUntil(() => play.Game.LogText().Split("刷新界面").Length > requests, "the rebuilt investment rows");
+        Driver.Tap(page()!.closeBtn!.Object);
+        Assert.Null(page());
+
+        // Harvest: the page shows its figures; a new player's pigs are not grown yet, so the server refuses
+        // and the lands are not reloaded.
+        Driver.Tap(Farm.shougeBtn!.Object);
+        var shouge = () => play.World.FindFirst<ShougeView>();
+        play.StepUntil(() => shouge() is { addFeiliao.Content: not "AA" }, "the harvest figures");
+        Driver.Step(0.5);
+        play.Game.Screenshot("windows-shouge");
+        var reloads = play.Game.LogText().Split("用户作物总数").Length;
+        Driver.Tap(shouge()!.shougeBtn!.Object);
+        play.StepUntil(() => play.Game.LogText().Contains("\"code\":0,\"msg\":\"小猪还没有长肉"), "the refused harvest");
+        Driver.Step(1);
+        Assert.Equal(reloads, play.Game.LogText().Split("用户作物总数").Length);
+        Assert.Equal(Lands, Farm.zuowuListView!.RowCount);
+        Driver.Tap(shouge()!.closeBtn!.Object);
+
+        // The planting page opens and closes.
+        Driver.Tap(Farm.zhongzhiBtn!.Object);
+        play.StepUntil(() => play.World.FindFirst<ZhongzhiView>() != null, "the planting page");
+        Driver.Step(0.5);
+        play.Game.Screenshot("windows-zhongzhi");
+        Driver.Tap(play.World.FindFirst<ZhongzhiView>()!.completeBtn!.Object);
+        Assert.Null(play.World.FindFirst<ZhongzhiView>());
+
+        // The classic targets and courier pages open above the layer.
+        Driver.Tap(Farm.mubiaoBtn!.Object);
+        play.StepUntilShown<UiTarget>();
+        Driver.Step(0.5);
+        play.Game.Screenshot("windows-mubiao");
+        UiMng.Instance.HideUi<UiTarget>();
+        Driver.Tap(Farm.kuaidiBtn!.Object);
+        play.StepUntilShown<UiKuaiDi>();
+        Driver.Step(0.5);
+        play.Game.Screenshot("windows-kuaidi");
+    }
+}
