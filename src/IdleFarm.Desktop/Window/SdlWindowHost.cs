@@ -138,6 +138,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
             if (hidden)
                 UpdateHidden();
             session.World.Frame();
+            pacer.FrameUpdated(session.World);
             if (!hidden && (session.World.NeedsRedraw || repaint))
                 Present();
         }
