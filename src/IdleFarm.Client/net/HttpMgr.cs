@@ -57,7 +57,7 @@ public partial class HttpMgr : Singleton<HttpMgr>
     public void AwaitInfoGameConfig(HttpAnswer answer)
     {
         configReached = !answer.IsError;
-        if (answer.Read<InfoGameConfig>() is { } config)
+        if (answer.Read<InfoGameConfig>() is { code: 1 } config)
             DataMng.Instance.mInfoGameConfig = config;
     }
 
