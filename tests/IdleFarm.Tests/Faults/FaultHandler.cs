@@ -19,6 +19,7 @@ public sealed class FaultHandler(HttpMessageHandler inner) : DelegatingHandler(i
     readonly object gate = new();
     readonly List<(string Code, int Status)> answered = [];
     readonly Dictionary<string, string> lastGood = [];
+    readonly List<(string Code, string Body)> sent = [];
     TaskCompletionSource release = NewGate();
     int inFlight;
     int started;
@@ -41,6 +42,13 @@ public sealed class FaultHandler(HttpMessageHandler inner) : DelegatingHandler(i
     {
         lock (gate)
             return answered.Where(a => a.Code == code).Select(a => a.Status).ToArray();
+    }
+
+    /// <summary>The bodies posted to <paramref name="code"/>, in order, since the game began.</summary>
+    public string[] BodiesOf(string code)
+    {
+        lock (gate)
+            return sent.Where(s => s.Code == code).Select(s => s.Body).ToArray();
     }
 
     public void Arm(string code, FaultKind kind)
@@ -74,6 +82,9 @@ public sealed class FaultHandler(HttpMessageHandler inner) : DelegatingHandler(i
         Interlocked.Increment(ref started);
         var code = request.RequestUri!.Segments[^1];
         var status = 0;
+        var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+        lock (gate)
+            sent.Add((code, body));
         try
         {
             var response = await Answer(request, code, cancellationToken);
