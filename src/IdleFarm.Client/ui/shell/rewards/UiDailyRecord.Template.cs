@@ -25,7 +25,7 @@ public partial class UiDailyRecord
                     Label(out v.TxtCountAddSpeed, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("TxtCountAddSpeed").At(Place.TopLeft, 20, 76, 880, 50),
                     Progress(out v.SldCountAddSpeed, Theme.Colors.Orange).Named("SldCountAddSpeed").At(Place.TopLeft, 20, 136, 880, 40)).AtTop(190, 80, 10),
                 Node("Calendar").Named("Calendar").Fill(10, 290, 10, 10),
-                CloseButton(out v.BtnClose)).Fill(30, 150, 30, Theme.Size.TabBar + 30),
+                CloseButton(out v.BtnClose)).Center(1020, 1240, 0, -80),
         ]);
         var calendar = view.Object.Find("Board/Face/Calendar")!;
         calendar.AddComponent(new Grid { CellSize = new SKSize(176, 250), Columns = 5, Spacing = 10, ChildAlignment = Alignment.Top });
@@ -50,8 +50,8 @@ public partial class UiDailyRecord
                     .Add(Label("第", Theme.Type.Tiny, Theme.Colors.White, Alignment.Left, bold: true).Fill(22, 0, 0, 0),
                         Label(out v.TxtDay, "", Theme.Type.Small, Theme.Colors.White, Alignment.Center, bold: true).Named("TxtDay").Fill(40, 0, 40, 0),
                         Label("天", Theme.Type.Tiny, Theme.Colors.White, Alignment.Right, bold: true).Fill(0, 0, 22, 0)),
-                Picture("Sprites/social/calendar_leaf", keepAspect: true).At(Place.Top, 0, 64, 100, 100),
-                Picture("Sprites/social/tick", keepAspect: true).Named("GoCheck").At(Place.Top, 0, 64, 120, 120).Hidden(),
+                Picture("Sprites/social/calendar_leaf", keepAspect: true).Named("GoLeaf").At(Place.Top, 0, 64, 100, 100),
+                Picture("Sprites/social/tick", keepAspect: true).Named("GoCheck").At(Place.Bottom, 0, -8, 72, 72).Hidden(),
                 Packet(out v.BtnGetHongBao).Hidden(),
                 Node("GoCount",
                     Picture("Sprites/social/speed", keepAspect: true).At(Place.Top, 0, 0, 80, 80),
@@ -61,6 +61,7 @@ public partial class UiDailyRecord
         day.GoCheck = day.Object.Find("Card/GoCheck")!;
         day.GoHongBao = day.Object.Find("Card/GoHongBao")!;
         day.GoCount = day.Object.Find("Card/GoCount")!;
+        day.GoLeaf = day.Object.Find("Card/GoLeaf")!;
         day.Object.Size = new Vector2(176, 250);
         return day;
     }
@@ -68,6 +69,6 @@ public partial class UiDailyRecord
     static SceneObject Packet(out Button open)
     {
         var packet = IconButton(out open, "Sprites/social/hongbao").Named("BtnGetHongBao").Fill();
-        return Node("GoHongBao", packet).Named("GoHongBao").At(Place.Top, 40, 70, 96, 110);
+        return Node("GoHongBao", packet).Named("GoHongBao").At(Place.Top, 0, 64, 96, 110);
     }
 }

@@ -16,6 +16,9 @@ public partial class UiItemDailyRecord : Behaviour
     public BindingSet<VmItemDailyRecord>? bindingSet;
     public bool bBind;
 
+    /// <summary>The plain calendar leaf, shown while the day has nothing else to show.</summary>
+    public SceneObject? GoLeaf;
+
     Text CheckText => BtnCheck.Object.Find("Text")!.GetComponent<Text>()!;
 
     public void BindVm(VmItemDailyRecord viewmode)
@@ -77,5 +80,6 @@ public partial class UiItemDailyRecord : Behaviour
         {
             BtnCheck.Object.SetActive(false);
         }
+        GoLeaf?.SetActive(!GoHongBao.ActiveSelf && !GoCount.ActiveSelf);
     }
 }
