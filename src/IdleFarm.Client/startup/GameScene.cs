@@ -43,6 +43,8 @@ public static class GameScene
         services.AddComponent<WebUtil>();
         services.AddComponent<TimeUtil>();
         services.AddComponent<MusicUtil>();
+        // Tip boxes are made under their service, so it sits on the canvas above every layer.
+        canvas.AddChild("TipsUtil").Fill().AddComponent<TipsUtil>();
         var weChat = world.CreateObject("WeChatComponent").AddComponent<WeChatComponent>();
 
         _ = UiMng.Instance;

@@ -1,5 +1,6 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Net;
+using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using Vk;
 
@@ -31,16 +32,10 @@ public sealed class FarmGame : IDisposable
     {
         for (var quiet = 0; quiet < 3;)
         {
+            // Answers come in before the next frame, so the clock moves the same way on every run.
+            Background.WaitIdle(TimeSpan.FromSeconds(20));
             Game.Driver.Frame();
-            if (Server.Busy || Game.World.Routines.Count > 0)
-            {
-                quiet = 0;
-                Thread.Yield();
-            }
-            else
-            {
-                quiet++;
-            }
+            quiet = Server.Busy || Game.World.Routines.Count > 0 ? 0 : quiet + 1;
         }
     }
 
