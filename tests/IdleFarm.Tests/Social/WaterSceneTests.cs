@@ -75,6 +75,7 @@ public sealed class WaterSceneTests : IDisposable
     public void At_home_a_ready_drop_tells_when_it_goes_and_counts_down_and_another_tells_what_it_is_for()
     {
         OpenPasture(Own(2, 1, 0));
+        AppData.Instance.mInfoSceneMine!.data.my_scene.scene_water[0].end_time = VkMath.GetUnixTime() + 3725;
         var tip = Water.TxtTips.Object.Parent!;
         Hover(0);
         Assert.True(tip.ActiveSelf);
@@ -202,5 +203,17 @@ public sealed class WaterSceneTests : IDisposable
         Assert.Equal(["稻花香"], names);
         Assert.Empty(Water.mLisFriendMsg.mListItem);
         Assert.Equal(["page=1&size=1", "page=2&size=1", "page=1&size=1"], game.Server.BodiesOf(AppData.API.ReqMyWaterFriend));
+    }
+
+    [Fact]
+    public void Opened_while_offline_the_water_scene_shows_an_empty_garden_at_once()
+    {
+        UiCenter.Instance.ShowPasture();
+        Assert.True(SocialGame.Shown<UiHomeWater>());
+        game.Settle();
+        Assert.Equal(0, ShownDrops());
+        Assert.Equal(UiHomeWater.HomeSprite, Water.ImgBg.Sprite?.Name);
+        Assert.Contains("Request error: InternalServerError", game.Game.LogText());
+        game.Shot("water-offline");
     }
 }

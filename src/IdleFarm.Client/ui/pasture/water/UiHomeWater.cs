@@ -135,6 +135,9 @@ public partial class UiHomeWater : UiBase
             return;
         diff = Math.Max(0, end_time - VkMath.GetUnixTime());
         TxtTips.Content = DropTime(diff);
+        // Each drop's countdown steps a whole second after the pointer came over it.
+        CancelInvoke("CountDown");
+        InvokeRepeating("CountDown", CountDown, 1, 1);
     }
 
     static string DropTime(long seconds) => "消失时间" + VkMath.GetSpanTime(seconds);
