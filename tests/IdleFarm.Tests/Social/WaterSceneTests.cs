@@ -216,4 +216,19 @@ public sealed class WaterSceneTests : IDisposable
         Assert.Contains("Request error: InternalServerError", game.Game.LogText());
         game.Shot("water-offline");
     }
+
+    [Fact]
+    public void A_drop_tapped_while_a_visit_is_on_its_way_is_collected_in_the_own_garden()
+    {
+        OpenPasture(Own(2, 1, 1));
+        Visit(Friend(20001, 3, 1, 1, 1));
+        game.Tap(Water.BtnBackHome);
+
+        // A visit button pressed: the mode has turned, the friend's garden is not drawn yet.
+        DataMng.Instance.isInHomeWater = false;
+        game.Server.Answer(AppData.API.ReqGetWaterMine, _ => """{"code":1,"msg":""}""");
+        game.Tap(Water.ArrWaterDrop[0]);
+        Assert.Single(game.Server.BodiesOf(AppData.API.ReqGetWaterMine));
+        Assert.Empty(game.Server.BodiesOf(AppData.API.ReqStealWater));
+    }
 }

@@ -37,6 +37,9 @@ public partial class UiHomeWater : UiBase
     /// <summary>Seconds left of the ready drop under the pointer; below zero while no drop's time shows.</summary>
     public long diff = -1;
 
+    /// <summary>The garden drawn last is the player's own; a visit still on its way does not change it.</summary>
+    public bool ShowsHome { get; private set; } = true;
+
     public UiHomeWater()
     {
         mListItem = [];
@@ -78,6 +81,7 @@ public partial class UiHomeWater : UiBase
     public void myInit(InfoSceneWater? info)
     {
         var home = DataMng.Instance.isInHomeWater;
+        ShowsHome = home;
         BtnBackHome.Object.SetActive(!home);
         BtnWater.Object.SetActive(!home);
         var scene = info == null ? null : home ? info.data.my_scene : info.data.friends_scene;
