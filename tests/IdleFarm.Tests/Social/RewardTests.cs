@@ -101,8 +101,9 @@ public sealed class RewardTests : IDisposable
             closes++;
             close();
         };
-        game.Game.Driver.Step(1.05);
-        Assert.Equal("翻倍时间：00:59:59", popup.TxtTips.Content);
+        game.Game.Driver.Step(2.05);
+        // The ticks count down the hour of the latest record, not the 90 s of the first opening.
+        Assert.Matches("^翻倍时间：00:59:5[789]$", popup.TxtTips.Content);
         game.Tap(popup.BtnClose!);
         Assert.Equal(1, closes);
         Assert.False(SocialGame.Shown<UiPopUpDoubleTime>());

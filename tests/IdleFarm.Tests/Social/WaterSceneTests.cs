@@ -75,6 +75,9 @@ public sealed class WaterSceneTests : IDisposable
     public void At_home_a_ready_drop_tells_when_it_goes_and_counts_down_and_another_tells_what_it_is_for()
     {
         OpenPasture(Own(2, 1, 0));
+        // Early in a second, so the frame of the hover cannot reach the next one.
+        while (game.Game.Clock.GetUtcNow().Millisecond > 500)
+            game.Game.Driver.Frame();
         AppData.Instance.mInfoSceneMine!.data.my_scene.scene_water[0].end_time = VkMath.GetUnixTime() + 3725;
         var tip = Water.TxtTips.Object.Parent!;
         Hover(0);
@@ -230,5 +233,38 @@ public sealed class WaterSceneTests : IDisposable
         game.Tap(Water.ArrWaterDrop[0]);
         Assert.Single(game.Server.BodiesOf(AppData.API.ReqGetWaterMine));
         Assert.Empty(game.Server.BodiesOf(AppData.API.ReqStealWater));
+    }
+
+    [Fact]
+    public void A_refused_or_empty_friend_page_keeps_the_friends_stored_before()
+    {
+        game.Server.Answer(AppData.API.ReqMyWaterFriend, Friends((20001, "种瓜得瓜")));
+        GameMng.Instance.AsyncWaterFriend(1, 1);
+        game.Settle();
+        var stored = AppData.Instance.mInfoWaterFriend;
+        Assert.Single(stored.data.friends_list);
+
+        game.Server.Answer(AppData.API.ReqMyWaterFriend, new InfoWaterFriend { code = 0 });
+        GameMng.Instance.AsyncWaterFriend(2, 1);
+        game.Settle();
+        Assert.Same(stored, AppData.Instance.mInfoWaterFriend);
+
+        game.Server.Answer(AppData.API.ReqMyWaterFriend, Friends());
+        UiCenter.Instance.AsyncWaterFriend(3, 1);
+        game.Settle();
+        Assert.Same(stored, AppData.Instance.mInfoWaterFriend);
+        Assert.Equal((3, 1), (stored.page, stored.size));
+        Assert.Equal(["page=1&size=1", "page=2&size=1", "page=3&size=1"], game.Server.BodiesOf(AppData.API.ReqMyWaterFriend));
+    }
+
+    [Fact]
+    public void A_failed_message_page_of_the_hub_still_records_the_page_asked_for()
+    {
+        game.Server.Fail(AppData.API.ReqGetVisitMsg);
+        UiCenter.Instance.AsyncFriendMsg(4, 1);
+        game.Settle();
+        Assert.Equal((4, 1), (DataMng.Instance.mFriendMsg.page, DataMng.Instance.mFriendMsg.size));
+        Assert.False(DataMng.Instance.mFriendMsg.bInit);
+        Assert.Equal(["page=4&size=1"], game.Server.BodiesOf(AppData.API.ReqGetVisitMsg));
     }
 }
