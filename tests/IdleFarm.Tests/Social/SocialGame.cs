@@ -38,23 +38,7 @@ public sealed class SocialGame : IDisposable
     public static bool Shown<T>()
         where T : UiBase => UiMng.Instance._UIDict.TryGetValue(typeof(T).Name, out var s) && s.Object.ActiveInHierarchy;
 
-    /// <summary>Runs frames until every request has been answered and its continuation has run.</summary>
-    public void Settle()
-    {
-        for (var quiet = 0; quiet < 3;)
-        {
-            Game.Driver.Frame();
-            if (Server.Busy || Game.World.Routines.Count > 0)
-            {
-                quiet = 0;
-                Thread.Yield();
-            }
-            else
-            {
-                quiet++;
-            }
-        }
-    }
+    public void Settle() => Game.Settle(() => Server.Busy);
 
     public void Tap(Selectable widget)
     {
