@@ -43,4 +43,29 @@ public sealed class FarmWindowAnswerTests
 
         Assert.Equal("450", w.Farm.user_coin!.Content);
     }
+
+    [Fact]
+    public void Two_reloads_in_flight_leave_one_row_per_land()
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands());
+        var before = w.Server.BodiesOf(AppData.API.LandShouye).Count();
+
+        AppData.Instance.OnShouyeChange(null, null);
+        AppData.Instance.OnShouyeChange(null, null);
+        w.Settle();
+
+        Assert.Equal(before + 2, w.Server.BodiesOf(AppData.API.LandShouye).Count());
+        Assert.Equal(2, w.Farm.nongchangViewModel.ItemList.Count);
+        Assert.Equal(["zuowu_item", "land_item"], w.Farm.zuowuListView!.content!.Children.Select(r => r.Name));
+    }
+
+    [Fact]
+    public void The_level_bar_shows_the_experience_within_the_level_from_the_start()
+    {
+        var lands = WindowsGame.TwoLands();
+        lands.user.empirical = 40;
+        using var w = new WindowsGame(lands);
+
+        Assert.Equal(0.4f, w.Farm.level_slider!.Value, 3);
+    }
 }
