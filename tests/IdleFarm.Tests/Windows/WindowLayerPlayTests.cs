@@ -152,6 +152,7 @@ public sealed class WindowLayerPlayTests : IDisposable
         // The classic targets and courier pages open above the layer.
         Driver.Tap(Farm.mubiaoBtn!.Object);
         play.StepUntilShown<UiTarget>();
+        play.StepUntil(() => UiMng.Instance.GetUI<UiTarget>()!.mLisLv.Count > 0, "the daily targets");
         Driver.Step(0.5);
         play.Game.Screenshot("windows-mubiao");
         UiMng.Instance.HideUi<UiTarget>();
