@@ -314,16 +314,7 @@ public sealed class EveryScreenLookTests : IDisposable
     void WindowLayer()
     {
         play.Restart();
-        var s = play.Server;
-        GameSettings.Current = new GameSettings
-        {
-            Host = s.ApiHost,
-            WeChatApiBase = s.WeChatApiBase,
-            WeChatAppId = s.WeChatAppId,
-            WeChatAppSecret = s.WeChatAppSecret,
-            WeChatAuthPage = s.WeChatAuthorisationPage,
-            WindowsUi = true,
-        };
+        GameSettings.Current = play.Settings(windowsUi: true);
         var home = () => play.World.FindFirst<ShouyeWindow>(includeInactive: true)!;
         var farm = () => (NongchangWindow)home().nongchangWindow!;
         tour.Shot("windows-farm", () => play.StepUntil(() => home() is { Visible: true, nongchangWindow: NongchangWindow { Visible: true } f } && f.zuowuListView!.RowCount > 0, "the window layer"), 1);
