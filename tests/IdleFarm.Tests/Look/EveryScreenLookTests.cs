@@ -13,7 +13,8 @@ namespace IdleFarm.Tests.Look;
 /// <summary>
 /// A new player's game against the local server, from the sign-in through the guide to every tab, page,
 /// panel, dialog and tip, each drawn to a PNG. With IDLEFARM_SHOTS set to a folder every screen is drawn
-/// there at every window size (tools/shots.sh); otherwise at the default size only, into a temp folder.
+/// there at every window size (tools/shots.sh; IDLEFARM_SHOTS_QUICK=1 for the default size only); otherwise at the
+/// default size only, into a temp folder.
 /// Every screen must open, every picture it names must exist and every character must have a glyph.
 /// </summary>
 [Collection(GameStateCollection.Name)]
@@ -28,7 +29,8 @@ public sealed class EveryScreenLookTests : IDisposable
         var wanted = Environment.GetEnvironmentVariable("IDLEFARM_SHOTS");
         folder = string.IsNullOrEmpty(wanted) ? Directory.CreateTempSubdirectory("idlefarm-shots-").FullName : Path.GetFullPath(wanted);
         Directory.CreateDirectory(folder);
-        tour = new LookTour(play, folder, string.IsNullOrEmpty(wanted) ? [AllSizes[0]] : AllSizes);
+        var quick = string.IsNullOrEmpty(wanted) || Environment.GetEnvironmentVariable("IDLEFARM_SHOTS_QUICK") == "1";
+        tour = new LookTour(play, folder, quick ? [AllSizes[0]] : AllSizes);
     }
 
     public void Dispose() => play.Dispose();
@@ -64,7 +66,7 @@ public sealed class EveryScreenLookTests : IDisposable
         tour.WriteReport();
 
         Assert.Empty(tour.Failures);
-        Assert.DoesNotContain("Missing resource", play.Game.LogText());
+        Assert.DoesNotContain("Missing resource", tour.Log);
         var tofu = tour.Findings.SelectMany(f => f.Value.Where(v => v.StartsWith("tofu", StringComparison.Ordinal)).Select(v => f.Key + ": " + v));
         Assert.Empty(tofu);
         Assert.True(tour.Shots.Count > 60, $"only {tour.Shots.Count} screens drawn");
@@ -313,6 +315,7 @@ public sealed class EveryScreenLookTests : IDisposable
 
     void WindowLayer()
     {
+        tour.KeepLog();
         play.Restart();
         GameSettings.Current = play.Settings(windowsUi: true);
         var home = () => play.World.FindFirst<ShouyeWindow>(includeInactive: true)!;

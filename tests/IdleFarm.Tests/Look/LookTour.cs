@@ -19,6 +19,7 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
     public static readonly SKSizeI[] AllSizes = [new(540, 960), new(360, 640), new(1080, 1920), new(720, 1600), new(1280, 960)];
 
     readonly Dictionary<string, List<string>> findings = [];
+    readonly List<string> logs = [];
 
     public List<string> Shots { get; } = [];
 
@@ -60,6 +61,12 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
         Shots.Add(name);
     }
 
+    /// <summary>The log of every game played on the tour, the one before a restart included.</summary>
+    public string Log => string.Join("\n", logs.Append(play.Game.LogText()));
+
+    /// <summary>Keeps the log of the game now running, before a restart starts a new one.</summary>
+    public void KeepLog() => logs.Add(play.Game.LogText());
+
     public void WriteReport()
     {
         var lines = new List<string> { $"{Shots.Count} screens drawn at {string.Join(", ", sizes.Select(s => $"{s.Width}x{s.Height}"))}", "" };
@@ -70,9 +77,10 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
             lines.Add(shot);
             lines.AddRange(found.Distinct().Select(f => "  " + f));
         }
-        var missing = play.Game.LogText().Split('\n').Where(l => l.Contains("Missing resource", StringComparison.Ordinal)).Distinct();
+        var missing = Log.Split('\n').Where(l => l.Contains("Missing resource", StringComparison.Ordinal)).Distinct();
         lines.AddRange(missing);
         File.WriteAllLines(Path.Combine(folder, "findings.txt"), lines);
+        File.WriteAllText(Path.Combine(folder, "game.log"), Log);
     }
 
     public static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
