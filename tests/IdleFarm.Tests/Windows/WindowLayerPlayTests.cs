@@ -22,16 +22,7 @@ public sealed class WindowLayerPlayTests : IDisposable
 
     void SignInToWindows()
     {
-        var s = play.Server;
-        GameSettings.Current = new GameSettings
-        {
-            Host = s.ApiHost,
-            WeChatApiBase = s.WeChatApiBase,
-            WeChatAppId = s.WeChatAppId,
-            WeChatAppSecret = s.WeChatAppSecret,
-            WeChatAuthPage = s.WeChatAuthorisationPage,
-            WindowsUi = true,
-        };
+        GameSettings.Current = play.Settings(windowsUi: true);
         play.StepUntilShown<UiLogin>();
         var login = UiMng.Instance.GetUI<UiLogin>()!;
         Driver.Tap(login.TogAgree.Object);
