@@ -64,11 +64,11 @@ sealed class BusyFarm(BenchGame game)
     public int PlantedLands => AppData.Instance.landsInfo!.data.farmLand_info.Count(static l => l.status == LandStatus.Planted);
 
     /// <summary>One frame of play: time moves, a land is collected now and then, the list scrolls; then it is drawn.</summary>
-    public void Frame(SKSurface surface, bool measure)
+    public void Frame(SKSurface surface, bool measure, double step = 1.0 / 60)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
-        game.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        game.Clock.Advance(TimeSpan.FromSeconds(step));
         Play();
         game.World.Frame();
         var updated = Stopwatch.GetTimestamp();
