@@ -20,6 +20,7 @@ public static partial class ClientTemplates
         RegisterPasture();
         RegisterWindows();
         RegisterProfile();
+        RegisterSocial();
     }
 
     static partial void RegisterStartup();
@@ -35,4 +36,6 @@ public static partial class ClientTemplates
     static partial void RegisterWindows();
 
     static partial void RegisterProfile();
+
+    static partial void RegisterSocial();
 }

@@ -50,7 +50,7 @@ public static partial class HotUpdateTools
             file = Inside(AppPaths.StreamingAssetsPath, path);
         Task<HttpResult> load = file == null
             ? Task.FromResult(HttpResult.NoAnswer("The path leaves the resource folders: " + path))
-            : Task.Run(() => ReadFile(file));
+            : Background.Run(() => ReadFile(file));
         while (!load.IsCompleted)
             yield return null;
         yield return null;

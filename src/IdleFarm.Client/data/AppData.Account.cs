@@ -4,6 +4,22 @@ namespace IdleFarm.Client;
 
 public partial class AppData
 {
+    int accountEpoch;
+
+    /// <summary>
+    /// Wraps an answer callback so that it runs only while the account that sent the request is still
+    /// signed in: an answer that arrives after a log-out belongs to nobody on screen.
+    /// </summary>
+    public Action<HttpAnswer> ForThisAccount(Action<HttpAnswer> callback)
+    {
+        var epoch = accountEpoch;
+        return answer =>
+        {
+            if (epoch == accountEpoch)
+                callback(answer);
+        };
+    }
+
     /// <summary>
     /// Forgets everything kept of the signed-in account, so that the next account to sign in sees and
     /// shares nothing of it. The one place a log-out clears: add a line here for every record of a
@@ -11,6 +27,7 @@ public partial class AppData
     /// </summary>
     public void ForgetAccount()
     {
+        accountEpoch++;
         landsInfo = null;
         landItemList = null;
         user = null;
@@ -68,5 +85,6 @@ public partial class AppData
         // The profile's pages show the old balance and log until they are filled again.
         if (UiMng.HaveInstance && UiMng.Instance._UIDict.TryGetValue(nameof(UiMine), out var screen) && screen is UiMine mine)
             mine.ForgetAccount();
+        SocialAccount.ForgetAccount();
     }
 }

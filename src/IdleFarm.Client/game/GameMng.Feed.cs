@@ -21,6 +21,7 @@ public partial class GameMng
         AddFood.UiActive = true;
         await Form(AppData.API.ActionInfoAllAddFood, Body(FeedModeFormat, weight, is_round, round_digit), AwaitInfoAddFood);
         AddFood.UpdataViewMode(AppData.Instance.mInfoAllAddFood);
+        GuideReplace(3);
     });
 
     void AwaitInfoAddFood(HttpAnswer answer)

@@ -74,6 +74,16 @@ public partial class GameMng
             SetGuide(-9, 9);
     }
 
+    /// <summary>
+    /// Places step <paramref name="step"/> again when it is the one under way: its target is a row of the
+    /// page that the answer's redraw has only now made, on the page's first opening.
+    /// </summary>
+    public static void GuideReplace(int step)
+    {
+        if (GuideProgress == -step)
+            UiMng.Instance.GetUI<UiGuide>()?.SetStep(step);
+    }
+
     /// <summary>A single-investment answer, whatever its code: the guide is complete.</summary>
     public void GuideOnTouziItem()
     {

@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Scene;
 using System.Collections;
 using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Diagnostics;
@@ -104,7 +105,7 @@ public partial class GameMng
         if (miniTexture == null)
         {
             var file = IOHelper.GetStreamingAssets(ShareIconAsset, true);
-            var read = Task.Run(() => File.Exists(file) ? Texture.Decode(File.ReadAllBytes(file), ShareIconAsset) : null);
+            var read = Background.Run(() => File.Exists(file) ? Texture.Decode(File.ReadAllBytes(file), ShareIconAsset) : null);
             while (!read.IsCompleted)
                 yield return null;
             if (read.Status == TaskStatus.RanToCompletion && read.Result is { } icon)

@@ -6,7 +6,7 @@ namespace IdleFarm.Client;
 /// <summary>The player's own record and wallet: information, balance and its log, withdrawal, privacy, social accounts, inviter.</summary>
 public partial class GameMng
 {
-    public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AwaitMyInformation));
+    public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AppData.Instance.ForThisAccount(AwaitMyInformation)));
 
     /// <summary>
     /// Keeps the player's information from an accepted answer. A refused one leaves the stored record:
@@ -28,7 +28,7 @@ public partial class GameMng
     public void AsyncMybalance(bool isOn) => Act(async () =>
     {
         UiModeMng.Instance.mMine.ShowUi<UiMine>(isOn);
-        await Plain(AppData.API.ReqMybalance, AwaitMybalance);
+        await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
     });
 
     /// <summary>Keeps an accepted balance (a refused one leaves the figure shown before) and redraws the profile.</summary>
@@ -46,9 +46,9 @@ public partial class GameMng
     }
 
     public void AsyncMyBalanceLog(string page, string size) =>
-        Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AwaitMyBalanceLog));
+        Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AppData.Instance.ForThisAccount(AwaitMyBalanceLog)));
 
-    /// <summary>Appends one page of the balance log, whatever its code; readers take the newest page.</summary>
+    /// <summary>Appends one accepted page of the balance log; readers take the newest page, so a refusal must not be one.</summary>
     public void AwaitMyBalanceLog(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -57,7 +57,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求余额日志信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { } page)
+        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { code: 1 } page)
             AppData.Instance.mInfoMybalanceLog.Add(page);
     }
 
@@ -67,7 +67,7 @@ public partial class GameMng
         var accepted = false;
         await Form(AppData.API.ActionWithdraw, Body("money={0}", money), answer => accepted = AwaitWechatPay(answer));
         if (accepted)
-            await Plain(AppData.API.ReqMybalance, AwaitMybalance);
+            await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
     });
 
     /// <summary>Tells the player what the server said; true when the withdrawal went through.</summary>
@@ -139,7 +139,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求用户师傅信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMyMaster>(answer.Content) is { } master)
+        if (JsonSetup.Read<InfoMyMaster>(answer.Content) is { code: 1 } master)
             AppData.Instance.mInfoMyMaster = master;
     }
 

@@ -34,7 +34,7 @@ public partial class GameMng
         var data = AppData.Instance;
         var store = DataMng.Instance;
         await Plain(AppData.API.ActionInfoAllPlant, AwaitInfoPlant);
-        await Plain(AppData.API.LandShouye, StartupAwaitInfoLand);
+        await Plain(AppData.API.LandShouye, AwaitInfoLand);
         var planted = 0;
         foreach (var land in data.landsInfo?.data.farmLand_info ?? [])
         {
@@ -43,7 +43,7 @@ public partial class GameMng
             AddPicture(store, land.crop_info.thumb);
             planted++;
         }
-        await Plain(AppData.API.ReqZuowuList, StartupAwaitSelectPage);
+        await Plain(AppData.API.ReqZuowuList, AwaitSelectPage);
         var crops = data.mInfoPlantSelect.data.list;
         foreach (var crop in crops.general.Concat(crops.special))
             AddPicture(store, crop.isLock ? crop.lock_pic : crop.unlock_pic);
@@ -66,22 +66,9 @@ public partial class GameMng
 
     public void AwaitInfoPlant(HttpAnswer answer)
     {
-        if (answer.Read<InfoPlant>() is not { } plants)
+        if (answer.Read<InfoPlant>() is not { code: 1 } plants)
             return;
         AppData.Instance.mInfoAllPlant = plants;
         Log.Info(JsonSetup.Write(plants));
-    }
-
-    // Until the farm's own answer callbacks are in, the load keeps the two answers it needs itself.
-    void StartupAwaitInfoLand(HttpAnswer answer)
-    {
-        if (answer.Read<LandsInfo>() is { code: 1 } farm)
-            AppData.Instance.landsInfo = farm;
-    }
-
-    void StartupAwaitSelectPage(HttpAnswer answer)
-    {
-        if (answer.Read<InfoNewPlant>() is { code: 1 } crops)
-            AppData.Instance.UpdataInfoPlant(crops);
     }
 }

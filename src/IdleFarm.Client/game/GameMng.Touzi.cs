@@ -14,6 +14,7 @@ public partial class GameMng
         Touzi.ShowUi();
         await Plain(AppData.API.LandTouZi, RespJsonTouZi);
         Touzi.UpdateViewMode(AppData.Instance.mTouZiInfo);
+        GuideReplace(9);
     });
 
     void RespJsonTouZi(HttpAnswer answer)

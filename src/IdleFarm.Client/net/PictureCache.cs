@@ -34,7 +34,7 @@ public static class PictureCache
     {
         if (cacheFile != null && File.Exists(cacheFile))
         {
-            var read = Task.Run(() => ReadDisk(cacheFile, name));
+            var read = Background.Run(() => ReadDisk(cacheFile, name));
             while (!read.IsCompleted)
                 yield return null;
             if (read.Result is { } fromDisk)

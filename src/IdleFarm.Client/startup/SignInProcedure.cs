@@ -37,7 +37,7 @@ public abstract class SignInProcedure : Procedure
     {
         if (WeChat is { } bridge && !bridge.weChatLogonCallback.Contains(WeChatLogonCallback))
             bridge.weChatLogonCallback.Add(WeChatLogonCallback);
-        LoginScreens.LoginWeChat(UiLoginBtnLogin);
+        UiCenter.Instance.LoginWeChat(UiLoginBtnLogin);
     }
 
     public void UiLoginBtnLogin() => WeChat?.WeChatLogon("a");

@@ -28,10 +28,8 @@ public static class StartupLinks
 
     public static void HideProfile() => HideScreen("UiMine");
 
-    /// <summary>A desktop window has no status bar; the phone build sets it translucent over the content here.</summary>
-    public static void StatusBarTranslucent()
-    {
-    }
+    /// <summary>The status bar lies translucent over the game; a desktop bridge only keeps the flags.</summary>
+    public static void StatusBarTranslucent() => AndroidStatusBar.statusBarState = AndroidStatusBar.States.TranslucentOverContent;
 
     /// <summary>The tab bar, and the farm page request that fills the farm screen.</summary>
     public static void ShowMainScreen()
@@ -80,7 +78,14 @@ public static class StartupLinks
 
     public static void ShowPasture() => UiCenter.Instance.ShowPasture();
 
-    public static void ShowAgreement(string title, string text) => UiAgreement.Open(title, text);
+    /// <summary>Pushes a settings-style page under the navigation bar, both above the sign-in screens.</summary>
+    public static void PushPage(UiBase page)
+    {
+        var bar = UiNavigation.Bar;
+        bar.EnsureActive();
+        page.Object.SetAsLastSibling();
+        bar.Push(page);
+    }
 
     /// <summary>The server gave no answer at start: say so in Chinese and offer to try again.</summary>
     public static void ShowCannotConnect(Action retry) => UiConnectRetry.Open(retry);

@@ -9,6 +9,5 @@ public static partial class ClientTemplates
         Blocks.RegisterScreen(UiPolicyPopup.Build);
         Blocks.RegisterScreen(UiLoading.Build);
         Blocks.RegisterScreen(UiConnectRetry.Build);
-        Blocks.RegisterScreen(UiAgreement.Build);
     }
 }

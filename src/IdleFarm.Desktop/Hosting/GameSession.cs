@@ -44,7 +44,8 @@ public sealed class GameSession
     public static GameSession Start(DesktopSettings settings, TimeProvider clock)
     {
         DataFolder.HandOver(settings);
-        var server = GameServerEndpoint.Resolve(settings);
+        // A test scene plays no game, so it needs no server.
+        var server = settings.TestScene == null ? GameServerEndpoint.Resolve(settings) : settings.Host;
         GameSettings.Current = ClientSettings.From(settings, server);
         var world = new World(clock);
         world.MakeCurrent();

@@ -4,19 +4,26 @@ using SkiaSharp;
 
 namespace IdleFarm.Desktop.Hosting;
 
-/// <summary>Runs the game without a window on a stepped clock and writes one frame as a PNG.</summary>
+/// <summary>
+/// Runs the game without a window for a number of frames, 1/60 s apart, and writes the last as a PNG. The
+/// program runs them in real time, so answers from the server arrive as they would in the window; tests
+/// pass a manual clock, which is stepped instead.
+/// </summary>
 public static class ScreenshotRunner
 {
     public static readonly TimeSpan FrameStep = TimeSpan.FromSeconds(1.0 / 60);
 
-    public static int Run(DesktopSettings settings, TextWriter errors)
+    public static int Run(DesktopSettings settings, TextWriter errors, TimeProvider? clock = null)
     {
         var path = settings.Screenshot ?? throw new InvalidOperationException("No screenshot path.");
-        var clock = new ManualClock();
+        clock ??= TimeProvider.System;
         var session = GameSession.Start(settings, clock);
         for (var i = 0; i < settings.Frames; i++)
         {
-            clock.Advance(FrameStep);
+            if (clock is ManualClock manual)
+                manual.Advance(FrameStep);
+            else
+                Thread.Sleep(FrameStep);
             session.World.Frame();
         }
         var size = new SKSizeI(settings.Width, settings.Height);

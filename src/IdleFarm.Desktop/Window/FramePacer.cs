@@ -17,6 +17,7 @@ public sealed class FramePacer(TimeProvider clock)
     public static readonly TimeSpan IdleInterval = TimeSpan.FromMilliseconds(250);
 
     long lastFrame = clock.GetTimestamp();
+    bool lastFrameChanged;
 
     /// <summary>The interval the next frame is due after the last one.</summary>
     /// <param name="typing">A text field has the keyboard: its caret blinks on game time.</param>
@@ -33,9 +34,14 @@ public sealed class FramePacer(TimeProvider clock)
     /// <summary>Milliseconds to wait for events before the next frame is due; 0 means run it now.</summary>
     public int WaitMilliseconds(World world, bool visible, bool hostWantsFrame, bool typing = false)
     {
-        var due = Interval(world, visible, hostWantsFrame, typing) - clock.GetElapsedTime(lastFrame);
+        // A frame that changed what is shown (a bar stepping, a crop moving) is followed at the display
+        // rate; the host draws it and clears the world's mark, so the pacer keeps what the frame did.
+        var due = Interval(world, visible, hostWantsFrame || (visible && lastFrameChanged), typing) - clock.GetElapsedTime(lastFrame);
         return due <= TimeSpan.Zero ? 0 : (int)Math.Ceiling(due.TotalMilliseconds);
     }
 
     public void FrameRan() => lastFrame = clock.GetTimestamp();
+
+    /// <summary>Called after the frame's updates, before it is drawn: whether the frame changed anything.</summary>
+    public void FrameUpdated(World world) => lastFrameChanged = world.NeedsRedraw;
 }

@@ -136,7 +136,10 @@ public sealed unsafe class SdlWindowHost : IDisposable
                 continue;
             pacer.FrameRan();
             inputArrived = false;
+            if (hidden)
+                UpdateHidden();
             session.World.Frame();
+            pacer.FrameUpdated(session.World);
             if (!hidden && (session.World.NeedsRedraw || repaint))
                 Present();
         }
@@ -158,10 +161,10 @@ public sealed unsafe class SdlWindowHost : IDisposable
                 running = false;
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN or SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED:
-                hidden = true;
+                UpdateHidden();
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                hidden = false;
+                UpdateHidden();
                 repaint = true;
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
@@ -176,6 +179,10 @@ public sealed unsafe class SdlWindowHost : IDisposable
             inputArrived = true;
         }
     }
+
+    // The window's own flags say whether anything of it shows; not every system reports each way back out.
+    void UpdateHidden() =>
+        hidden = (SDL3.SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     void UpdateGeometry()
     {

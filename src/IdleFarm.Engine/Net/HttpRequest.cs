@@ -103,7 +103,7 @@ public sealed class HttpRequest : IEnumerator
             return false;
         if (exchange == null)
         {
-            exchange = Task.Run(ExchangeAsync);
+            exchange = Background.Run(ExchangeAsync);
             exchange.ContinueWith(static _ => HostServices.Wake(), TaskScheduler.Default);
             return true;
         }

@@ -62,7 +62,7 @@ public sealed class DownloadComponent : Behaviour
             return;
         }
         var context = World.Context;
-        _ = Task.Run(() => Write(item.Path, result.Bytes)).ContinueWith(
+        _ = Background.Run(() => Write(item.Path, result.Bytes)).ContinueWith(
             t => context.Post(_ => Finish(item, t.IsCompletedSuccessfully ? result.Bytes.LongLength : null, t.Exception?.GetBaseException().Message), null),
             TaskScheduler.Default);
     }

@@ -79,6 +79,42 @@ public sealed class FramePacerTests
         Assert.Equal(FramePacer.ActiveInterval, FramePacer.Interval(world, visible: true, hostWantsFrame: false));
     }
 
+    sealed class Stepper : Behaviour
+    {
+        public int Left;
+
+        // Like the loading procedure: changes what is shown on every frame, with no routine or tween.
+        protected override void OnTick()
+        {
+            if (Left-- > 0)
+                World.MarkRedraw();
+        }
+    }
+
+    [Fact]
+    public void A_frame_that_changed_something_is_followed_at_the_display_rate_even_after_it_was_drawn()
+    {
+        var clock = new ManualClock();
+        var world = StillWorld(clock);
+        var stepper = world.CreateObject("s").AddComponent<Stepper>();
+        var pacer = new FramePacer(clock);
+        world.Frame();
+        world.Drawn();
+        stepper.Left = 1;
+
+        pacer.FrameRan();
+        world.Frame();
+        pacer.FrameUpdated(world);
+        world.Drawn();
+        Assert.Equal(17, pacer.WaitMilliseconds(world, visible: true, hostWantsFrame: false));
+
+        pacer.FrameRan();
+        world.Frame();
+        pacer.FrameUpdated(world);
+        world.Drawn();
+        Assert.Equal(250, pacer.WaitMilliseconds(world, visible: true, hostWantsFrame: false));
+    }
+
     [Fact]
     public void The_idle_sleep_stays_under_the_longest_frame_step_so_game_time_keeps_up()
     {

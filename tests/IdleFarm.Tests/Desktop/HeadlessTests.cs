@@ -47,7 +47,7 @@ public sealed class HeadlessTests : IDisposable
     {
         var settings = Settings(TestScenes.InputEcho, width, height);
 
-        Assert.Equal(0, ScreenshotRunner.Run(settings, TextWriter.Null));
+        Assert.Equal(0, ScreenshotRunner.Run(settings, TextWriter.Null, new ManualClock()));
 
         using var bitmap = Picture(settings.Screenshot!);
         Assert.Equal((width, height), (bitmap.Width, bitmap.Height));
@@ -60,11 +60,11 @@ public sealed class HeadlessTests : IDisposable
     [Fact]
     public void The_session_hands_the_data_folder_and_addresses_to_the_game()
     {
-        var settings = Settings();
+        var settings = Settings(TestScenes.InputEcho);
         settings.Host = "http://127.0.0.1:5999/api/v1/";
         settings.StockAvatar = "http://127.0.0.1:5999/avatar.png";
 
-        ScreenshotRunner.Run(settings, TextWriter.Null);
+        ScreenshotRunner.Run(settings, TextWriter.Null, new ManualClock());
 
         Assert.Equal(settings.DataDir, AppPaths.PersistentDataPath);
         Assert.True(Directory.Exists(settings.DataDir));
@@ -76,11 +76,11 @@ public sealed class HeadlessTests : IDisposable
     [Fact]
     public void An_unwritable_screenshot_path_fails_with_a_message()
     {
-        var settings = Settings();
+        var settings = Settings(TestScenes.InputEcho);
         Directory.CreateDirectory(settings.Screenshot!);
         var errors = new StringWriter();
 
-        Assert.NotEqual(0, ScreenshotRunner.Run(settings, errors));
+        Assert.NotEqual(0, ScreenshotRunner.Run(settings, errors, new ManualClock()));
         Assert.Contains("cannot write the screenshot", errors.ToString());
     }
 

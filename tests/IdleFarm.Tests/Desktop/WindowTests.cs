@@ -47,6 +47,7 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
         program.WaitForLine("test-scene: focus");
 
         x.Xdotool("windowfocus", window);
+        X11Client.MapCharacters(x.Display, "你好");
         x.Xdotool("type", "--delay", "30", "hello 你好");
         program.WaitForLine("test-scene: text hello 你好");
         x.Xdotool("key", "BackSpace");
@@ -75,7 +76,7 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
         Assert.Equal("test-scene: pointer 540 900", program.WaitForLine("test-scene: pointer"));
         program.WaitForLine("test-scene: focus");
 
-        X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+        X11Client.RequestClose(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
         Assert.Equal(0, program.WaitForExit());
     }
 
@@ -86,14 +87,14 @@ public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
         {
             program.WaitForLine("stderr: [info] Sound through dummy.");
             var window = Field("window", program.WaitForLine("test-scene: ready"));
-            X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+            X11Client.RequestClose(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
             Assert.Equal(0, program.WaitForExit());
         }
         using (var program = StartScene(audioDriver: "no-such-driver"))
         {
             program.WaitForLine("stderr: [info] No sound");
             var window = Field("window", program.WaitForLine("test-scene: ready"));
-            X11Close.Request(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
+            X11Client.RequestClose(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
             Assert.Equal(0, program.WaitForExit());
         }
     }

@@ -1,5 +1,6 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Net;
+using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using Vk;
 
@@ -26,23 +27,7 @@ public sealed class FarmGame : IDisposable
 
     public UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
 
-    /// <summary>Runs frames until every request has been answered and its continuation has run.</summary>
-    public void Settle()
-    {
-        for (var quiet = 0; quiet < 3;)
-        {
-            Game.Driver.Frame();
-            if (Server.Busy || Game.World.Routines.Count > 0)
-            {
-                quiet = 0;
-                Thread.Yield();
-            }
-            else
-            {
-                quiet++;
-            }
-        }
-    }
+    public void Settle() => Game.Settle(() => Server.Busy);
 
     public void Tap(Selectable widget)
     {

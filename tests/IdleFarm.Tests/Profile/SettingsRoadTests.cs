@@ -114,6 +114,7 @@ public sealed class SettingsRoadTests : IDisposable
         Assert.Equal("社交信息不能都设置为空", UiModeMng.Instance.GetVm<VmTinyTips>()!.Tips);
         Assert.DoesNotContain("wechat_account=", play.Game.LogText());
         Assert.Equal("社交信息", bar.TxtViewTitle.Content);
+        play.Game.Screenshot("profile-social-empty");
         UiModeMng.Instance.GetVm<VmTinyTips>()!.Hide();
 
         // A QQ number with letters: the server refuses, nothing is kept and the page stays.

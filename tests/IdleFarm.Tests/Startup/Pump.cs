@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Scene;
 using IdleFarm.Client;
 using Vk;
 
@@ -6,30 +7,17 @@ namespace IdleFarm.Tests.Startup;
 static class Pump
 {
     /// <summary>
-    /// Steps frames until <paramref name="done"/> holds. Between frames it waits only while real I/O
-    /// is out and nothing has come back yet; the game's own time is the virtual clock.
+    /// Steps frames until <paramref name="done"/> holds. While network or disk work is out it waits for
+    /// that work before the next frame, so the virtual clock never runs on while an answer is awaited.
     /// </summary>
     public static void Until(GameFixture game, Func<bool> done, string what, int maxFrames = 3000)
     {
-        var world = game.World;
-        using var posted = new ManualResetEventSlim();
-        void Wake() => posted.Set();
-        world.Context.WorkPosted += Wake;
-        try
+        for (var i = 0; i < maxFrames; i++)
         {
-            for (var i = 0; i < maxFrames; i++)
-            {
-                if (done())
-                    return;
-                posted.Reset();
-                game.Driver.Frame();
-                if (!done() && world.Context.Pending == 0)
-                    posted.Wait(2);
-            }
-        }
-        finally
-        {
-            world.Context.WorkPosted -= Wake;
+            if (done())
+                return;
+            game.Driver.Frame();
+            Background.WaitIdle(TimeSpan.FromSeconds(20));
         }
         if (!done())
             throw new TimeoutException($"Still waiting for {what} after {maxFrames} frames. Screens: {string.Join(", ", Shown())}\n{game.LogText()}");

@@ -52,10 +52,16 @@ public sealed class SignInTests : IDisposable
         play.Game.Driver.Tap(UiMng.Instance.GetUI<UiPolicyPopup>()!.BtnAccept.Object);
         Assert.True(LoginScreen.TogAgree.IsOn);
         play.Game.Driver.Tap(LoginScreen.BtnUserArgument.Object);
-        var page = UiMng.Instance.GetUI<UiAgreement>()!;
-        Assert.Equal(AgreementTexts.UserAgreementTitle, page.TxtTitle.Content);
-        play.Game.Driver.Tap(page.BtnOk.Object);
-        Assert.False(PlayFixture.IsShown<UiAgreement>());
+        // The agreement is the settings' page under the navigation bar, above the sign-in.
+        Assert.True(PlayFixture.IsShown<UiViewUserArgement>());
+        Assert.Equal("服务协议", UiNavigation.Bar.TxtViewTitle.Content);
+        play.Game.Driver.Tap(UiNavigation.Bar.BtnBack.Object);
+        Assert.False(PlayFixture.IsShown<UiViewUserArgement>());
+        Assert.False(PlayFixture.IsShown<UiNavigation>());
+        play.Game.Driver.Tap(LoginScreen.BtnProtocol.Object);
+        Assert.True(PlayFixture.IsShown<UiViewPolicy>());
+        play.Game.Driver.Tap(UiNavigation.Bar.BtnBack.Object);
+        Assert.False(PlayFixture.IsShown<UiViewPolicy>());
         Assert.False(PlayFixture.IsShown<UiPolicyPopup>());
 
         play.Game.Driver.Tap(LoginScreen.BtnLogin.Object);

@@ -3,9 +3,6 @@ namespace IdleFarm.Client;
 /// <summary>The wording of the two agreements that the sign-in asks the player to accept.</summary>
 public static class AgreementTexts
 {
-    public const string UserAgreementTitle = "用户协议";
-    public const string PrivacyPolicyTitle = "隐私政策";
-
     public const string Consent = "我已阅读并同意《用户协议》和《隐私政策》";
 
     public const string PopupTitle = "温馨提示";

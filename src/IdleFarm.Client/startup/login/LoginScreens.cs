@@ -13,7 +13,7 @@ public static class LoginScreens
         var vm = UiModeMng.Instance.GetVm<UiModeLogin>()!;
         vm.UiActive = true;
         vm.DelNeedAgree = ShowPolicyPopup;
-        vm.DelPhoto = LoginByPhoto;
+        vm.DelPhoto = UiCenter.Instance.LoginByPhoto;
         vm.DelLogin = login;
         vm.Online = DataMng.Instance.mInfoGameConfig.data.is_mobile_login == 1;
     }
@@ -30,7 +30,17 @@ public static class LoginScreens
         vm.CallbackRegister = vm.CallbackLogin;
     }
 
-    public static void ShowUserAgreement() => StartupLinks.ShowAgreement(AgreementTexts.UserAgreementTitle, AgreementTexts.UserAgreement);
+    public static void ShowUserAgreement()
+    {
+        var page = UiMng.Instance.GetUI<UiViewUserArgement>()!;
+        page.myInit();
+        StartupLinks.PushPage(page);
+    }
 
-    public static void ShowPrivacyPolicy() => StartupLinks.ShowAgreement(AgreementTexts.PrivacyPolicyTitle, AgreementTexts.PrivacyPolicy);
+    public static void ShowPrivacyPolicy()
+    {
+        var page = UiMng.Instance.GetUI<UiViewPolicy>()!;
+        page.myInit();
+        StartupLinks.PushPage(page);
+    }
 }

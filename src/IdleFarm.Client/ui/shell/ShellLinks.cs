@@ -46,8 +46,8 @@ public static class ShellLinks
     /// <summary>Requests the farm page, which shows and fills the farm screen.</summary>
     public static void LoadFarm() => GameMng.Instance.AsyncInfoLand();
 
-    /// <summary>Hides the water scene (<c>UiHomeWater</c>), which comes with the pasture screens.</summary>
-    public static void HidePasture() => Log.Info("hide UiHomeWater");
+    /// <summary>Hides the water scene.</summary>
+    public static void HidePasture() => UiMng.Instance.HideUi<UiHomeWater>();
 
     /// <summary>The diamonds tab: <c>GameMng.AsyncInfoDiamond(show, 1, 8, true)</c>.</summary>
     public static void ShowDiamonds(bool show) => GameMng.Instance.AsyncInfoDiamond(show, 1, UiModeDiamond.PageSize, true);

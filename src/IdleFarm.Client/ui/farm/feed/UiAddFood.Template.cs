@@ -7,7 +7,7 @@ public partial class UiAddFood
 {
     public const string RowTemplate = "VkUI/farm/UiItemAddFood";
 
-    internal static UiAddFood Build() => Screen<UiAddFood>(Layer.Normal, view =>
+    internal static UiAddFood Build() => Screen<UiAddFood>(Layer.Popup, view =>
     {
         view.GoPrefabItem = RowTemplate;
         var group = view.Object.AddComponent<ToggleGroup>();
@@ -19,6 +19,7 @@ public partial class UiAddFood
         var list = FarmBlocks.List(out view.TranListRoot, new Column { Spacing = 16, StretchChildren = true, FitHeight = true, Padding = new(8) });
         var ok = RoundButton(out view.BtnOK, "确定", ButtonStyle.Green, Theme.Type.Large).Named("BtnOK").AtBottom(120, 30, 260);
         var board = TitledBoard(out _, "喂养", tabs.AtTop(80, 70, 40), list.Fill(16, 170, 16, 180), ok);
-        return [Shade(), board.Center(960, 1400)];
+        // Its first row lies over the first land, where the guide's hole is when it asks for a feeding.
+        return [Shade(), board.Center(960, 1335, 0, 72)];
     });
 }

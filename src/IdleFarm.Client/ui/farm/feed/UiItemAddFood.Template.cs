@@ -21,7 +21,7 @@ public partial class UiItemAddFood
             Picture("Sprites/ui/coin", keepAspect: true).At(Place.Left, 0, 0, 48, 48),
             Label(out row.TxtCoinSpeed, "", Theme.Type.Tiny, Theme.Colors.InkSoft, Alignment.Left).Named("TxtCoinSpeed").Fill(56, 0, 0, 0)).At(Place.TopLeft, 200, 126, 250, 50);
         var add = Label(out row.TxtAddNum, "", Theme.Type.Body, Theme.Colors.GreenDark, bold: true).Named("TxtAddNum").At(Place.TopLeft, 460, 22, 140, 56);
-        var feed = RoundButton(out row.BtnAddFood, "", ButtonStyle.Orange, Theme.Type.Small).Named("BtnAddFood").At(Place.Right, -20, 30, 230, 96);
+        var feed = RoundButton(out row.BtnAddFood, "", ButtonStyle.Orange, Theme.Type.Small).Named("BtnAddFood").At(Place.Right, -100, 30, 230, 96);
         feed.Add(Picture("Sprites/ui/coin", keepAspect: true).At(Place.Left, 10, 0, 56, 56));
         var cost = Label(out row.TxtCost, "", Theme.Type.Small, Theme.Colors.White, bold: true).Named("TxtCost").Fill(70, 4, 14, 4);
         row.TxtCost.Overflow = TextOverflow.Shrink;

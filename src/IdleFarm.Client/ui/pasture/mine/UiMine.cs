@@ -121,7 +121,9 @@ public partial class UiMine : UiBase
         if (bonusLevel <= 0)
             return (1, 100);
         var ratio = (float)level / bonusLevel;
-        return (MathF.Max(0.05f, ratio), (int)MathF.Ceiling(ratio * 100));
+        // Whole numbers for the per cent: in floats 3 of 5 levels is 60.000004 and would read 61.
+        var percent = level <= 0 ? 0 : (int)((level * 100L + bonusLevel - 1) / bonusLevel);
+        return (MathF.Max(0.05f, ratio), percent);
     }
 
     /// <summary>After a log-out: no figure of the old account stays on the card, the wallet or the log.</summary>

@@ -1,21 +1,72 @@
 using IdleFarm.Engine.Diagnostics;
+using Vk;
 
 namespace IdleFarm.Client;
 
 public partial class UiCenter
 {
-    /// <summary>Opens the water scene with the player's own scene, messages and friends.</summary>
-    public void ShowPasture() => Log.Info("ShowPasture: UiHomeWater");
+    public const string VisitFailed = "暂时去不了好友家，请稍后再试";
 
-    public void ShowMuChang() => Log.Info("ShowMuChang: UiHomeWater");
+    static UiModeHomeWater Water => Vms.GetVm<UiModeHomeWater>()!;
 
-    public void AsyncFriendListMore() => Log.Info("AsyncFriendListMore: UiHomeWater");
+    /// <summary>
+    /// Opens the water scene with the player's own garden, then the first page of each list. Every
+    /// caller means the own garden (the farm tab, back home, after a collection), so it draws in home mode.
+    /// </summary>
+    public void ShowPasture() => GameMng.Act(async () =>
+    {
+        var water = Water;
+        DataMng.Instance.isInHomeWater = true;
+        water.SwitchUi<UiHomeWater>(true);
+        await HttpMgr.Instance.AsyncWaterScene();
+        water.UpdataVm(AppData.Instance.mInfoSceneMine);
+        await HttpMgr.Instance.GetFriendMsg();
+        water.UpdataVm(DataMng.Instance.mFriendMsg);
+        await HttpMgr.Instance.AsyncFriendMsg();
+        water.UpdataVm(AppData.Instance.mInfoWaterFriend);
+    });
 
-    /// <summary>Visits a friend's water scene.</summary>
+    /// <summary>Opens the water scene from the registry's own view model and loads each list once.</summary>
+    public void ShowMuChang()
+    {
+        Vms.mNongChang.UiActive = false;
+        Vms.mHomeWater.UiShowUi = true;
+        if (!DataMng.Instance.mFriendMsg.bInit)
+            AsyncFriendMsg(1, 1);
+        if (!AppData.Instance.mInfoWaterFriend.bInit)
+            AsyncWaterFriend(1, 1);
+    }
+
+    /// <summary>The next page of water friends; the water scene has moved the page on, and a page that did not come is asked for again next time.</summary>
+    public void AsyncFriendListMore() => GameMng.Act(async () =>
+    {
+        if (!await HttpMgr.Instance.AsyncFriendMsg())
+            AppData.Instance.mInfoWaterFriend.page = Math.Max(1, AppData.Instance.mInfoWaterFriend.page - 1);
+        Water.UpdataVm(AppData.Instance.mInfoWaterFriend);
+    });
+
+    /// <summary>
+    /// Visits a friend's water scene. A failed visit goes back to the own garden rather than showing the
+    /// friend visited before, where water would go to or come from the wrong friend.
+    /// </summary>
     public void AsyncVisitFriend(int user_id) => GameMng.Act(async () =>
     {
-        await Request<InfoSceneWater>(AppData.API.ReqMyFriendScene, Format("user_id={0}", user_id), info => AppData.Instance.mInfoSceneFriend = info);
-        Log.Info("redraw UiHomeWater from the friend's scene");
+        var visited = false;
+        await Request<InfoSceneWater>(AppData.API.ReqMyFriendScene, Format("user_id={0}", user_id), info =>
+        {
+            AppData.Instance.mInfoSceneFriend = info;
+            visited = true;
+        });
+        if (!visited)
+        {
+            Log.Warning("visit of " + user_id + " failed; back to the own garden");
+            DataMng.Instance.isInHomeWater = true;
+            ExtensionsHelper.MakeToast(VisitFailed);
+            Vms.mHomeWater.UpdataVm(AppData.Instance.mInfoSceneMine);
+            return;
+        }
+        DataMng.Instance.isInHomeWater = false;
+        Vms.mHomeWater.UpdataVm(AppData.Instance.mInfoSceneFriend);
     });
 
     /// <summary>Takes water from the friend whose scene is stored; <paramref name="user_id"/> is replaced by that friend.</summary>
@@ -23,7 +74,7 @@ public partial class UiCenter
     {
         user_id = AppData.Instance.mInfoSceneFriend?.data.friends_user_id ?? user_id;
         await Request<InfoStolen>(AppData.API.ReqStealWater, Format("user_id={0}&steal_water={1}&watch_ads={2}", user_id, steal_water, watch_ads),
-            info => Log.Info("UiHomeWater.updateDropWater " + info.data.product_water));
+            info => UiMng.Instance.GetUI<UiHomeWater>()?.updateDropWater(info.data.product_water));
     });
 
     /// <summary>One page of visit messages.</summary>
@@ -38,6 +89,7 @@ public partial class UiCenter
         });
         DataMng.Instance.mFriendMsg.page = page;
         DataMng.Instance.mFriendMsg.size = size;
+        Vms.mHomeWater.UpdataVm(DataMng.Instance.mFriendMsg);
     });
 
     /// <summary>One page of water friends; an empty page keeps the last list.</summary>
@@ -50,6 +102,7 @@ public partial class UiCenter
         });
         AppData.Instance.mInfoWaterFriend.page = page;
         AppData.Instance.mInfoWaterFriend.size = size;
+        Vms.mHomeWater.UpdateUi(AppData.Instance.mInfoWaterFriend);
     });
 
     public void AsyncFriendMsgMore() => AsyncFriendMsg(DataMng.Instance.mFriendMsg.page + 1, DataMng.Instance.mFriendMsg.size);

@@ -12,6 +12,6 @@ public partial class UiViewHelp
         Board(
                 Photo(out view.ImgHelp, "ImgHelp").Fill(20),
                 Label(out view.TxtHelp, "", Theme.Type.Body, Theme.Colors.Ink).Fill(30))
-            .At(Place.Top, 0, 500, 760, 760),
+            .At(Place.Top, 0, 500, 760, 560),
     ]);
 }

@@ -1,0 +1,61 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Widgets;
+using IdleFarm.Tests.Startup;
+using Vk;
+
+namespace IdleFarm.Tests.Social;
+
+/// <summary>The whole game against the local server, signed in with WeChat, the first-play guide skipped, on the farm.</summary>
+public sealed class SocialPlay : IDisposable
+{
+    public SocialPlay()
+    {
+        Play.StepUntilShown<UiLogin>();
+        var login = UiMng.Instance.GetUI<UiLogin>()!;
+        Play.Game.Driver.Tap(login.TogAgree.Object);
+        Play.Game.Driver.Tap(login.BtnLogin.Object);
+        Play.StepUntil(() => Play.Procedure is ProcedureMain && PlayFixture.IsShown<UiNongchang>(), "the farm");
+        if (PlayFixture.IsShown<UiGuide>())
+            Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass);
+        Settle();
+    }
+
+    public PlayFixture Play { get; } = PlayFixture.Start();
+
+    public GameFixture Game => Play.Game;
+
+    public UiModeMng Vms => UiModeMng.Instance;
+
+    public T Screen<T>()
+        where T : UiBase => UiMng.Instance.GetUI<T>()!;
+
+    /// <summary>Lines of the answers the server gave, as the transport logged them.</summary>
+    public IEnumerable<string> Answers() => Game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Completed: ", StringComparison.Ordinal));
+
+    /// <summary>Taps a widget where it is drawn, then lets every request it started come back.</summary>
+    public void Tap(Selectable widget)
+    {
+        Game.Driver.Frame();
+        Game.Driver.Tap(widget.Object);
+        Settle();
+    }
+
+    /// <summary>Steps frames until no request or routine is out for a few frames in a row.</summary>
+    public void Settle()
+    {
+        var quiet = 0;
+        Play.StepUntil(() =>
+        {
+            quiet = Game.World.Routines.Count == 0 ? quiet + 1 : 0;
+            return quiet >= 3;
+        }, "the requests to come back");
+    }
+
+    public string Shot(string name)
+    {
+        Game.Driver.Frame();
+        return Game.Screenshot(name);
+    }
+
+    public void Dispose() => Play.Dispose();
+}
