@@ -39,6 +39,9 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>The server's WeChat authorisation page.</summary>
     public string WeChatAuthorisationPage => BaseAddress + "index/index/oauth";
 
+    /// <summary>The picture a player without an avatar of their own is shown with.</summary>
+    public string StockAvatar => BaseAddress + "img/avatar/1.png";
+
     public string WeChatAppId => host.Logins.AppId;
 
     public string WeChatAppSecret => host.Logins.AppSecret;

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 // Runs the game server alone: dotnet run --project src/IdleFarm.Server -- --port 5080 --data-dir DIR
 var port = 5080;
 var dataDir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "IdleFarm", "server");
-string? secret = Environment.GetEnvironmentVariable("IDLEFARM_WECHAT_SECRET");
+string? secret = Environment.GetEnvironmentVariable("IDLEFARM_WECHAT_APP_SECRET");
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
@@ -16,7 +16,7 @@ for (var i = 0; i + 1 < args.Length; i += 2)
             dataDir = args[i + 1];
             break;
         default:
-            Console.Error.WriteLine("usage: IdleFarm.Server [--port N] [--data-dir DIR]   (WeChat app secret from IDLEFARM_WECHAT_SECRET)");
+            Console.Error.WriteLine("usage: IdleFarm.Server [--port N] [--data-dir DIR]   (WeChat app secret from IDLEFARM_WECHAT_APP_SECRET)");
             return 2;
     }
 }

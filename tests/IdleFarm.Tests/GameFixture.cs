@@ -78,6 +78,20 @@ public sealed class GameFixture : IDisposable
             return string.Join("\n", Logs.Select(e => e.Message));
     }
 
+    /// <summary>
+    /// Runs frames until nothing is in flight for three frames running. Network and disk work is waited
+    /// for before each frame, so the virtual clock moves the same way on every run.
+    /// </summary>
+    public void Settle(Func<bool>? busy = null)
+    {
+        for (var quiet = 0; quiet < 3;)
+        {
+            Background.WaitIdle(TimeSpan.FromSeconds(20));
+            Driver.Frame();
+            quiet = (busy?.Invoke() ?? false) || World.Routines.Count > 0 ? 0 : quiet + 1;
+        }
+    }
+
     /// <summary>Renders what the player sees now to a PNG under the temp folder and returns its path.</summary>
     public string Screenshot(string name, int width = 540, int height = 960)
     {

@@ -1,12 +1,11 @@
 using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Host;
 
 namespace IdleFarm.Client;
 
 public static class ExtensionsHelper
 {
-    /// <summary>
-    /// Where short toasts go. The host's platform bridge sets it; until then a toast is only logged.
-    /// </summary>
+    /// <summary>Where short toasts go besides the platform bridge; tests read them here.</summary>
     public static Action<string>? ToastSink { get; set; }
 
     public static DateTime ToLocalDateTime(int unixSeconds) =>
@@ -19,15 +18,11 @@ public static class ExtensionsHelper
         return unchecked((int)new DateTimeOffset(utc).ToUnixTimeSeconds());
     }
 
-    /// <summary>Shows a short toast and returns at once.</summary>
+    /// <summary>Shows a short toast through the platform bridge and returns at once.</summary>
     public static void MakeToast(string text)
     {
-        var sink = ToastSink;
-        if (sink is null)
-        {
-            Log.Info("toast: " + text);
-            return;
-        }
-        sink(text);
+        Log.Info("toast: " + text);
+        ToastSink?.Invoke(text);
+        JavaBridge.Current.ShowToast(text);
     }
 }

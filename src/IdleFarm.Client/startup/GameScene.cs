@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
 using Vk;
@@ -46,6 +47,7 @@ public static class GameScene
         // Tip boxes are made under their service, so it sits on the canvas above every layer.
         canvas.AddChild("TipsUtil").Fill().AddComponent<TipsUtil>();
         var weChat = world.CreateObject("WeChatComponent").AddComponent<WeChatComponent>();
+        ShortToast.Attach(canvas, JavaBridge.Current as DesktopJavaBridge);
 
         _ = UiMng.Instance;
         GameMng.Instance.SDK_WeChat = weChat;

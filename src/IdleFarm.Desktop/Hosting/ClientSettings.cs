@@ -18,7 +18,7 @@ public static class ClientSettings
             WeChatAppSecret = local?.WeChatAppSecret ?? s.WeChatAppSecret ?? d.WeChatAppSecret,
             WeChatApiBase = local?.WeChatApiBase ?? s.WeChatApiBase ?? d.WeChatApiBase,
             WeChatAuthPage = local?.WeChatAuthorisationPage ?? s.WeChatAuthPage ?? d.WeChatAuthPage,
-            StockAvatar = s.StockAvatar ?? d.StockAvatar,
+            StockAvatar = s.StockAvatar ?? local?.StockAvatar ?? d.StockAvatar,
             QrServiceAddress = s.QrServiceAddress ?? d.QrServiceAddress,
             QrAccountId = s.QrAccountId ?? d.QrAccountId,
             HotUpdateServer = s.HotUpdateServer ?? d.HotUpdateServer,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using IdleFarm.Desktop.Hosting;
 using IdleFarm.Desktop.Settings;
+using IdleFarm.Desktop.Testing;
 using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Host;
 using SDL;
@@ -208,6 +209,8 @@ public sealed unsafe class SdlWindowHost : IDisposable
         repaint = false;
         if (presented++ == 0)
             FirstPresent();
+        if (FrameProbe.Enabled)
+            FrameProbe.Presented(session.World, presented, SDL3.SDL_GetNumberProperty(SDL3.SDL_GetWindowProperties(window), "SDL.window.x11.window", 0));
     }
 
     /// <summary>Makes the surface and texture for a new pixel size; false, logged once per size, when either cannot be had.</summary>

@@ -45,8 +45,21 @@ public sealed class Texture : IDisposable
     public static Texture? Decode(ReadOnlySpan<byte> bytes, string name = "")
     {
         using var data = SKData.CreateCopy(bytes);
-        var decoded = SKImage.FromEncodedData(data);
-        return decoded == null ? null : FromImage(decoded.ToRasterImage(), name);
+        using var decoded = SKImage.FromEncodedData(data);
+        return decoded == null ? null : FromImage(InDrawingFormat(decoded), name);
+    }
+
+    /// <summary>
+    /// The pixels in the colour type the frame surfaces use: drawing another type converts every pixel
+    /// on every draw, which costs about ten times the copy itself.
+    /// </summary>
+    static SKImage InDrawingFormat(SKImage decoded)
+    {
+        var info = new SKImageInfo(decoded.Width, decoded.Height, SKImageInfo.PlatformColorType, decoded.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        if (!decoded.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0))
+            return decoded.ToRasterImage();
+        return SKImage.FromPixelCopy(bitmap.PeekPixels());
     }
 
     /// <summary>Parses an SVG document; null when it is not one.</summary>
@@ -113,7 +126,9 @@ public sealed class Texture : IDisposable
         canvas.DrawImage(raster, src, dest, Sampling, paint);
     }
 
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // No mipmaps: Skia rebuilds them on every draw of a raster image, which cost 40 ms a frame on the farm.
+    // Vector pictures are rasterised near the density they are shown at, so filtering alone keeps them smooth.
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     // Densities are rounded up to quarter steps of a doubling so a press-in or a tween does not
     // rasterise a new size every frame.
@@ -144,7 +159,7 @@ public sealed class Texture : IDisposable
     {
         var w = Math.Max(1, (int)MathF.Ceiling(Size.Width * density));
         var h = Math.Max(1, (int)MathF.Ceiling(Size.Height * density));
-        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var cull = picture!.CullRect;

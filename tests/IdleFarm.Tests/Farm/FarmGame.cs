@@ -27,17 +27,7 @@ public sealed class FarmGame : IDisposable
 
     public UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
 
-    /// <summary>Runs frames until every request has been answered and its continuation has run.</summary>
-    public void Settle()
-    {
-        for (var quiet = 0; quiet < 3;)
-        {
-            // Answers come in before the next frame, so the clock moves the same way on every run.
-            Background.WaitIdle(TimeSpan.FromSeconds(20));
-            Game.Driver.Frame();
-            quiet = Server.Busy || Game.World.Routines.Count > 0 ? 0 : quiet + 1;
-        }
-    }
+    public void Settle() => Game.Settle(() => Server.Busy);
 
     public void Tap(Selectable widget)
     {

@@ -161,6 +161,9 @@ public sealed class PastureRoadTests : IDisposable
         play.StepUntil(() => UiModeMng.Instance.mDiamond.TxtPage == "第1页/共8页", "the invitation page");
         var page = UiMng.Instance.GetUI<UiDiamond>()!;
         Settle();
+        // The first visit of the day offers the day's diamonds over the page; this road passes them by.
+        Assert.True(PlayFixture.IsShown<UiTipsBigJewel>());
+        Driver.Tap(UiMng.Instance.GetUI<UiTipsBigJewel>()!.BtnClose!.Object);
         play.Game.Screenshot("pasture-invitations");
         var first = page.mLisItem[0];
         Assert.True(first.BtnBuy.Interactable);

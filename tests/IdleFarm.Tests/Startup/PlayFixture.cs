@@ -63,14 +63,7 @@ public sealed class PlayFixture : IDisposable
     {
         return new GameFixture(world =>
         {
-            GameSettings.Current = new GameSettings
-            {
-                Host = Server.ApiHost,
-                WeChatApiBase = Server.WeChatApiBase,
-                WeChatAppId = Server.WeChatAppId,
-                WeChatAppSecret = Server.WeChatAppSecret,
-                WeChatAuthPage = Server.WeChatAuthorisationPage,
-            };
+            GameSettings.Current = Settings();
             AppData.Instance.host = Server.ApiHost;
             var bridge = new DesktopJavaBridge(world.Context);
             JavaBridge.Current = bridge;
@@ -79,6 +72,17 @@ public sealed class PlayFixture : IDisposable
             return GameScene.Build(world);
         }, gameDir, keys);
     }
+
+    /// <summary>The settings that point the game at the local server; the window layer instead of the classic screens on request.</summary>
+    public GameSettings Settings(bool windowsUi = false) => new()
+    {
+        Host = Server.ApiHost,
+        WeChatApiBase = Server.WeChatApiBase,
+        WeChatAppId = Server.WeChatAppId,
+        WeChatAppSecret = Server.WeChatAppSecret,
+        WeChatAuthPage = Server.WeChatAuthorisationPage,
+        WindowsUi = windowsUi,
+    };
 
     /// <summary>Quits the game and starts it again on the same data folder and server.</summary>
     public void Restart()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using IdleFarm.Client;
 using IdleFarm.Client.Windows;
 using IdleFarm.Engine.Input;
@@ -21,16 +22,7 @@ public sealed class WindowLayerPlayTests : IDisposable
 
     void SignInToWindows()
     {
-        var s = play.Server;
-        GameSettings.Current = new GameSettings
-        {
-            Host = s.ApiHost,
-            WeChatApiBase = s.WeChatApiBase,
-            WeChatAppId = s.WeChatAppId,
-            WeChatAppSecret = s.WeChatAppSecret,
-            WeChatAuthPage = s.WeChatAuthorisationPage,
-            WindowsUi = true,
-        };
+        GameSettings.Current = play.Settings(windowsUi: true);
         play.StepUntilShown<UiLogin>();
         var login = UiMng.Instance.GetUI<UiLogin>()!;
         Driver.Tap(login.TogAgree.Object);
@@ -48,6 +40,21 @@ public sealed class WindowLayerPlayTests : IDisposable
         play.StepUntil(() => Home?.nongchangWindow is NongchangWindow { Visible: true } f && f.zuowuListView!.RowCount == Lands && Lands > 0 && f.testAccount != null, "the farm window with one row per land");
 
     SceneObject Row(int index) => Farm.zuowuListView!.content!.Children[index];
+
+    /// <summary>Feeds a land by one step through the game's own transport, as the classic feeding page does.</summary>
+    void Feed(int land)
+    {
+        var web = AppData.Instance.webUtil!;
+        string? list = null;
+        play.World.Routines.Start(web.SendFormRequest(AppData.API.ActionInfoAllAddFood, "weight=1&is_round=0&round_digit=0", a => list = a.Content), null);
+        play.StepUntil(() => list != null, "the feeding list");
+        var row = JsonSetup.Read<InfoAllAddFood>(list!)!.data.First(r => r.land_id == land);
+        string? fed = null;
+        var body = string.Format(CultureInfo.InvariantCulture, "land_id={0}&weight={1}&feed_total_fee={2}&add_weight=1&is_round=0&round_digit=0", land, row.add_weight, row.feed_pay_total);
+        play.World.Routines.Start(web.SendFormRequest(AppData.API.ActionInfoAddFood, body, a => fed = a.Content), null);
+        play.StepUntil(() => fed != null, "the feeding");
+        Assert.Contains("\"code\":1", fed);
+    }
 
     [Fact]
     public void The_player_opens_the_layer_switches_tabs_collects_unlocks_invests_harvests_and_opens_the_classic_pages()
@@ -92,25 +99,36 @@ public sealed class WindowLayerPlayTests : IDisposable
         play.StepUntil(() => page() is { touziListView.content.Children.Count: > 0 }, "the investment page");
         Driver.Step(0.5);
         play.Game.Screenshot("windows-touzi");
-        var buy = page()!.touziListView!.content!.Children.First(r => r.Find("item_bg/item_btn")!.ActiveSelf);
+        var rows = () => page()!.touziListView!.content!.Children.Where(r => r.ActiveSelf && !r.IsDestroyed).ToList();
+        // Only the planted lands are listed, none of them invested in yet; each shows one frame of its crop.
+        Assert.Equal(AppData.Instance.landItemList!.Count(l => l.status == 3), rows().Count);
+        Assert.All(rows(), r => Assert.False(r.Find("select_flag")!.ActiveSelf));
+        var picture = rows()[0].Find("item_bg/item_img")!.GetComponent<IdleFarm.Engine.Widgets.Image>()!.Sprite!;
+        Assert.True(picture.Rect.Width < picture.Texture.Width);
+        var buy = rows().First(r => r.Find("item_bg/item_btn")!.ActiveSelf);
+        var index = rows().IndexOf(buy);
         var requests = play.Game.LogText().Split("刷新界面").Length;
         Driver.Tap(buy.Find("item_bg/item_btn")!);
         play.StepUntil(() => play.Game.LogText().Split("刷新界面").Length > requests, "the rebuilt investment rows");
+        Driver.Step(0.5);
+        Assert.True(rows()[index].Find("select_flag")!.ActiveSelf);
+        play.Game.Screenshot("windows-touzi-invested");
         Driver.Tap(page()!.closeBtn!.Object);
         Assert.Null(page());
 
-        // Harvest: the page shows its figures; a new player's pigs are not grown yet, so the server refuses
-        // and the lands are not reloaded.
+        // Harvest: a fed land has weight for the harvest; the page shows what it adds, and the harvest
+        // reloads the lands.
+        Feed(1);
         Driver.Tap(Farm.shougeBtn!.Object);
         var shouge = () => play.World.FindFirst<ShougeView>();
         play.StepUntil(() => shouge() is { addFeiliao.Content: not "AA" }, "the harvest figures");
+        Assert.NotEqual("0AA", shouge()!.addFeiliao!.Content);
         Driver.Step(0.5);
         play.Game.Screenshot("windows-shouge");
         var reloads = play.Game.LogText().Split("用户作物总数").Length;
         Driver.Tap(shouge()!.shougeBtn!.Object);
-        play.StepUntil(() => play.Game.LogText().Contains("\"code\":0,\"msg\":\"小猪还没有长肉"), "the refused harvest");
-        Driver.Step(1);
-        Assert.Equal(reloads, play.Game.LogText().Split("用户作物总数").Length);
+        play.StepUntil(() => play.Game.LogText().Split("用户作物总数").Length > reloads, "the lands reloaded after the harvest");
+        Assert.Contains("收割成功", play.Game.LogText());
         Assert.Equal(Lands, Farm.zuowuListView!.RowCount);
         Driver.Tap(shouge()!.closeBtn!.Object);
 
@@ -125,6 +143,7 @@ public sealed class WindowLayerPlayTests : IDisposable
         // The classic targets and courier pages open above the layer.
         Driver.Tap(Farm.mubiaoBtn!.Object);
         play.StepUntilShown<UiTarget>();
+        play.StepUntil(() => UiMng.Instance.GetUI<UiTarget>()!.mLisLv.Count > 0, "the daily targets");
         Driver.Step(0.5);
         play.Game.Screenshot("windows-mubiao");
         UiMng.Instance.HideUi<UiTarget>();

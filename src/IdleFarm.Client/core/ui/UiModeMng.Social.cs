@@ -7,4 +7,7 @@ public partial class UiModeMng
 
     /// <summary>A visit-message holder that no flow fills.</summary>
     public ViewModeFriendMsg mFriendMSg = new();
+
+    /// <summary>The level-reward page.</summary>
+    public VmLv mLv = new();
 }

@@ -17,6 +17,8 @@ public static class PastureBlocks
         var fill = Box("Fill", color ?? Theme.Colors.Green, 999, Theme.Colors.GreenDark);
         fill.AnchorMin = Vector2.Zero;
         fill.AnchorMax = new Vector2(0, 1);
+        // Stretched between its anchors: the slider moves the right one to the value.
+        fill.Size = Vector2.Zero;
         area.Add(fill);
         groove.Add(area);
         slider = groove.AddComponent(new Slider { FillRect = fill, Interactable = false, GreyWhenDisabled = false });

@@ -163,6 +163,40 @@ public class SceneRenderTests
         Assert.Equal(1, texture.CachedRasterCount);
     }
 
+    public static TheoryData<string> PictureKinds => ["png", "svg"];
+
+    /// <summary>
+    /// Pictures are kept in the pixel format of the frame surface, so drawing them copies pixels instead
+    /// of converting each one, and their colours come out unswapped.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PictureKinds))]
+    public void Pictures_are_kept_in_the_frame_format_with_their_colours(string kind)
+    {
+        const string redSquare = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#D02010"/></svg>""";
+        Texture texture;
+        if (kind == "png")
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul));
+            bitmap.Erase(new SKColor(0xD0, 0x20, 0x10));
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            texture = Texture.Decode(png.AsSpan(), "red")!;
+        }
+        else
+        {
+            texture = Texture.FromSvg(redSquare, "red")!;
+        }
+        var ui = new UiScene();
+        UiScene.Box(ui.Root, "Red", 0, 0, 400, 400).AddComponent(new Image { Sprite = new Sprite(texture) });
+
+        using var frame = SceneRenderer.RenderToImage(ui.World, 540, 960);
+        using var pixels = SKBitmap.FromImage(frame);
+
+        Assert.Equal(SKImageInfo.PlatformColorType, texture.Image.ColorType);
+        var centre = pixels.GetPixel(100, 100);
+        Assert.Equal(new SKColor(0xD0, 0x20, 0x10), centre);
+    }
+
     static SKPoint Centre(SceneObject o) => new(o.CanvasBounds.MidX, o.CanvasBounds.MidY);
 
     static SKColor Pixel(SKBitmap bitmap, SKPoint canvas, float scale, float dy) =>

@@ -7,7 +7,7 @@ public partial class UiAddFood
 {
     public const string RowTemplate = "VkUI/farm/UiItemAddFood";
 
-    internal static UiAddFood Build() => Screen<UiAddFood>(Layer.Normal, view =>
+    internal static UiAddFood Build() => Screen<UiAddFood>(Layer.Popup, view =>
     {
         view.GoPrefabItem = RowTemplate;
         var group = view.Object.AddComponent<ToggleGroup>();

@@ -12,7 +12,16 @@ public static class SocialAccount
         vms.mHomeWater.ForgetAccount();
         if (vms.mDicVm.TryGetValue(typeof(UiModeHomeWater).FullName!, out var water))
             ((UiModeHomeWater)water).ForgetAccount();
-        if (UiMng.HaveInstance && UiMng.Instance._UIDict.TryGetValue(nameof(UiHomeWater), out var screen) && screen is UiHomeWater scene)
+        vms.mLv.ForgetAccount();
+        if (vms.mDicVm.TryGetValue(typeof(VmDialyRecord).FullName!, out var daily))
+            ((VmDialyRecord)daily).ForgetAccount();
+        if (Loaded<UiHomeWater>() is { } scene)
             scene.ForgetAccount();
+        if (Loaded<UiLv>() is { } levels)
+            levels.ForgetAccount();
     }
+
+    static T? Loaded<T>()
+        where T : UiBase =>
+        UiMng.HaveInstance && UiMng.Instance._UIDict.TryGetValue(typeof(T).Name, out var screen) ? screen as T : null;
 }

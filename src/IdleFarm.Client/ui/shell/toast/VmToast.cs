@@ -1,5 +1,4 @@
 using CommunityToolkit.Mvvm.ComponentModel;
-using IdleFarm.Engine.Diagnostics;
 using Vk;
 
 namespace IdleFarm.Client;
@@ -55,14 +54,22 @@ public class VmToast : ObservableObject
     public bool UiDoubleTime
     {
         get => false;
-        // The double-time popup comes with the reward screens.
-        set => Log.Info("UiDoubleTime " + value);
+        set
+        {
+            if (value)
+                UiMng.Instance.ShowUi<UiPopUpDoubleTime>(this);
+            else
+                UiMng.Instance.HideUi<UiPopUpDoubleTime>();
+        }
     }
 
     public void OnBtnOK() => mDelBtnOK?.Invoke();
 
     /// <summary>The close button's action, read at the press so the latest hook runs.</summary>
     public void OnBtnClose() => mDelBtnClose?.Invoke();
+
+    /// <summary>The double-time popup's tick, read at each tick so the latest refresh runs.</summary>
+    public void OnUpdataTips() => mDelUpdataTips?.Invoke();
 
     public void HideUi() => UiMng.Instance.HideUi<UiToast>();
 

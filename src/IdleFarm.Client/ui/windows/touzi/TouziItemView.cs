@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Binding;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
@@ -27,7 +28,7 @@ public sealed class TouziItemView : View
         if (price != null)
             set.Text(price, vm => vm.Price);
         if (image != null)
-            set.Picture(image, vm => vm.Icon, "spriteConverter");
+            set.OneWay<string?, Sprite?>(vm => vm.Icon, s => image.Sprite = CropSheet.FirstFrame(s, (DataContext as TouziItemViewModel)?.crop_id), "spriteConverter");
         if (button != null)
         {
             set.Click(button, vm => vm.TouziItemClick);
@@ -35,6 +36,7 @@ public sealed class TouziItemView : View
         }
         if (select_flag != null)
             set.Active(select_flag, vm => vm.IsSelected);
+        set.Active(Object, vm => vm.IsPlanted);
         set.Build();
     }
 }

@@ -11,6 +11,9 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
     public int land_id;
     public int speed_ratio = 1;
     public string invest_cost = "0";
+
+    /// <summary>Crop id text of the land's crop; picks the frame layout of its picture.</summary>
+    public string? crop_id;
     string? title;
     string? icon;
     string? price;
@@ -28,6 +31,9 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
 
     public bool IsCanBuy { get => isCanBuy; set => SetProperty(ref isCanBuy, value); }
 
+    /// <summary>Only a land with a crop can take an investment; the others are not shown, as on the classic page.</summary>
+    public bool IsPlanted { get; init; }
+
     /// <summary>The row of one land of an investment answer.</summary>
     public static TouziItemViewModel Of(TouZiItem land)
     {
@@ -36,7 +42,9 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
             land_id = land.land_id,
             speed_ratio = land.speed_ratio,
             invest_cost = land.invest_cost,
-            IsSelected = land.status != 1,
+            // The mark tells the lands that have been invested in; the server counts them.
+            IsSelected = land.number_investment > 0,
+            IsPlanted = land.status == 3,
             IsCanBuy = land.investible != 0 && land.status == 3,
             Price = land.invest_cost,
         };
@@ -44,6 +52,7 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
         if (land.crop_info is { } crop && (crop.name.Length > 0 || crop.thumb.Length > 0))
         {
             row.Title = crop.name;
+            row.crop_id = crop.crop_id;
             if (crop.thumb.Length > 0)
                 row.Icon = CacheKey.Of(crop.thumb);
         }
@@ -70,7 +79,7 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
     public void RespJson(HttpAnswer answer)
     {
         EventCenter.Broadcast(EventType.TouZiInfoRefresh);
-        if (answer.Read<InfoBase>() is { code: 1 })
+        if (answer.Read<InfoBase>() is { } result && Refusals.Taken(result.code, result.msg))
             IsSelected = true;
     }
 }

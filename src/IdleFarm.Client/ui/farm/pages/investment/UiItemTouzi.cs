@@ -23,6 +23,7 @@ public partial class UiItemTouzi : UiBase
         TxtName.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}(效益X{1})", item.crop_info.name, item.speed_ratio);
         TxtCost.Content = item.invest_cost;
         BtnTou.Interactable = item.investible != 0;
-        ResManager.Instance.ChangeImageSprite(Icon, item.crop_info.thumb);
+        // The thumb is the farm's sprite sheet; a row shows the crop's still picture when it has one.
+        ResManager.Instance.ChangeImageSprite(Icon, string.IsNullOrEmpty(item.crop_info.path) ? item.crop_info.thumb : item.crop_info.path);
     }
 }

@@ -1,0 +1,3 @@
+using IdleFarm.Bench;
+
+return await BenchProgram.Run(args);

@@ -1,0 +1,165 @@
+using IdleFarm.Client;
+using IdleFarm.Client.Windows;
+using IdleFarm.Tests.Core;
+using Xunit;
+
+namespace IdleFarm.Tests.Windows;
+
+/// <summary>Answers the server refused leave the shared game data, the header, the lands and the marks as they were.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class RefusedAnswerTests
+{
+    // A refusal may come without a data member at all, or with data set to null.
+    public static TheoryData<string> Refusals => new()
+    {
+        "{\"code\":0,\"msg\":\"金币不足\",\"time\":\"1767000000\"}",
+        "{\"code\":-1,\"msg\":\"参数错误\",\"data\":null}",
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_farm_answer_leaves_the_farm_that_the_classic_screens_share(string refusal)
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands("500"));
+        var game = AppData.Instance;
+        var (info, lands, user) = (game.landsInfo, game.landItemList, game.user);
+        Assert.Equal("500", user!.user_virtual_money);
+
+        w.Server.Answer(AppData.API.LandShouye, _ => refusal);
+        game.OnShouyeChange(null, null);
+        w.Settle();
+
+        Assert.Same(info, game.landsInfo);
+        Assert.Same(lands, game.landItemList);
+        Assert.Same(user, game.user);
+        Assert.Equal(2, w.Farm.zuowuListView!.RowCount);
+        Assert.Equal("500", w.Farm.user_coin!.Content);
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_investment_list_leaves_the_stored_one_and_its_rows(string refusal)
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands());
+        w.Server.Answer(AppData.API.LandTouZi, Investments(investible: 1));
+        w.Tap(w.Farm.touziBtn!.Object);
+        var stored = AppData.Instance.mTouZiInfo;
+        Assert.NotNull(stored);
+        var page = w.World.FindFirst<TouziView>()!;
+        Assert.Single(page.touziViewModel!.ItemList);
+
+        w.Server.Answer(AppData.API.LandTouZi, _ => refusal);
+        Vk.EventCenter.Broadcast(Vk.EventType.TouZiInfoRefresh);
+        w.Settle();
+
+        Assert.Same(stored, AppData.Instance.mTouZiInfo);
+        Assert.Single(page.touziViewModel!.ItemList);
+        Assert.Equal("小白猪", page.touziViewModel.ItemList[0].Title);
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_collection_raises_no_coin_change_and_keeps_the_balance(string refusal)
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands("500"));
+        var told = 0;
+        AppData.Instance.EventJinbiChange += (_, _) => told++;
+        w.Server.Answer(AppData.API.ActionShouJinbi, _ => refusal);
+
+        w.Tap(w.Row(0).Find("coin_icon")!);
+
+        Assert.Equal(["crop_id=1&land_id=1"], w.Server.BodiesOf(AppData.API.ActionShouJinbi));
+        Assert.Equal(0, told);
+        Assert.Equal("500", w.Farm.user_coin!.Content);
+        Assert.Equal("3", w.Farm.user_level!.Content);
+        Assert.Equal("40", w.Row(0).Find("weight_num")!.GetComponent<IdleFarm.Engine.Widgets.Text>()!.Content);
+        Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        w.AssertNothingFailed();
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_unlock_raises_no_crop_change_and_keeps_the_locked_land(string refusal)
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands("500"));
+        var told = 0;
+        AppData.Instance.EventZuowuChange += (_, _) => told++;
+        var locked = AppData.Instance.landItemList![1];
+        w.Server.Answer(AppData.API.ReqZuowuList, _ => "{\"code\":1,\"msg\":\"\",\"data\":{\"list\":[{\"crop_id\":4,\"name\":\"花猪\",\"path\":\"\"}]}}");
+        w.Server.Answer(AppData.API.ActionJiefeng, _ => refusal);
+
+        w.Tap(w.Row(1));
+
+        Assert.Equal(["land_id=2&crop_id=4"], w.Server.BodiesOf(AppData.API.ActionJiefeng));
+        Assert.Equal(0, told);
+        Assert.Same(locked, AppData.Instance.landItemList![1]);
+        Assert.Equal("land_item", w.Row(1).Name);
+        Assert.Equal(2, w.Farm.zuowuListView!.RowCount);
+        Assert.Equal("500", w.Farm.user_coin!.Content);
+        Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        w.AssertNothingFailed();
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_harvest_raises_no_farm_change(string refusal)
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands());
+        var told = 0;
+        AppData.Instance.EventShouyeChange += (_, _) => told++;
+        w.Server.Answer(AppData.API.LandShouge, _ => "{\"code\":1,\"msg\":\"\",\"data\":{\"add_manure\":\"0\",\"add_ratio\":\"0\",\"is_harvest\":{\"seconds\":\"0\"}}}");
+        w.Server.Answer(AppData.API.ActionShouge, _ => refusal);
+        w.Tap(w.Farm.shougeBtn!.Object);
+        var page = w.World.FindFirst<ShougeView>()!;
+        var farmRequests = w.Server.BodiesOf(AppData.API.LandShouye).Count();
+
+        w.Tap(page.shougeBtn!.Object);
+
+        Assert.Equal(["watch_ads=0"], w.Server.BodiesOf(AppData.API.ActionShouge));
+        Assert.Equal(0, told);
+        Assert.Equal(farmRequests, w.Server.BodiesOf(AppData.API.LandShouye).Count());
+        Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        w.AssertNothingFailed();
+    }
+
+    static string ReasonOf(string refusal) => System.Text.Json.JsonDocument.Parse(refusal).RootElement.GetProperty("msg").GetString()!;
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(-1, false)]
+    public void Only_an_investment_the_server_took_marks_its_row(int code, bool marked)
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands());
+        w.Server.Answer(AppData.API.LandTouZi, Investments(investible: 1));
+        w.Tap(w.Farm.touziBtn!.Object);
+        // The refreshed list is not answered, so the row that was tapped stays in place.
+        w.Server.Fail(AppData.API.LandTouZi);
+        w.Server.Answer(AppData.API.ActionTouZi, _ => "{\"code\":" + code.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",\"msg\":\"" + (code == 1 ? "投资成功" : "金币不足") + "\"}");
+        var page = w.World.FindFirst<TouziView>()!;
+        var row = page.touziListView!.content!.Children[0];
+        var vm = page.touziViewModel!.ItemList[0];
+        Assert.False(vm.IsSelected);
+
+        w.Tap(row.Find("item_bg/item_btn")!);
+
+        Assert.Equal(["land_id=1&speed_ratio=1&invest_cost=50"], w.Server.BodiesOf(AppData.API.ActionTouZi));
+        Assert.Same(vm, page.touziViewModel.ItemList[0]);
+        Assert.Equal(marked, vm.IsSelected);
+        Assert.Equal(marked, row.Find("select_flag")!.ActiveSelf);
+        Assert.Equal(marked ? [] : ["金币不足"], w.Toasts);
+    }
+
+    static TouZiItem Land(int id, int status, int investments, int investible) => new()
+    {
+        land_id = id,
+        status = status,
+        number_investment = investments,
+        invest_cost = "50",
+        speed_ratio = 1 + investments,
+        investible = investible,
+        crop_info = status == 3 ? new Crop { name = "小白猪", thumb = "", crop_id = "1" } : new Crop { crop_id = "0" },
+    };
+
+    static TouZiInfo Investments(int investible, int investments = 0) => new() { code = 1, data = [Land(1, 3, investments, investible)] };
+}

@@ -1,0 +1,61 @@
+using IdleFarm.Client;
+using IdleFarm.Client.Windows;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Tests.Farm;
+
+namespace IdleFarm.Tests.Windows;
+
+/// <summary>The window layer opened in a fresh game whose transport answers from memory.</summary>
+public sealed class WindowsGame : IDisposable
+{
+    readonly FarmGame farm = new();
+
+    public WindowsGame(LandsInfo lands)
+    {
+        ExtensionsHelper.ToastSink = Toasts.Add;
+        Server.Answer(AppData.API.LandShouye, lands);
+        WindowsScene.Load(Game.World);
+        Settle();
+    }
+
+    public GameFixture Game => farm.Game;
+
+    public List<string> Toasts { get; } = [];
+
+    public FakeGameServer Server => farm.Server;
+
+    public World World => Game.World;
+
+    public ShouyeWindow Home => World.FindFirst<ShouyeWindow>(includeInactive: true)!;
+
+    public NongchangWindow Farm => (NongchangWindow)Home.nongchangWindow!;
+
+    public SceneObject Row(int index) => Farm.zuowuListView!.content!.Children[index];
+
+    public void Settle() => farm.Settle();
+
+    public void Tap(SceneObject o)
+    {
+        Game.Driver.Frame();
+        Game.Driver.Tap(o);
+        Settle();
+    }
+
+    /// <summary>A farm of one planted land and one locked land, its owner at the given balance.</summary>
+    public static LandsInfo TwoLands(string coins = "500", int code = 1)
+    {
+        var lands = FarmGame.Lands(coins, FarmGame.Planted(1, product: "40"), FarmGame.Locked(2, "100"));
+        lands.code = code;
+        lands.user = new User { user_virtual_money = coins, user_level = 3, empirical = 250, fodder = 7, score = 12, head_img = "" };
+        return lands;
+    }
+
+    /// <summary>An answer envelope with nothing in it but its result code.</summary>
+    public static string Refused(int code, string msg) =>
+        "{\"code\":" + code.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",\"msg\":\"" + msg + "\",\"data\":null}";
+
+    /// <summary>No step of the layer failed on the way.</summary>
+    public void AssertNothingFailed() => Xunit.Assert.DoesNotContain("Exception", Game.LogText(), StringComparison.Ordinal);
+
+    public void Dispose() => farm.Dispose();
+}
