@@ -25,7 +25,7 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
     }
 
     // What a success says in a toast or a popup: a harvest, a reward, a login, a prize.
-    [GeneratedRegex("成功|恭喜|获得|增加|领取")]
+    [GeneratedRegex("成功|恭喜|获得|增加|^领取$")]
     private static partial Regex SuccessWords();
 
     [Theory]
