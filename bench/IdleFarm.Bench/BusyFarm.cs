@@ -46,6 +46,8 @@ sealed class BusyFarm(BenchGame game)
                 player!["coins"] = 1_000_000_000_000m;
                 player["level"] = 20;
                 player["achievement"] = 10;
+                // A player past the first-play guide, so its mask does not cover the farm.
+                player["hobby"] = 1;
             }
         });
         var lands = AppData.Instance.landsInfo!.data.farmLand_info;
@@ -58,17 +60,18 @@ sealed class BusyFarm(BenchGame game)
         GameMng.Instance.AsyncInfoLand();
         game.StepUntil(() => AppData.Instance.landsInfo!.data.farmLand_info.All(static l => l.status == LandStatus.Planted)
             && Farm.mLis.Count(static r => r.Object.ActiveSelf) == AppData.Instance.landsInfo.data.farmLand_info.Count, "every land planted");
+        game.SkipGuide();
         game.Driver.Step(2);
     }
 
     public int PlantedLands => AppData.Instance.landsInfo!.data.farmLand_info.Count(static l => l.status == LandStatus.Planted);
 
     /// <summary>One frame of play: time moves, a land is collected now and then, the list scrolls; then it is drawn.</summary>
-    public void Frame(SKSurface surface, bool measure)
+    public void Frame(SKSurface surface, bool measure, double step = 1.0 / 60)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
-        game.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        game.Clock.Advance(TimeSpan.FromSeconds(step));
         Play();
         game.World.Frame();
         var updated = Stopwatch.GetTimestamp();

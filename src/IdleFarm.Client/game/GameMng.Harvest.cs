@@ -14,7 +14,7 @@ public partial class GameMng
         await Form(AppData.API.LandShouge, "watch_ads=" + watch_ads, RespShougePage);
     });
 
-    /// <summary>The page is drawn whatever its code: the server's state, refused or not.</summary>
+    /// <summary>The page is drawn whatever its code (the server's state, refused or not), but only when it carries one.</summary>
     void RespShougePage(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -23,7 +23,7 @@ public partial class GameMng
             return;
         }
         Log.Info("获取收割页面信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<ShougePageData>(answer.Content) is not { } page)
+        if (JsonSetup.Read<ShougePageData>(answer.Content) is not { } page || (page.code != 1 && !answer.CarriesData))
             return;
         AppData.Instance.mShougeData = page;
         Log.Info("Need seconds : " + page.data.is_harvest.seconds);

@@ -15,7 +15,7 @@ public partial class GameMng
         KuaiDi.ShowUi();
     });
 
-    /// <summary>The state is drawn whatever its code.</summary>
+    /// <summary>The state is drawn whatever its code, but only when the answer carries one.</summary>
     void RespJsonUpdataUiKuaiDi(HttpAnswer answer)
     {
         Log.Info("Completed: " + Secrets.Scrub(answer.Content));
@@ -24,7 +24,7 @@ public partial class GameMng
             answer.Check();
             return;
         }
-        if (JsonSetup.Read<InfoKuaiDi>(answer.Content) is not { } info)
+        if (JsonSetup.Read<InfoKuaiDi>(answer.Content) is not { } info || (info.code != 1 && !answer.CarriesData))
             return;
         KuaiDi.UpdataViewMode(info);
         Log.Info(KuaiDi.DDD);

@@ -58,15 +58,16 @@ public partial class GameMng
             screen.DialogPigLotteryFailed(lastLotteryRefusal);
     });
 
+    // A refusal carries no pigs: only an accepted list replaces the one stored.
     public void AwaitFenhongPigData(HttpAnswer answer)
     {
-        if (answer.Read<InfoFenhongPig>() is { } info)
+        if (answer.Read<InfoFenhongPig>() is { code: 1 } info)
             AppData.Instance.mInfoFenhongPig = info;
     }
 
     public void AwaitCommonPigData(HttpAnswer answer)
     {
-        if (answer.Read<InfoCommonPig>() is { } info)
+        if (answer.Read<InfoCommonPig>() is { code: 1 } info)
             AppData.Instance.mInfoCommondPig = info;
     }
 
@@ -107,7 +108,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求分红猪抽奖信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoLotteryPig>(answer.Content) is { } info)
+        if (JsonSetup.Read<InfoLotteryPig>(answer.Content) is { code: 1 } info)
             AppData.Instance.mInfoLotteryPig = info;
     }
 

@@ -48,7 +48,7 @@ public partial class GameMng
     public void AsyncMyBalanceLog(string page, string size) =>
         Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AppData.Instance.ForThisAccount(AwaitMyBalanceLog)));
 
-    /// <summary>Appends one page of the balance log, whatever its code; readers take the newest page.</summary>
+    /// <summary>Appends one accepted page of the balance log; readers take the newest page, so a refusal must not be one.</summary>
     public void AwaitMyBalanceLog(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -57,7 +57,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求余额日志信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { } page)
+        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { code: 1 } page)
             AppData.Instance.mInfoMybalanceLog.Add(page);
     }
 
@@ -139,7 +139,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求用户师傅信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMyMaster>(answer.Content) is { } master)
+        if (JsonSetup.Read<InfoMyMaster>(answer.Content) is { code: 1 } master)
             AppData.Instance.mInfoMyMaster = master;
     }
 

@@ -17,7 +17,7 @@ public partial class GameMng
             UiMng.Instance.GetUI<UiDialog>()?.BaolanDialogInit();
     });
 
-    /// <summary>The question is stored whatever its code; true when one was stored.</summary>
+    /// <summary>An accepted question is stored; true when one was. A refusal has no question to show.</summary>
     static bool RespJsonGetQues(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -25,7 +25,7 @@ public partial class GameMng
             answer.Check();
             return false;
         }
-        if (JsonSetup.Read<InfoBaolan>(answer.Content) is not { } question)
+        if (JsonSetup.Read<InfoBaolan>(answer.Content) is not { code: 1 } question)
             return false;
         DataMng.Instance.mInfoBaolan = question;
         Log.Info("获取一个问答Completed: " + JsonSerializer.Serialize(question, JsonSetup.Options));
@@ -53,7 +53,7 @@ public partial class GameMng
             PageDialog.Open(DialogType.ConfirmReward, name: " " + granted.data.add_virtual_money);
     });
 
-    /// <summary>The answer is stored whatever its code; returned only when it has code 1.</summary>
+    /// <summary>The reward of an accepted answer, stored and returned; a refusal leaves the stored one.</summary>
     static InfoAnswer? RespJsonAnswerDone(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -61,11 +61,11 @@ public partial class GameMng
             answer.Check();
             return null;
         }
-        if (JsonSetup.Read<InfoAnswer>(answer.Content) is not { } reward)
+        if (JsonSetup.Read<InfoAnswer>(answer.Content) is not { code: 1 } reward)
             return null;
         DataMng.Instance.mInfoAnswer = reward;
         Log.Info("返回问答收益Completed: " + JsonSerializer.Serialize(reward, JsonSetup.Options));
-        return reward.code == 1 ? reward : null;
+        return reward;
     }
 
     /// <summary>Claims the offline income, doubled by the advert; the reward dialog opens only when granted.</summary>
@@ -85,10 +85,10 @@ public partial class GameMng
             return null;
         }
         Log.Info("获取离线收益Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoOfflineProduct>(answer.Content) is not { } income)
+        if (JsonSetup.Read<InfoOfflineProduct>(answer.Content) is not { code: 1 } income)
             return null;
         AppData.Instance.mInfoAddOfflineProduct = income;
-        return income.code == 1 ? income : null;
+        return income;
     }
 
     /// <summary>Tells the server the offline mark; nothing calls it.</summary>

@@ -69,11 +69,11 @@ public partial class GameMng
 
     public void AwaitGetAllShopInfo(HttpAnswer answer)
     {
-        if (answer.Read<InfoAllShop>() is { } info)
+        if (answer.Read<InfoAllShop>() is { code: 1 } info)
             AppData.Instance.mInfoAllShop = info;
     }
 
-    /// <summary>Asks to confirm the purchase of slot <paramref name="index"/>; accepting buys and reloads the shop at once.</summary>
+    /// <summary>Asks to confirm the purchase of slot <paramref name="index"/>; accepting buys, then reloads the shop.</summary>
     public void AsyncBuyInShop(int index)
     {
         if (AppData.Instance.mInfoAllShop?.data is not { } items || index < 0 || index >= items.Count)
@@ -85,8 +85,12 @@ public partial class GameMng
             acceptBtnDelegate = () =>
             {
                 PastureLinks.HideDialog();
-                StartRoutine(Form(AppData.API.ActionShopPurchase, Body("props_id={0}", item.props_id), AwaitBuyInShop));
-                AsyncGetAllShopInfo(true);
+                Act(async () =>
+                {
+                    // Reloaded only once the purchase is answered, or the shop could show the stock from before it.
+                    await Form(AppData.API.ActionShopPurchase, Body("props_id={0}", item.props_id), AwaitBuyInShop);
+                    AsyncGetAllShopInfo(true);
+                });
             },
             strCancelBtn = "不要",
             cancelBtnDelegate = PastureLinks.HideDialog,

@@ -66,7 +66,7 @@ public partial class GameMng
 
     public void AwaitInfoPlant(HttpAnswer answer)
     {
-        if (answer.Read<InfoPlant>() is not { } plants)
+        if (answer.Read<InfoPlant>() is not { code: 1 } plants)
             return;
         AppData.Instance.mInfoAllPlant = plants;
         Log.Info(JsonSetup.Write(plants));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
 using Vk;
@@ -32,6 +33,20 @@ public partial class GameMng : MonoSingleton<GameMng>
     {
         Download = GameEntry.Download as DownloadComponent;
         Log.Info("测试是否关闭了Log");
+        if (!listensForKeys)
+        {
+            listensForKeys = true;
+            InputSystem.For(World).KeyPressed += OnKey;
+        }
+    }
+
+    bool listensForKeys;
+
+    /// <summary>The developer key: A shows a test tip, to see that tips reach the screen.</summary>
+    void OnKey(KeyEvent key)
+    {
+        if (key.Key == Key.A)
+            AppData.Instance.tipsUtil?.OpenTipBox("asdf dfdf");
     }
 
     public void UserLogout()

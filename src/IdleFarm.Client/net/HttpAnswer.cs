@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Net;
 
@@ -35,6 +36,28 @@ public sealed class HttpAnswer(int statusCode, string content)
         // Scrubbed even when logged in full: a body may echo the token back.
         Log.Info(carriesToken ? "Completed: " : "Completed: " + Secrets.Scrub(Content));
         return true;
+    }
+
+    /// <summary>
+    /// Whether the body has a "data" member that is not null. A refusal may carry the state it was
+    /// refused on, or nothing; a page drawn from a refusal without data would be drawn empty.
+    /// </summary>
+    public bool CarriesData
+    {
+        get
+        {
+            try
+            {
+                using var json = JsonDocument.Parse(Content);
+                return json.RootElement.ValueKind == JsonValueKind.Object
+                    && json.RootElement.TryGetProperty("data", out var data)
+                    && data.ValueKind is JsonValueKind.Object or JsonValueKind.Array;
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
     }
 
     /// <summary>Logs the answer, then parses a good one; null after a failure or a body that does not parse.</summary>

@@ -57,7 +57,7 @@ public partial class HttpMgr : Singleton<HttpMgr>
     public void AwaitInfoGameConfig(HttpAnswer answer)
     {
         configReached = !answer.IsError;
-        if (answer.Read<InfoGameConfig>() is { } config)
+        if (answer.Read<InfoGameConfig>() is { code: 1 } config)
             DataMng.Instance.mInfoGameConfig = config;
     }
 
@@ -124,15 +124,21 @@ public partial class HttpMgr : Singleton<HttpMgr>
             DataMng.Instance.mFriendMsg.data.message.AddRange(info.data.message);
     }
 
-    /// <summary>The next page of water friends; the water scene moves the page on.</summary>
-    public async Task AsyncFriendMsg()
+    /// <summary>The next page of water friends; the water scene moves the page on. False when a page was asked for and did not come.</summary>
+    public async Task<bool> AsyncFriendMsg()
     {
         var store = DataMng.Instance;
         if (!store.isGetMoreFriend)
-            return;
+            return true;
         store.isGetMoreFriend = false;
         var friends = AppData.Instance.mInfoWaterFriend;
-        await GameMng.Form(AppData.API.ReqMyWaterFriend, GameMng.Body("page={0}&size={1}", friends.page, friends.size), AwaitWaterFriend);
+        var came = false;
+        await GameMng.Form(AppData.API.ReqMyWaterFriend, GameMng.Body("page={0}&size={1}", friends.page, friends.size), answer =>
+        {
+            came = !answer.IsError && JsonSetup.Read<InfoBase>(answer.Content) is { code: 1 };
+            AwaitWaterFriend(answer);
+        });
+        return came;
     }
 
     public void AwaitWaterFriend(HttpAnswer answer)

@@ -213,6 +213,8 @@ public sealed unsafe class SdlWindowHost : IDisposable
         if (presented++ == 0)
             FirstPresent();
         report?.Update(session.World, geometry, X11Window);
+        if (FrameProbe.Enabled)
+            FrameProbe.Presented(session.World, presented, X11Window);
     }
 
     /// <summary>Makes the surface and texture for a new pixel size; false, logged once per size, when either cannot be had.</summary>

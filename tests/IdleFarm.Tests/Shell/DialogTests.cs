@@ -105,4 +105,23 @@ public class DialogTests
         dialog.myInit(DialogType.PromptTips, "", "x", "", "", "", null);
         Assert.Equal("DetailRow", dialog.DialogRoot.Children[^2].Name);
     }
+
+    [Fact]
+    public void TheAuthorisationDialogShowsTheConfiguredQrPicture()
+    {
+        using var game = new ShellGame();
+        const string url = "http://pictures.invalid/qr/oauth.png";
+        var file = Path.Combine(game.Game.Folder, "download", CacheKey.FileName(url));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, IdleFarm.Engine.Assets.Texture.Solid(64, 64, SkiaSharp.SKColors.Black).EncodePng());
+        DataMng.Instance.mInfoGameConfig.data.oauth_qr = url;
+        var dialog = game.Screen<UiDialog>();
+
+        dialog.myInit(DialogType.PromptAuthWechatQr, "", "", "", "", "", null);
+        game.Game.Settle();
+
+        Assert.Equal(new[] { "CloseRow", "TitleRow", "PictureRow", "DetailRow" }.Order(), Rows(dialog).Order());
+        Assert.Equal(CacheKey.Of(url), dialog.ImgReward.Sprite?.Name);
+        Assert.Contains("（请使用微信扫描授权二维码来继续提现）", game.Game.Driver.VisibleTexts());
+    }
 }

@@ -55,4 +55,21 @@ public class ShellLookTests
         game.Screen<UiGuide>().SetStep(6);
         game.Shot("shell-guide");
     }
+
+    [Fact]
+    public void TheUnionScreenOpensFromTheHubAndItsCloseButtonHidesIt()
+    {
+        using var game = new ShellGame();
+        Backdrop(game);
+        UiCenter.Instance.ShowUiUnion();
+        var union = game.Screen<UiUnion>();
+        Assert.True(union.Object.ActiveInHierarchy);
+        Assert.Contains("联盟即将开放，敬请期待", game.Game.Driver.VisibleTexts());
+        game.Shot("shell-union");
+
+        game.Game.Driver.Tap(union.BtnClose!.Object);
+        Assert.False(union.Object.ActiveInHierarchy);
+        UiCenter.Instance.ShowUiUnion();
+        Assert.True(union.Object.ActiveInHierarchy);
+    }
 }

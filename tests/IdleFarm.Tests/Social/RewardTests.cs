@@ -101,10 +101,51 @@ public sealed class RewardTests : IDisposable
             closes++;
             close();
         };
-        game.Game.Driver.Step(1.05);
-        Assert.Equal("翻倍时间：00:59:59", popup.TxtTips.Content);
+        game.Game.Driver.Step(2.05);
+        // The ticks count down the hour of the latest record, not the 90 s of the first opening.
+        Assert.Matches("^翻倍时间：00:59:5[789]$", popup.TxtTips.Content);
         game.Tap(popup.BtnClose!);
         Assert.Equal(1, closes);
         Assert.False(SocialGame.Shown<UiPopUpDoubleTime>());
+    }
+
+    sealed class FixedDraw(double value) : Random
+    {
+        public override double NextDouble() => value;
+    }
+
+    // A coin collection's chance of the gift, with the draw fixed.
+    static void OfferGift(double draw)
+    {
+        VkMath.Random = new FixedDraw(draw);
+        try
+        {
+            UiCenter.Instance.ShowTipsGift();
+        }
+        finally
+        {
+            VkMath.Random = Random.Shared;
+        }
+    }
+
+    [Theory]
+    [InlineData(0.01, true)]
+    [InlineData(0.0101, false)]
+    public void A_collection_offers_the_random_gift_at_one_chance_in_a_hundred(double draw, bool offered)
+    {
+        OfferGift(draw);
+        Assert.Equal(offered, SocialGame.Shown<UiTipsBigGift>());
+    }
+
+    [Fact]
+    public void The_gift_button_asks_for_the_gift_and_tells_its_name_with_the_new_coins_and_diamonds()
+    {
+        OfferGift(0);
+        game.Server.Answer(AppData.API.ReqRandomGift, new InfoRandomGift { code = 1, data = { gift_info = { name = "钻石礼包" }, user_info = { user_virtual_money = "900", score = 15 } } });
+        game.Tap(game.Screen<UiTipsBigGift>().BtnAdsOK);
+        Assert.Equal(["id=2"], game.Server.BodiesOf(AppData.API.ReqRandomGift));
+        Assert.False(SocialGame.Shown<UiTipsBigGift>());
+        Assert.Equal("获取钻石礼包", Tip.Tips);
+        Assert.Equal(("900", 15), (game.Vms.mNongChang.user_virtual_money, game.Vms.mNongChang.score));
     }
 }

@@ -41,6 +41,10 @@ public sealed class WaterPlayTests : IDisposable
         Assert.Equal(drops - 1, ShownDrops());
         // The reload after a collection asks for no list page again.
         Assert.Single(water.mLisFriendMsg.mListItem);
+
+        play.Tap(play.Screen<UiMain>().TogNongChang);
+        Assert.False(PlayFixture.IsShown<UiHomeWater>());
+        Assert.True(PlayFixture.IsShown<UiNongchang>());
     }
 
     [Fact]

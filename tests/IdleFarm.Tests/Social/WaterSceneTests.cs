@@ -75,6 +75,10 @@ public sealed class WaterSceneTests : IDisposable
     public void At_home_a_ready_drop_tells_when_it_goes_and_counts_down_and_another_tells_what_it_is_for()
     {
         OpenPasture(Own(2, 1, 0));
+        // Early in a second, so the frame of the hover cannot reach the next one.
+        while (game.Game.Clock.GetUtcNow().Millisecond > 500)
+            game.Game.Driver.Frame();
+        AppData.Instance.mInfoSceneMine!.data.my_scene.scene_water[0].end_time = VkMath.GetUnixTime() + 3725;
         var tip = Water.TxtTips.Object.Parent!;
         Hover(0);
         Assert.True(tip.ActiveSelf);
@@ -202,5 +206,65 @@ public sealed class WaterSceneTests : IDisposable
         Assert.Equal(["稻花香"], names);
         Assert.Empty(Water.mLisFriendMsg.mListItem);
         Assert.Equal(["page=1&size=1", "page=2&size=1", "page=1&size=1"], game.Server.BodiesOf(AppData.API.ReqMyWaterFriend));
+    }
+
+    [Fact]
+    public void Opened_while_offline_the_water_scene_shows_an_empty_garden_at_once()
+    {
+        UiCenter.Instance.ShowPasture();
+        Assert.True(SocialGame.Shown<UiHomeWater>());
+        game.Settle();
+        Assert.Equal(0, ShownDrops());
+        Assert.Equal(UiHomeWater.HomeSprite, Water.ImgBg.Sprite?.Name);
+        Assert.Contains("Request error: InternalServerError", game.Game.LogText());
+        game.Shot("water-offline");
+    }
+
+    [Fact]
+    public void A_drop_tapped_while_a_visit_is_on_its_way_is_collected_in_the_own_garden()
+    {
+        OpenPasture(Own(2, 1, 1));
+        Visit(Friend(20001, 3, 1, 1, 1));
+        game.Tap(Water.BtnBackHome);
+
+        // A visit button pressed: the mode has turned, the friend's garden is not drawn yet.
+        DataMng.Instance.isInHomeWater = false;
+        game.Server.Answer(AppData.API.ReqGetWaterMine, _ => """{"code":1,"msg":""}""");
+        game.Tap(Water.ArrWaterDrop[0]);
+        Assert.Single(game.Server.BodiesOf(AppData.API.ReqGetWaterMine));
+        Assert.Empty(game.Server.BodiesOf(AppData.API.ReqStealWater));
+    }
+
+    [Fact]
+    public void A_refused_or_empty_friend_page_keeps_the_friends_stored_before()
+    {
+        game.Server.Answer(AppData.API.ReqMyWaterFriend, Friends((20001, "种瓜得瓜")));
+        GameMng.Instance.AsyncWaterFriend(1, 1);
+        game.Settle();
+        var stored = AppData.Instance.mInfoWaterFriend;
+        Assert.Single(stored.data.friends_list);
+
+        game.Server.Answer(AppData.API.ReqMyWaterFriend, new InfoWaterFriend { code = 0 });
+        GameMng.Instance.AsyncWaterFriend(2, 1);
+        game.Settle();
+        Assert.Same(stored, AppData.Instance.mInfoWaterFriend);
+
+        game.Server.Answer(AppData.API.ReqMyWaterFriend, Friends());
+        UiCenter.Instance.AsyncWaterFriend(3, 1);
+        game.Settle();
+        Assert.Same(stored, AppData.Instance.mInfoWaterFriend);
+        Assert.Equal((3, 1), (stored.page, stored.size));
+        Assert.Equal(["page=1&size=1", "page=2&size=1", "page=3&size=1"], game.Server.BodiesOf(AppData.API.ReqMyWaterFriend));
+    }
+
+    [Fact]
+    public void A_failed_message_page_of_the_hub_still_records_the_page_asked_for()
+    {
+        game.Server.Fail(AppData.API.ReqGetVisitMsg);
+        UiCenter.Instance.AsyncFriendMsg(4, 1);
+        game.Settle();
+        Assert.Equal((4, 1), (DataMng.Instance.mFriendMsg.page, DataMng.Instance.mFriendMsg.size));
+        Assert.False(DataMng.Instance.mFriendMsg.bInit);
+        Assert.Equal(["page=4&size=1"], game.Server.BodiesOf(AppData.API.ReqGetVisitMsg));
     }
 }

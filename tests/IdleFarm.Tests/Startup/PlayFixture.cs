@@ -5,6 +5,7 @@ using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Server;
 using IdleFarm.Tests.Core;
+using Microsoft.Extensions.Logging;
 using Vk;
 
 namespace IdleFarm.Tests.Startup;
@@ -40,10 +41,21 @@ public sealed class PlayFixture : IDisposable
     /// <summary>Codes handed out by the desktop WeChat; a test may refuse the login by returning null.</summary>
     public Func<string?> IssueCode { get; set; }
 
-    public static PlayFixture Start()
+    /// <param name="serverTime">The server's clock; the system clock by default.</param>
+    /// <param name="serverLogs">Where the server logs; nowhere by default.</param>
+    /// <param name="appSecret">The WeChat app secret; a random one by default.</param>
+    public static PlayFixture Start(TimeProvider? serverTime = null, ILoggerFactory? serverLogs = null, string? appSecret = null)
     {
         var serverDir = Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
-        var server = LocalGameServer.StartAsync(new LocalServerOptions { DataDir = serverDir, Port = 0 }).GetAwaiter().GetResult();
+        var options = new LocalServerOptions
+        {
+            DataDir = serverDir,
+            Port = 0,
+            TimeProvider = serverTime ?? TimeProvider.System,
+            LoggerFactory = serverLogs,
+            WeChatAppSecret = appSecret,
+        };
+        var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
         return new PlayFixture(server, serverDir);
     }
 
@@ -51,14 +63,7 @@ public sealed class PlayFixture : IDisposable
     {
         return new GameFixture(world =>
         {
-            GameSettings.Current = new GameSettings
-            {
-                Host = Server.ApiHost,
-                WeChatApiBase = Server.WeChatApiBase,
-                WeChatAppId = Server.WeChatAppId,
-                WeChatAppSecret = Server.WeChatAppSecret,
-                WeChatAuthPage = Server.WeChatAuthorisationPage,
-            };
+            GameSettings.Current = Settings();
             AppData.Instance.host = Server.ApiHost;
             var bridge = new DesktopJavaBridge(world.Context);
             JavaBridge.Current = bridge;
@@ -67,6 +72,17 @@ public sealed class PlayFixture : IDisposable
             return GameScene.Build(world);
         }, gameDir, keys);
     }
+
+    /// <summary>The settings that point the game at the local server; the window layer instead of the classic screens on request.</summary>
+    public GameSettings Settings(bool windowsUi = false) => new()
+    {
+        Host = Server.ApiHost,
+        WeChatApiBase = Server.WeChatApiBase,
+        WeChatAppId = Server.WeChatAppId,
+        WeChatAppSecret = Server.WeChatAppSecret,
+        WeChatAuthPage = Server.WeChatAuthorisationPage,
+        WindowsUi = windowsUi,
+    };
 
     /// <summary>Quits the game and starts it again on the same data folder and server.</summary>
     public void Restart()

@@ -72,6 +72,8 @@ public sealed class RefusedAnswerTests
         Assert.Equal(0, told);
         Assert.Equal("500", w.Farm.user_coin!.Content);
         Assert.Equal("3", w.Farm.user_level!.Content);
+        Assert.Equal("40", w.Row(0).Find("weight_num")!.GetComponent<IdleFarm.Engine.Widgets.Text>()!.Content);
+        Assert.Equal([ReasonOf(refusal)], w.Toasts);
         w.AssertNothingFailed();
     }
 
@@ -94,6 +96,7 @@ public sealed class RefusedAnswerTests
         Assert.Equal("land_item", w.Row(1).Name);
         Assert.Equal(2, w.Farm.zuowuListView!.RowCount);
         Assert.Equal("500", w.Farm.user_coin!.Content);
+        Assert.Equal([ReasonOf(refusal)], w.Toasts);
         w.AssertNothingFailed();
     }
 
@@ -115,8 +118,11 @@ public sealed class RefusedAnswerTests
         Assert.Equal(["watch_ads=0"], w.Server.BodiesOf(AppData.API.ActionShouge));
         Assert.Equal(0, told);
         Assert.Equal(farmRequests, w.Server.BodiesOf(AppData.API.LandShouye).Count());
+        Assert.Equal([ReasonOf(refusal)], w.Toasts);
         w.AssertNothingFailed();
     }
+
+    static string ReasonOf(string refusal) => System.Text.Json.JsonDocument.Parse(refusal).RootElement.GetProperty("msg").GetString()!;
 
     [Theory]
     [InlineData(1, true)]
@@ -129,7 +135,7 @@ public sealed class RefusedAnswerTests
         w.Tap(w.Farm.touziBtn!.Object);
         // The refreshed list is not answered, so the row that was tapped stays in place.
         w.Server.Fail(AppData.API.LandTouZi);
-        w.Server.Answer(AppData.API.ActionTouZi, _ => "{\"code\":" + code.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",\"msg\":\"\"}");
+        w.Server.Answer(AppData.API.ActionTouZi, _ => "{\"code\":" + code.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",\"msg\":\"" + (code == 1 ? "投资成功" : "金币不足") + "\"}");
         var page = w.World.FindFirst<TouziView>()!;
         var row = page.touziListView!.content!.Children[0];
         var vm = page.touziViewModel!.ItemList[0];
@@ -141,6 +147,7 @@ public sealed class RefusedAnswerTests
         Assert.Same(vm, page.touziViewModel.ItemList[0]);
         Assert.Equal(marked, vm.IsSelected);
         Assert.Equal(marked, row.Find("select_flag")!.ActiveSelf);
+        Assert.Equal(marked ? [] : ["金币不足"], w.Toasts);
     }
 
     static TouZiItem Land(int id, int status, int investments, int investible) => new()

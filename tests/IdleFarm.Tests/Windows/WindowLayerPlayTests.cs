@@ -22,16 +22,7 @@ public sealed class WindowLayerPlayTests : IDisposable
 
     void SignInToWindows()
     {
-        var s = play.Server;
-        GameSettings.Current = new GameSettings
-        {
-            Host = s.ApiHost,
-            WeChatApiBase = s.WeChatApiBase,
-            WeChatAppId = s.WeChatAppId,
-            WeChatAppSecret = s.WeChatAppSecret,
-            WeChatAuthPage = s.WeChatAuthorisationPage,
-            WindowsUi = true,
-        };
+        GameSettings.Current = play.Settings(windowsUi: true);
         play.StepUntilShown<UiLogin>();
         var login = UiMng.Instance.GetUI<UiLogin>()!;
         Driver.Tap(login.TogAgree.Object);
@@ -152,6 +143,7 @@ public sealed class WindowLayerPlayTests : IDisposable
         // The classic targets and courier pages open above the layer.
         Driver.Tap(Farm.mubiaoBtn!.Object);
         play.StepUntilShown<UiTarget>();
+        play.StepUntil(() => UiMng.Instance.GetUI<UiTarget>()!.mLisLv.Count > 0, "the daily targets");
         Driver.Step(0.5);
         play.Game.Screenshot("windows-mubiao");
         UiMng.Instance.HideUi<UiTarget>();

@@ -12,12 +12,15 @@ public sealed class WindowsGame : IDisposable
 
     public WindowsGame(LandsInfo lands)
     {
+        ExtensionsHelper.ToastSink = Toasts.Add;
         Server.Answer(AppData.API.LandShouye, lands);
         WindowsScene.Load(Game.World);
         Settle();
     }
 
     public GameFixture Game => farm.Game;
+
+    public List<string> Toasts { get; } = [];
 
     public FakeGameServer Server => farm.Server;
 

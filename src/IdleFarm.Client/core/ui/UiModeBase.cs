@@ -8,6 +8,9 @@ namespace IdleFarm.Client;
 /// </summary>
 public class UiModeBase : ObservableObject
 {
+    /// <summary>Kept with the base's shape; the show state lives in the screen, see <see cref="UiActive"/>.</summary>
+    public bool uiActive;
+
     /// <summary>Shows or hides this view model's screen; reads as false whatever the screen shows.</summary>
     public bool UiActive
     {

@@ -1,3 +1,5 @@
+using IdleFarm.Engine.Diagnostics;
+
 namespace IdleFarm.Client;
 
 public partial class UiModeMng
@@ -21,7 +23,11 @@ public partial class UiModeMng
     static void FillInvite(VmInviteFriends invite)
     {
         invite.ImgShare = DataMng.Instance.mUser.UrlQrPath;
-        invite.CallBackFriend = () => GameMng.Instance.ShareImage2WeChat(0);
+        invite.CallBackFriend = () =>
+        {
+            Log.Info("5555555555555555");
+            GameMng.Instance.ShareImage2WeChat(0);
+        };
         invite.CallBackPicture = () => GameMng.Instance.ShareImage2WeChat(1);
         invite.CallBackLocal = () => GameMng.Instance.ShareImage2WeChat(2);
     }

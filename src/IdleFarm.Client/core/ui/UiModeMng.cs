@@ -23,6 +23,19 @@ public partial class UiModeMng : Singleton<UiModeMng>
         return vm as T;
     }
 
+    /// <summary>
+    /// Grows <see cref="mFriendMSg"/>'s rows for one page of visit messages: one empty row a message,
+    /// unless the rows for this page are already there.
+    /// </summary>
+    public void UpdataFriendMsg(InfoFriendMsg info)
+    {
+        var count = info.data.message.Count;
+        if (mFriendMSg.mList.Count >= count + info.size * (info.page - 1))
+            return;
+        for (var i = 0; i < count; i++)
+            mFriendMSg.mList.Add(new VmItemFriendMsg());
+    }
+
     /// <summary>Set-up that a view model gets from the registry only when it is first made.</summary>
     partial void OnVmMade(UiModeBase vm);
 }

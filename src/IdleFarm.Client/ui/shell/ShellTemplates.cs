@@ -17,6 +17,7 @@ public static partial class ClientTemplates
         RegisterScreen(UiTipsBigJewel.Build);
         RegisterScreen(UiTipsMoveUp.Build);
         RegisterScreen(UiGuide.Build);
+        RegisterScreen(UiUnion.Build);
         Templates.Register(TipsUtil.BoxTemplate, TipBox);
     }
 

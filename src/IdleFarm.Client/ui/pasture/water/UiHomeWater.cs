@@ -37,6 +37,9 @@ public partial class UiHomeWater : UiBase
     /// <summary>Seconds left of the ready drop under the pointer; below zero while no drop's time shows.</summary>
     public long diff = -1;
 
+    /// <summary>The garden drawn last is the player's own; a visit still on its way does not change it.</summary>
+    public bool ShowsHome { get; private set; } = true;
+
     public UiHomeWater()
     {
         mListItem = [];
@@ -78,6 +81,7 @@ public partial class UiHomeWater : UiBase
     public void myInit(InfoSceneWater? info)
     {
         var home = DataMng.Instance.isInHomeWater;
+        ShowsHome = home;
         BtnBackHome.Object.SetActive(!home);
         BtnWater.Object.SetActive(!home);
         var scene = info == null ? null : home ? info.data.my_scene : info.data.friends_scene;
@@ -135,6 +139,9 @@ public partial class UiHomeWater : UiBase
             return;
         diff = Math.Max(0, end_time - VkMath.GetUnixTime());
         TxtTips.Content = DropTime(diff);
+        // Each drop's countdown steps a whole second after the pointer came over it.
+        CancelInvoke("CountDown");
+        InvokeRepeating("CountDown", CountDown, 1, 1);
     }
 
     static string DropTime(long seconds) => "消失时间" + VkMath.GetSpanTime(seconds);

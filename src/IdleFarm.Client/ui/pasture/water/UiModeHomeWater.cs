@@ -136,10 +136,13 @@ public class UiModeHomeWater : UiModeBase
         toast.UiCollect = true;
     }
 
-    /// <summary>Any drop: at home it is collected, at a friend's it is taken. The request names no drop.</summary>
+    /// <summary>
+    /// Any drop: in the own garden it is collected, at a friend's it is taken. The request names no drop.
+    /// The garden on screen decides, so a drop tapped while a visit is on its way is the own garden's.
+    /// </summary>
     public void GetWater()
     {
-        if (DataMng.Instance.isInHomeWater)
+        if (Screen?.ShowsHome ?? DataMng.Instance.isInHomeWater)
             HttpMgr.Instance.AsyncGetWaterMine();
         else
             UiCenter.Instance.AsyncStolenWater(0, 1, 0);

@@ -37,10 +37,11 @@ public partial class UiCenter
             AsyncWaterFriend(1, 1);
     }
 
-    /// <summary>The next page of water friends; the water scene has moved the page on.</summary>
+    /// <summary>The next page of water friends; the water scene has moved the page on, and a page that did not come is asked for again next time.</summary>
     public void AsyncFriendListMore() => GameMng.Act(async () =>
     {
-        await HttpMgr.Instance.AsyncFriendMsg();
+        if (!await HttpMgr.Instance.AsyncFriendMsg())
+            AppData.Instance.mInfoWaterFriend.page = Math.Max(1, AppData.Instance.mInfoWaterFriend.page - 1);
         Water.UpdataVm(AppData.Instance.mInfoWaterFriend);
     });
 

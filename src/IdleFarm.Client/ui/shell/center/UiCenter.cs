@@ -1,4 +1,3 @@
-using IdleFarm.Engine.Diagnostics;
 using Vk;
 
 namespace IdleFarm.Client;
@@ -60,6 +59,6 @@ public partial class UiCenter : MonoSingleton<UiCenter>
     /// <summary>The invitation-sharing screen.</summary>
     public void ShowInviteFriends() => Vms.GetVm<VmInviteFriends>()!.SwitchUi<UiInviteFriends>(true);
 
-    /// <summary>The union screen, which nothing opens.</summary>
-    public void ShowUiUnion() => Log.Info("ShowUiUnion: UiUnion");
+    /// <summary>The union screen, which nothing opens yet.</summary>
+    public void ShowUiUnion() => Vms.GetVm<VmUnion>()!.SwitchUi<UiUnion>(true);
 }

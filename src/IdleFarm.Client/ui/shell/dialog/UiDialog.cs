@@ -292,9 +292,12 @@ public partial class UiDialog : UiBase
 
     void ShowQrPicture(string? url)
     {
-        // The authorisation code is a web picture; until the picture cache shows it, the board keeps its frame.
+        // The authorisation code is a web picture; until the picture cache has it, the board shows its frame.
         ImgReward.Sprite = ResManager.Instance.GetRes<Sprite>("Sprites/img_qr_frame");
         ImgReward.SetNativeSize();
-        Log.Info("oauth_qr " + url);
+        if (string.IsNullOrEmpty(url))
+            Log.Warning("The game configuration names no authorisation picture");
+        else
+            ResManager.Instance.ChangeImageSprite(ImgReward, url);
     }
 }

@@ -235,8 +235,13 @@ public sealed class ZuowuListView : View
             return;
         Log.Info("respJinbi" + jinbi.user.user_virtual_money);
         // A refused collection changed nothing on the server; telling the window would blank its balance.
-        if (jinbi.code == 1)
-            AppData.Instance.OnJinbiDataChange(jinbi.user, jinbi.data);
+        if (!Refusals.Taken(jinbi.code, jinbi.msg))
+            return;
+        // The collected land starts again from what the server left on it.
+        var land = jinbi.data.land_info;
+        if (land.land_id > 0 && zuowuItemList?.FirstOrDefault(r => r.LandId == land.land_id) is { } row)
+            row.Weight = land.current_product.ToString(CultureInfo.InvariantCulture);
+        AppData.Instance.OnJinbiDataChange(jinbi.user, jinbi.data);
     }
 
     public void RespZuowuList(HttpAnswer answer)
@@ -247,7 +252,7 @@ public sealed class ZuowuListView : View
 
     public void RespJiefeng(HttpAnswer answer)
     {
-        if (answer.Read<JieFengData>() is { code: 1 } jiefeng)
+        if (answer.Read<JieFengData>() is { } jiefeng && Refusals.Taken(jiefeng.code, jiefeng.msg))
             AppData.Instance.OnZuowuDataChange(jiefeng.User, jiefeng.data);
     }
 

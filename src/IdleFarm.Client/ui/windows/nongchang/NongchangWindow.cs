@@ -168,6 +168,9 @@ public sealed class NongchangWindow : Window
         if (touzi.code != 1)
             return;
         AppData.Instance.mTouZiInfo = touzi;
+        // Investing spends coins: the header shows what the list's player record says is left.
+        if (testAccount != null && touzi.user?.user_virtual_money is { Length: > 0 } coins)
+            testAccount.Coin = coins;
         EventCenter.Broadcast(EventType.TouZiUiRefresh);
     }
 

@@ -60,8 +60,8 @@ public sealed class ShougeViewModel : ViewModelBase
     {
         if (answer.Read<RespShouge>() is not { } harvest)
             return;
-        Log.Info(harvest.data.current_manure);
-        if (harvest.code == 1)
+        Log.Info(harvest.data?.current_manure ?? "");
+        if (Refusals.Taken(harvest.code, harvest.msg))
             AppData.Instance.OnShouyeChange(null, null);
     }
 

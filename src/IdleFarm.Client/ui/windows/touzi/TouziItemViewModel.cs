@@ -79,7 +79,7 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
     public void RespJson(HttpAnswer answer)
     {
         EventCenter.Broadcast(EventType.TouZiInfoRefresh);
-        if (answer.Read<InfoBase>() is { code: 1 })
+        if (answer.Read<InfoBase>() is { } result && Refusals.Taken(result.code, result.msg))
             IsSelected = true;
     }
 }

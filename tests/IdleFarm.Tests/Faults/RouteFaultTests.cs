@@ -1,0 +1,78 @@
+using System.Text.RegularExpressions;
+using IdleFarm.Client;
+using IdleFarm.Tests.Core;
+using Xunit;
+
+namespace IdleFarm.Tests.Faults;
+
+/// <summary>
+/// Every sender of a route against every fault of its answer, in one signed-in game: nothing escapes
+/// as an exception, no success is shown that did not happen, no stored record changes, and the same
+/// action with the server answering well afterwards still goes through.
+/// </summary>
+[Collection(GameStateCollection.Name)]
+public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<FaultGame>
+{
+    public static TheoryData<string, FaultKind> Cases()
+    {
+        var cases = new TheoryData<string, FaultKind>();
+        foreach (var sender in RouteSenders.All)
+        {
+            foreach (var kind in Enum.GetValues<FaultKind>())
+                cases.Add(sender.Name, kind);
+        }
+        return cases;
+    }
+
+    // What a success says in a toast or a popup: a harvest, a reward, a login, a prize.
+    [GeneratedRegex("成功|恭喜|获得|增加|领取")]
+    private static partial Regex SuccessWords();
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_survives_a_fault_of_the_answer(string name, FaultKind kind)
+    {
+        var sender = RouteSenders.All.Single(s => s.Name == name);
+        var code = AppData.Instance.apis[sender.Route];
+        sender.Prepare?.Invoke(game);
+        // Once with good answers first, so that the records are what the server says now.
+        sender.Act(game);
+        game.Settle();
+        FaultGame.CloseScreens();
+        game.Settle();
+        var logs = game.Game.Logs.Count;
+        var toasts = game.Play.Toasts.Count;
+        var shown = game.PopupTexts().ToHashSet();
+        var before = StoredRecords.Take(game.Game.Folder);
+
+        game.Handler.Arm(code, kind);
+        sender.Act(game);
+        if (kind == FaultKind.LateAfterClose)
+        {
+            Assert.True(game.StepUntilHeld(), $"{name} sent no {sender.Route}");
+            FaultGame.CloseScreens();
+        }
+        game.Handler.Release();
+        game.Settle();
+
+        Assert.True(game.Handler.StatusesOf(code).Length > 0, $"{name} sent no {sender.Route}");
+        Assert.Empty(ExceptionLog.In(game.Game.Logs.Skip(logs)));
+        if (kind != FaultKind.LateAfterClose)
+        {
+            var changed = StoredRecords.Changed(before, StoredRecords.Take(game.Game.Folder));
+            Assert.DoesNotContain(changed, c => kind != FaultKind.CodeZeroNoData || sender.MayChange == null || !c.StartsWith(sender.MayChange + " ", StringComparison.Ordinal));
+            Assert.DoesNotContain(game.Play.Toasts.Skip(toasts), t => SuccessWords().IsMatch(t));
+            Assert.DoesNotContain(game.PopupTexts(), t => !shown.Contains(t) && SuccessWords().IsMatch(t));
+        }
+
+        // The server answers well again: the same action goes through.
+        game.Handler.Disarm();
+        logs = game.Game.Logs.Count;
+        sender.Act(game);
+        game.Settle();
+        Assert.Contains(200, game.Handler.StatusesOf(code));
+        Assert.Empty(ExceptionLog.In(game.Game.Logs.Skip(logs)));
+        FaultGame.CloseScreens();
+        game.Settle();
+    }
+}

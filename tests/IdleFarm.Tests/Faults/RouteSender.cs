@@ -1,0 +1,13 @@
+using IdleFarm.Client;
+
+namespace IdleFarm.Tests.Faults;
+
+/// <summary>
+/// One place of the client that posts a route: the player's action that makes it send, and what
+/// has to stand first (a page loaded, a list with a row). Some actions send other routes too.
+/// </summary>
+/// <param name="MayChange">A record that a refusal rightly changes.</param>
+public sealed record RouteSender(string Name, AppData.API Route, Action<FaultGame> Act, Action<FaultGame>? Prepare = null, string? MayChange = null)
+{
+    public override string ToString() => Name;
+}

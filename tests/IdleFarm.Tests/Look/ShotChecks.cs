@@ -1,0 +1,137 @@
+using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using SkiaSharp;
+
+namespace IdleFarm.Tests.Look;
+
+/// <summary>
+/// What a player would notice on a drawn screen, found from the scene rather than the pixels: characters
+/// no installed font has (tofu boxes), texts that run past their box, texts shrunk to a squint, pictures
+/// that never arrived, and texts drawn over one another within one screen.
+/// </summary>
+static class ShotChecks
+{
+    public static IEnumerable<string> Find(World world, SKSize canvas)
+    {
+        var texts = new List<(Text text, SKRect box, SceneObject screen, int order)>();
+        var covers = new List<(SKRect box, int order)>();
+        foreach (var root in world.Roots)
+        {
+            foreach (var (o, screen, clip) in Walk(root, root, new SKRect(0, 0, canvas.Width, canvas.Height)))
+            {
+                // Wholly outside its mask or the canvas: not seen, so nothing to notice.
+                if (!o.CanvasBounds.IntersectsWith(clip))
+                    continue;
+                if (o.GetComponent<Text>() is { IsVisible: true } text && text.PlainText.Trim().Length > 0 && text.Alpha > 0.05f)
+                {
+                    foreach (var finding in TextFindings(text))
+                        yield return finding;
+                    var box = Drawn(text);
+                    if (box.Width > 0 && box.Height > 0)
+                        texts.Add((text, box, screen, covers.Count));
+                    if (box.Right > clip.Right + 4 || box.Bottom > clip.Bottom + 4 || box.Left < clip.Left - 4 || box.Top < clip.Top - 4)
+                        yield return $"cut-off  {o.Path}  \"{Short(text)}\"";
+                }
+                if (o.GetComponent<Shape>() is { IsVisible: true } shape && shape.Color.Alpha >= 0x90)
+                    covers.Add((o.CanvasBounds, covers.Count));
+                if (o.GetComponent<Image>() is { } image && image.IsActiveAndEnabled && image.Sprite == null && image.Color.Alpha > 0 && o.Width > 8 && o.Height > 8)
+                    yield return $"blank-picture  {o.Path}  path='{image.SpritePath}'";
+            }
+        }
+        // A text under a board drawn after it is hidden by that board, not crowded by what is on it.
+        texts.RemoveAll(t => covers.Any(c => c.order >= t.order && c.box.Contains(t.box)));
+        for (var i = 0; i < texts.Count; i++)
+        {
+            for (var j = i + 1; j < texts.Count; j++)
+            {
+                var (a, boxA, screenA, _) = texts[i];
+                var (b, boxB, screenB, _) = texts[j];
+                if (screenA != screenB || Related(a.Object, b.Object))
+                    continue;
+                var overlap = SKRect.Intersect(boxA, boxB);
+                if (overlap.IsEmpty)
+                    continue;
+                var smaller = Math.Min(boxA.Width * boxA.Height, boxB.Width * boxB.Height);
+                if (overlap.Width * overlap.Height > 0.2f * smaller)
+                    yield return $"overlap  {a.Object.Path} \"{Short(a)}\"  x  {b.Object.Path} \"{Short(b)}\"";
+            }
+        }
+    }
+
+    static IEnumerable<string> TextFindings(Text text)
+    {
+        var plain = text.PlainText;
+        var missing = new HashSet<string>();
+        for (var i = 0; i < plain.Length; i += char.IsSurrogatePair(plain, i) ? 2 : 1)
+        {
+            var cp = char.ConvertToUtf32(plain, i);
+            if (cp < 0x20 || cp == 0xFE0F)
+                continue;
+            if (!Fonts.Font(Fonts.For(cp), 12, false).ContainsGlyph(cp))
+                missing.Add(char.ConvertFromUtf32(cp));
+        }
+        if (missing.Count > 0)
+            yield return $"tofu  {text.Object.Path}  \"{Short(text)}\"  missing {string.Join("", missing)}";
+        var layout = text.Layout;
+        var rect = text.Object;
+        var tooTall = layout.Height > rect.Height + 6;
+        var tooWide = layout.Width > rect.Width + 6;
+        if (text.Overflow is TextOverflow.Visible or TextOverflow.Clip && (tooTall || tooWide))
+            yield return $"{(text.Overflow == TextOverflow.Clip ? "clipped" : "overflow")}  {rect.Path}  \"{Short(text)}\"  text {layout.Width:0}x{layout.Height:0} in box {rect.Width:0}x{rect.Height:0}";
+        if (text.Overflow == TextOverflow.Shrink && text.ShrinkFactor < 0.6f)
+            yield return $"shrunk  {rect.Path}  \"{Short(text)}\"  to {text.ShrinkFactor:0.00}";
+    }
+
+    // Where the lines are drawn, in canvas units.
+    static SKRect Drawn(Text text)
+    {
+        var o = text.Object;
+        var layout = text.Layout;
+        var w = Math.Min(layout.Width, text.Overflow == TextOverflow.Visible ? layout.Width : o.Width);
+        var h = Math.Min(layout.Height, text.Overflow == TextOverflow.Visible ? layout.Height : o.Height);
+        var x = (o.Width - w) * text.Alignment.Horizontal();
+        var y = (o.Height - h) * text.Alignment.Vertical();
+        return o.WorldMatrix.MapRect(new SKRect(x, y, x + w, y + h));
+    }
+
+    static bool Related(SceneObject a, SceneObject b)
+    {
+        for (var p = a.Parent; p != null; p = p.Parent)
+        {
+            if (p == b)
+                return true;
+        }
+        for (var p = b.Parent; p != null; p = p.Parent)
+        {
+            if (p == a)
+                return true;
+        }
+        return false;
+    }
+
+    // Each visible object with the screen it belongs to (the nearest object that carries a Vk.UiBase) and the masks' cut.
+    static IEnumerable<(SceneObject o, SceneObject screen, SKRect clip)> Walk(SceneObject o, SceneObject screen, SKRect clip)
+    {
+        if (!o.ActiveSelf || o.IsDestroyed)
+            yield break;
+        if (o.GetComponent<CanvasGroup>() is { Alpha: <= 0.05f })
+            yield break;
+        if (o.GetComponent<Vk.UiBase>() != null)
+            screen = o;
+        yield return (o, screen, clip);
+        if (o.Components.OfType<IRaycastScope>().Any(s => s.ClipsChildren))
+            clip = SKRect.Intersect(clip, o.CanvasBounds);
+        foreach (var child in o.Children.ToArray())
+        {
+            foreach (var item in Walk(child, screen, clip))
+                yield return item;
+        }
+    }
+
+    static string Short(Text text)
+    {
+        var plain = text.PlainText.Replace('\n', ' ');
+        return plain.Length > 24 ? plain[..24] + "…" : plain;
+    }
+}

@@ -1,0 +1,69 @@
+using IdleFarm.Client;
+using IdleFarm.Tests.Core;
+using IdleFarm.Tests.Startup;
+using Xunit;
+
+namespace IdleFarm.Tests.Social;
+
+/// <summary>Double time, the sign-in round with its red packet and the level page, played by taps against the local server.</summary>
+[Collection(GameStateCollection.Name)]
+public sealed class RewardPlayTests : IDisposable
+{
+    readonly SocialPlay play = new();
+
+    public void Dispose() => play.Dispose();
+
+    UiNongchang Farm => play.Screen<UiNongchang>();
+
+    [Fact]
+    public void Ten_double_times_open_the_sign_in_whose_first_day_packet_is_then_paid_out()
+    {
+        var popup = play.Screen<UiPopUpDoubleTime>();
+        for (var i = 0; i < 10; i++)
+        {
+            play.Tap(Farm.BtnJump2DoubleTime);
+            Assert.True(PlayFixture.IsShown<UiPopUpDoubleTime>());
+            play.Tap(popup.BtnOK);
+        }
+        Assert.False(PlayFixture.IsShown<UiPopUpDoubleTime>());
+        Assert.Equal(10, play.Answers().Count(a => a.Contains("全体收益翻倍2小时")));
+        // The period is stored from the answers, so the popup opened again counts down a running period.
+        Assert.True(AppData.Instance.landsInfo!.data.add_speed.end_time > 0);
+        play.Tap(Farm.BtnJump2DoubleTime);
+        Assert.NotEqual("翻倍时间：00:00:00", popup.TxtTips.Content);
+        play.Shot("play-double-time");
+        play.Tap(popup.BtnClose!);
+
+        play.Tap(Farm.BtnDailyRecord);
+        var window = play.Screen<UiDailyRecord>();
+        var today = window.mListItem[0];
+        Assert.Equal("签到进度：使用10/10次数全体加速", window.TxtCountAddSpeed.Content);
+        Assert.True(today.BtnCheck.Interactable);
+        Assert.True(today.GoHongBao.ActiveSelf);
+        play.Tap(today.BtnCheck);
+        Assert.Contains(play.Answers(), a => a.Contains("签到成功"));
+        Assert.Equal("1", window.TxtCountSign.Content);
+        Assert.False(today.BtnCheck.Object.ActiveSelf);
+        play.Shot("play-daily-record");
+
+        play.Tap(today.BtnGetHongBao);
+        // A player signed in with WeChat has authorised it, so the packet is paid out.
+        Assert.True(PlayFixture.IsShown<UiGlobalPopup>());
+        Assert.Equal("提现成功", play.Vms.GetVm<VmTinyTips>()!.Tips);
+        play.Shot("play-red-packet");
+    }
+
+    [Fact]
+    public void The_level_button_opens_the_ladder_of_rewards_still_to_reach()
+    {
+        play.Tap(Farm.BtnJump2Lv);
+        var page = play.Screen<UiLv>();
+        Assert.True(PlayFixture.IsShown<UiLv>());
+        Assert.Equal(5, page.mLisLv.Count);
+        Assert.Equal("2", page.mLisLv[0].TxtLvLeft.Content);
+        Assert.All(page.mLisLv, r => Assert.False(r.BtnRewardLeft.Interactable || r.BtnRewardRight.Interactable));
+        play.Shot("play-level-rewards");
+        play.Tap(page.BtnClose!);
+        Assert.False(PlayFixture.IsShown<UiLv>());
+    }
+}
