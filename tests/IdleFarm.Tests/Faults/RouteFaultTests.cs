@@ -53,8 +53,16 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
             Assert.True(game.StepUntilHeld(), $"{name} sent no {sender.Route}");
             FaultGame.CloseScreens();
         }
+        var closed = FaultGame.ShownScreens();
         game.Handler.Release();
         game.Settle();
+        if (kind == FaultKind.LateAfterClose)
+        {
+            // The farm is the home the reloads go back to; a dialog or tip tells what the answer did.
+            var back = FaultGame.ShownScreens().Except(closed)
+                .Where(s => s != nameof(UiNongchang) && s != nameof(UiDialog) && !s.StartsWith("UiTips", StringComparison.Ordinal) && s != sender.Opens);
+            Assert.Empty(back);
+        }
 
         Assert.True(game.Handler.StatusesOf(code).Length > 0, $"{name} sent no {sender.Route}");
         Assert.Empty(ExceptionLog.In(game.Game.Logs.Skip(logs)));
