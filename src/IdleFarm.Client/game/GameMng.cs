@@ -93,6 +93,22 @@ public partial class GameMng : MonoSingleton<GameMng>
     /// <summary>A form body from its format, numbers written in the invariant culture.</summary>
     public static string Body(string format, params object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 
+    /// <summary>
+    /// Reads an answer whose callback logs its body before anything else, so that a failed answer
+    /// logs both the body line and the error line; null after a failure.
+    /// </summary>
+    public static T? ReadLoggedFirst<T>(HttpAnswer answer)
+        where T : class
+    {
+        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
+        if (answer.IsError)
+        {
+            answer.Check();
+            return null;
+        }
+        return JsonSetup.Read<T>(answer.Content);
+    }
+
     /// <summary>A value the player typed, encoded so that it cannot add or change keys of a form body.</summary>
     public static string Typed(string? text) => WebUtility.UrlEncode(text ?? "");
 
