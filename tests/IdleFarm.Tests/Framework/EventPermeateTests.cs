@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using IdleFarm.Tests.Engine.Widgets;
 using SkiaSharp;
@@ -8,15 +9,23 @@ namespace IdleFarm.Tests;
 
 public class EventPermeateTests
 {
+    readonly UiScene ui = new();
+    readonly List<string> clicks = [];
+    readonly Button target;
+    readonly Button other;
+    readonly SceneObject cover;
+
+    public EventPermeateTests()
+    {
+        target = ui.AddButton(ui.Root, "Plant", 100, 1000, 300, 150, () => clicks.Add("plant"));
+        other = ui.AddButton(ui.Root, "Shop", 600, 1000, 300, 150, () => clicks.Add("shop"));
+        cover = ui.Root.AddChild("Spotlight");
+        cover.Stretch();
+    }
+
     [Fact]
     public void A_cover_passes_taps_on_its_target_through_and_keeps_every_other_tap()
     {
-        var ui = new UiScene();
-        var clicks = new List<string>();
-        var target = ui.AddButton(ui.Root, "Plant", 100, 1000, 300, 150, () => clicks.Add("plant"));
-        var other = ui.AddButton(ui.Root, "Shop", 600, 1000, 300, 150, () => clicks.Add("shop"));
-        var cover = ui.Root.AddChild("Spotlight");
-        cover.Stretch();
         cover.AddComponent(new Shape { Color = new SKColor(0, 0, 0, 0x80) });
         var relay = cover.AddComponent<EventPermeate>();
         ui.Driver.Frame();
@@ -34,12 +43,6 @@ public class EventPermeateTests
     [Fact]
     public void A_round_spotlight_darkens_all_but_a_circle_round_its_target_and_lets_only_the_target_be_pressed()
     {
-        var ui = new UiScene();
-        var clicks = new List<string>();
-        var target = ui.AddButton(ui.Root, "Plant", 100, 1000, 300, 150, () => clicks.Add("plant"));
-        var other = ui.AddButton(ui.Root, "Shop", 600, 1000, 300, 150, () => clicks.Add("shop"));
-        var cover = ui.Root.AddChild("Spotlight");
-        cover.Stretch();
         var mask = cover.AddComponent(new GuideMask { target = target.Object.GetComponent<Shape>() });
         ui.Driver.Frame();
 
