@@ -12,6 +12,8 @@ import wave
 
 RATE = 22050
 OUT = os.path.join("assets", "Music", "effect", "action")
+# The older sound manager's folder, with its own numbered names.
+OLD_OUT = os.path.join("assets", "MUSIC", "effects")
 
 
 def silence(seconds):
@@ -70,15 +72,15 @@ def note(name):
     return 440.0 * 2 ** (semis / 12)
 
 
-def write(name, buf, length):
+def write(name, buf, length, out=OUT):
     buf = buf[: int(length * RATE)] + [0.0] * max(0, int(length * RATE) - len(buf))
     fade = int(0.012 * RATE)
     for i in range(fade):
         buf[-1 - i] *= i / fade
     peak = max(1e-9, max(abs(s) for s in buf))
     scale = 0.8 / peak
-    os.makedirs(OUT, exist_ok=True)
-    with wave.open(os.path.join(OUT, name + ".wav"), "wb") as w:
+    os.makedirs(out, exist_ok=True)
+    with wave.open(os.path.join(out, name + ".wav"), "wb") as w:
         w.setnchannels(1)
         w.setsampwidth(2)
         w.setframerate(RATE)
@@ -170,6 +172,48 @@ def main():
     for n in ["C5", "G5"]:
         mix(b, 0.3, soft(note(n), 0.5), 0.5)
     write("triumph2", b, 0.8)
+
+    old_manager_sounds()
+
+
+def old_manager_sounds():
+    # A bright rising jingle for a win.
+    b = arpeggio(["E5", "G5", "C6", "E6"], 0.09, 0.9, soft)
+    mix(b, 0.36, bell(note("C7"), 0.5, 5), 0.4)
+    write("10-successBgm", b, 0.9, OLD_OUT)
+
+    # A slow sliding-down pair for a loss: a little sad, never harsh.
+    b = silence(0.9)
+    mix(b, 0.0, tone(note("G4"), 0.35, 4, 0.01, ((1, 1.0), (2, 0.4), (3, 0.15)), glide=-0.15))
+    mix(b, 0.3, tone(note("D4"), 0.6, 3, 0.01, ((1, 1.0), (2, 0.4), (3, 0.15)), glide=-0.3))
+    write("11-failBgm", b, 0.9, OLD_OUT)
+
+    # Two quick bell strikes.
+    b = silence(0.5)
+    mix(b, 0.0, bell(note("A6"), 0.3, 9))
+    mix(b, 0.15, bell(note("A6"), 0.35, 8))
+    write("16-dingding", b, 0.5, OLD_OUT)
+
+    # A guard trips: a scuffle of noise, a falling tone and a soft thump on the ground.
+    b = silence(0.7)
+    mix(b, 0.0, noise(0.15, 4000, 1500, seed=21), 0.5)
+    mix(b, 0.05, tone(note("A4"), 0.35, 5, 0.005, ((1, 1.0), (2, 0.3)), glide=-1.5), 0.7)
+    mix(b, 0.42, tone(90, 0.25, 18, 0.002, ((1, 1.0), (1.5, 0.5))))
+    mix(b, 0.42, noise(0.1, 1200, 200, seed=22), 0.6)
+    write("18-BaoanPudao", b, 0.7, OLD_OUT)
+
+    # A guard bounces off: a springy boing that rises and wobbles away.
+    b = silence(0.7)
+    n = int(0.6 * RATE)
+    phase, spring = 0.0, []
+    for i in range(n):
+        t = i / RATE
+        f = 180 * (2 ** (1.8 * t / 0.6)) * (1 + 0.08 * math.sin(2 * math.pi * 14 * t))
+        phase += 2 * math.pi * f / RATE
+        spring.append(math.sin(phase) * min(1.0, t / 0.004) * math.exp(-4 * t))
+    mix(b, 0.0, spring)
+    mix(b, 0.0, noise(0.3, 500, 5000, seed=23), 0.3)
+    write("19-BaoanTanfei", b, 0.7, OLD_OUT)
 
 
 if __name__ == "__main__":

@@ -111,6 +111,12 @@ sealed class BenchGame : IAsyncDisposable
         StepUntil(() => Procedure is ProcedureMain && AppData.Instance.landsInfo != null && IsShown<UiNongchang>() && !IsShown<UiLoading>(), "the farm");
         for (var i = 0; i < 10; i++)
             Driver.Frame();
+        SkipGuide();
+    }
+
+    /// <summary>Skips the first-play guide, as a player may, when it shows.</summary>
+    public void SkipGuide()
+    {
         if (IsShown<UiGuide>())
         {
             Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);

@@ -1,7 +1,9 @@
 using IdleFarm.Desktop.Hosting;
 using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Platform;
+using IdleFarm.Client;
 using SkiaSharp;
+using Vk;
 
 namespace IdleFarm.Bench;
 
@@ -9,19 +11,31 @@ namespace IdleFarm.Bench;
 static class BenchProgram
 {
     static bool quick;
+    static string[] only = [];
+
+    /// <summary>Whether a part of the bench runs: all of them unless "--only a,b" names some.</summary>
+    static bool Want(string part) => only.Length == 0 || only.Contains(part);
 
     public static async Task<int> Run(string[] args)
     {
         quick = args.Contains("--quick");
+        var at = Array.IndexOf(args, "--only");
+        if (at >= 0 && at + 1 < args.Length)
+            only = args[at + 1].Split(',');
         var report = new Report();
         var work = Directory.CreateTempSubdirectory("idlefarm-bench-").FullName;
         var dataDir = Path.Combine(work, "data");
         var userData = Path.Combine(work, "user");
         try
         {
-            StillScreen(report, Path.Combine(work, "fresh"), Path.Combine(work, "fresh-user"));
-            await InProcess(report, dataDir, userData);
-            SavedTokenStart(report, dataDir, userData);
+            if (Want("still"))
+                StillScreen(report, Path.Combine(work, "fresh"), Path.Combine(work, "fresh-user"));
+            if (Want("rows"))
+                ListRows(report);
+            if (Want("farm") || Want("water") || Want("soak") || Want("open") || Want("start"))
+                await InProcess(report, dataDir, userData);
+            if (Want("start"))
+                SavedTokenStart(report, dataDir, userData);
         }
         finally
         {
@@ -61,8 +75,46 @@ static class BenchProgram
         await farm.PlantEveryLand();
         using var surface = SKSurface.Create(FrameDrawing.SurfaceInfo(new SKSizeI(BusyFarm.Width, BusyFarm.Height)))!;
 
-        Console.Error.WriteLine("in process: busy farm");
         var frames = quick ? 600 : 3000;
+        if (Want("farm"))
+            MeasureBusyFarm(report, farm, surface, frames);
+        if (Want("soak"))
+        {
+            Console.Error.WriteLine("in process: an hour of virtual play");
+            Soak(report, farm, surface);
+        }
+        if (Want("water"))
+        {
+            Console.Error.WriteLine("in process: the water scene's friend list");
+            WaterFriends.Open(game);
+            var ten = WaterFriends.Measure(game, surface, 10, frames);
+            var many = WaterFriends.Measure(game, surface, 500, frames);
+            if (Environment.GetEnvironmentVariable("IDLEFARMBENCH_SHOTS") is { Length: > 0 } shots)
+            {
+                using var image = surface.Snapshot();
+                using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+                File.WriteAllBytes(Path.Combine(shots, "water-500.png"), png.ToArray());
+            }
+            report.Info("water friends, 10 rows, median frame", ten.Median, "ms");
+            report.Info("water friends, 500 rows, median frame", many.Median, "ms");
+            report.AtMost("water friends: 500 rows / 10 rows", many.Median / ten.Median, 2, "x");
+            UiMng.Instance.HideUi<UiHomeWater>();
+            game.Driver.Step(0.5);
+        }
+        if (!Want("open"))
+            return;
+        Console.Error.WriteLine("in process: first opening of each screen");
+        var opened = FirstOpen.MeasureAll(game, surface);
+        var slowest = opened.MaxBy(static o => o.Ms);
+        report.Info($"screens opened for the first time", opened.Count, "");
+        report.AtMost($"first opening, slowest ({slowest.Screen})", slowest.Ms, 50, "ms");
+        foreach (var (screen, ms) in opened.OrderByDescending(static o => o.Ms).Take(5))
+            Console.Error.WriteLine($"  first opening of {screen}: {ms:0.0} ms");
+    }
+
+    static void MeasureBusyFarm(Report report, BusyFarm farm, SKSurface surface, int frames)
+    {
+        Console.Error.WriteLine("in process: busy farm");
         for (var i = 0; i < 600; i++)
             farm.Frame(surface, measure: false);
         for (var i = 0; i < frames; i++)
@@ -84,25 +136,18 @@ static class BenchProgram
         report.Info("clear + copy one frame, median", baseline.Median, "ms");
         report.Info("busy farm / clear + copy (median)", farm.Total.Median / baseline.Median, "x");
         report.Below("allocated in a median farm frame", farm.Allocated.Median, 1024, "B");
+    }
 
-        Console.Error.WriteLine("in process: friend rows");
+    /// <summary>A list of 500 cards against one of 10, made of the blocks the friend rows use, in a world of its own.</summary>
+    static void ListRows(Report report)
+    {
+        Console.Error.WriteLine("friend rows");
+        var frames = quick ? 600 : 3000;
         var ten = FriendRows.Measure(10, frames);
         var many = FriendRows.Measure(500, frames);
-        game.World.MakeCurrent();
-        report.Info("friend list, 10 rows, median frame", ten.Median, "ms");
-        report.Info("friend list, 500 rows, median frame", many.Median, "ms");
-        report.AtMost("friend list: 500 rows / 10 rows", many.Median / ten.Median, 2, "x");
-
-        Console.Error.WriteLine("in process: an hour of virtual play");
-        Soak(report, farm, surface);
-
-        Console.Error.WriteLine("in process: first opening of each screen");
-        var opened = FirstOpen.MeasureAll(game, surface);
-        var slowest = opened.MaxBy(static o => o.Ms);
-        report.Info($"screens opened for the first time", opened.Count, "");
-        report.AtMost($"first opening, slowest ({slowest.Screen})", slowest.Ms, 50, "ms");
-        foreach (var (screen, ms) in opened.OrderByDescending(static o => o.Ms).Take(5))
-            Console.Error.WriteLine($"  first opening of {screen}: {ms:0.0} ms");
+        report.Info("card list, 10 rows, median frame", ten.Median, "ms");
+        report.Info("card list, 500 rows, median frame", many.Median, "ms");
+        report.AtMost("card list: 500 rows / 10 rows", many.Median / ten.Median, 2, "x");
     }
 
     /// <summary>An hour of play at ten frames a virtual second, each drawn; resident memory every five minutes.</summary>

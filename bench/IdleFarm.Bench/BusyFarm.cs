@@ -46,6 +46,8 @@ sealed class BusyFarm(BenchGame game)
                 player!["coins"] = 1_000_000_000_000m;
                 player["level"] = 20;
                 player["achievement"] = 10;
+                // A player past the first-play guide, so its mask does not cover the farm.
+                player["hobby"] = 1;
             }
         });
         var lands = AppData.Instance.landsInfo!.data.farmLand_info;
@@ -58,6 +60,7 @@ sealed class BusyFarm(BenchGame game)
         GameMng.Instance.AsyncInfoLand();
         game.StepUntil(() => AppData.Instance.landsInfo!.data.farmLand_info.All(static l => l.status == LandStatus.Planted)
             && Farm.mLis.Count(static r => r.Object.ActiveSelf) == AppData.Instance.landsInfo.data.farmLand_info.Count, "every land planted");
+        game.SkipGuide();
         game.Driver.Step(2);
     }
 

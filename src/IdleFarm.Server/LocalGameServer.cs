@@ -84,7 +84,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         // The host process's settings and environment (a Kestrel section, ASPNETCORE_URLS) are not the server's.
         builder.Configuration.Sources.Clear();
         builder.Logging.ClearProviders();
-        builder.Services.AddSingleton(loggers);
+        builder.Services.AddSingleton<ILoggerFactory>(new RequestLinesHidden(loggers));
         builder.Services.AddSingleton<Microsoft.Extensions.Hosting.IHostLifetime, QuietLifetime>();
         builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, port));
         var app = builder.Build();

@@ -7,7 +7,7 @@ namespace IdleFarm.Client;
 /// ("1AA" is 1000, "1AB" a million). The number part is single precision on purpose:
 /// the server's amounts only need about seven digits and the client must round as it does.
 /// </summary>
-public static class BigVal
+public sealed partial class BigVal
 {
     const int NegligibleUnitGap = 3;
     static readonly float[] Thousands = [1f, 1e3f, 1e6f, 1e9f];

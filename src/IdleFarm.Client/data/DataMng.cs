@@ -4,7 +4,7 @@ using IdleFarm.Engine.Diagnostics;
 namespace IdleFarm.Client;
 
 /// <summary>The saved user record, the game configuration and the start-up bookkeeping.</summary>
-public class DataMng : Singleton<DataMng>
+public partial class DataMng : Singleton<DataMng>
 {
     public const string PrefabResPath = "Prefabs/";
     public const string SpriteResPath = "Sprites/";

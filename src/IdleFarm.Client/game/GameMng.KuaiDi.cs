@@ -18,13 +18,7 @@ public partial class GameMng
     /// <summary>The state is drawn whatever its code, but only when the answer carries one.</summary>
     void RespJsonUpdataUiKuaiDi(HttpAnswer answer)
     {
-        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
-        if (answer.IsError)
-        {
-            answer.Check();
-            return;
-        }
-        if (JsonSetup.Read<InfoKuaiDi>(answer.Content) is not { } info || (info.code != 1 && !answer.CarriesData))
+        if (ReadLoggedFirst<InfoKuaiDi>(answer) is not { } info || (info.code != 1 && !answer.CarriesData))
             return;
         KuaiDi.UpdataViewMode(info);
         Log.Info(KuaiDi.DDD);
@@ -38,11 +32,8 @@ public partial class GameMng
 
     void AwaitGetKuaiDi(HttpAnswer answer)
     {
-        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
-        if (!answer.IsError && JsonSetup.Read<InfoRecKuaidi>(answer.Content) is { } got)
+        if (ReadLoggedFirst<InfoRecKuaidi>(answer) is { } got)
             Log.Info(got.data.add_virtual_money);
-        else
-            answer.Check();
     }
 
     /// <summary>Hurries the parcel for the price the courier page shows; the reloads bring the new state.</summary>
@@ -57,10 +48,7 @@ public partial class GameMng
 
     void AwaitReqKuaidiSpeedUp(HttpAnswer answer)
     {
-        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
-        if (!answer.IsError && JsonSetup.Read<InfoKuaidiSpeedUp>(answer.Content) is { } left)
+        if (ReadLoggedFirst<InfoKuaidiSpeedUp>(answer) is { } left)
             Log.Info("用户加速后剩余钻石数" + left.data.score.ToString(CultureInfo.InvariantCulture));
-        else
-            answer.Check();
     }
 }

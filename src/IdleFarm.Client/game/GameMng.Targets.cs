@@ -20,7 +20,7 @@ public partial class GameMng
 
     static void RespJsonGetTarget(HttpAnswer answer)
     {
-        if (answer.Read<InfoTarget>() is { code: 1 } info)
+        if (ReadLoggedFirst<InfoTarget>(answer) is { code: 1 } info)
             DataMng.Instance.mInfoTarget = info;
     }
 
@@ -42,7 +42,7 @@ public partial class GameMng
     /// <summary>The reward answer when it has code 1, else none; codes 0 and 1 show their message.</summary>
     static DataTargetReward? RespJsonGetTargetReward(HttpAnswer answer)
     {
-        if (answer.Read<DataTargetReward>() is not { } reward)
+        if (ReadLoggedFirst<DataTargetReward>(answer) is not { } reward)
             return null;
         if (reward.code == 0)
             ExtensionsHelper.MakeToast(reward.msg);
@@ -61,7 +61,7 @@ public partial class GameMng
 
     static void AwaitExpAdd(HttpAnswer answer)
     {
-        if (answer.Read<InfoShop>() is not { code: 1 } info)
+        if (ReadLoggedFirst<InfoShop>(answer) is not { code: 1 } info)
             return;
         ExtensionsHelper.MakeToast("完成今日所有目标，增加100经验");
         var farm = UiModeMng.Instance.mNongChang;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
 using Vk;
@@ -32,6 +33,20 @@ public partial class GameMng : MonoSingleton<GameMng>
     {
         Download = GameEntry.Download as DownloadComponent;
         Log.Info("测试是否关闭了Log");
+        if (!listensForKeys)
+        {
+            listensForKeys = true;
+            InputSystem.For(World).KeyPressed += OnKey;
+        }
+    }
+
+    bool listensForKeys;
+
+    /// <summary>The developer key: A shows a test tip, to see that tips reach the screen.</summary>
+    void OnKey(KeyEvent key)
+    {
+        if (key.Key == Key.A)
+            AppData.Instance.tipsUtil?.OpenTipBox("asdf dfdf");
     }
 
     public void UserLogout()
@@ -77,6 +92,22 @@ public partial class GameMng : MonoSingleton<GameMng>
 
     /// <summary>A form body from its format, numbers written in the invariant culture.</summary>
     public static string Body(string format, params object?[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+
+    /// <summary>
+    /// Reads an answer whose callback logs its body before anything else, so that a failed answer
+    /// logs both the body line and the error line; null after a failure.
+    /// </summary>
+    public static T? ReadLoggedFirst<T>(HttpAnswer answer)
+        where T : class
+    {
+        Log.Info("Completed: " + Secrets.Scrub(answer.Content));
+        if (answer.IsError)
+        {
+            answer.Check();
+            return null;
+        }
+        return JsonSetup.Read<T>(answer.Content);
+    }
 
     /// <summary>A value the player typed, encoded so that it cannot add or change keys of a form body.</summary>
     public static string Typed(string? text) => WebUtility.UrlEncode(text ?? "");

@@ -36,6 +36,9 @@ public sealed class DesktopSettings
     /// <summary>A built-in scene for the program's own tests instead of the game.</summary>
     public string? TestScene { get; set; }
 
+    /// <summary>For the program's own window tests: a file kept up to date with where the controls are.</summary>
+    public string? ReportFile { get; set; }
+
     public string? WeChatAppId { get; set; }
 
     public string? WeChatAppSecret { get; set; }

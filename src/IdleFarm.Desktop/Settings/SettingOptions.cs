@@ -28,6 +28,7 @@ public static class SettingOptions
         new("QrAccountId", "--qr-account-id", "ID", "account id at the QR-code service, 23 letters and digits", (s, v) => s.QrAccountId = SettingParsers.Fixed(v, 23, SettingParsers.IsAsciiLetterOrDigit, "letters and digits")),
         new("HotUpdateServer", "--hot-update-server", "URL", "base address of the resource server", (s, v) => s.HotUpdateServer = SettingParsers.Address(v)),
         new("TestScene", "--test-scene", "NAME", "for the program's own tests: open a built-in test scene instead of the game", (s, v) => s.TestScene = Testing.TestScenes.Check(v)),
+        new("ReportFile", "--report-file", "PATH", "for the program's own tests: keep a JSON file of where the window's controls are and the coins shown", (s, v) => s.ReportFile = SettingParsers.Path(v)),
     ];
 
     public static SettingOption? ByOption(string option) => All.FirstOrDefault(o => o.Option == option);

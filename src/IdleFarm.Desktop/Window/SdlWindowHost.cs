@@ -31,6 +31,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
     SKSurface? surface;
     SdlAudioOutput? audio;
     SdlTextInput? textInput;
+    ScreenReport? report;
     WindowGeometry geometry;
     int wakePending;
     bool running = true;
@@ -104,6 +105,8 @@ public sealed unsafe class SdlWindowHost : IDisposable
         // Text input stays off until a field asks for it, so typed keys are not also read as text.
         SDL3.SDL_StopTextInput(window);
         audio = SdlAudioOutput.TryOpen(session.Audio);
+        if (settings.ReportFile is { } reportFile)
+            report = new ScreenReport(reportFile);
         return true;
     }
 
@@ -209,8 +212,9 @@ public sealed unsafe class SdlWindowHost : IDisposable
         repaint = false;
         if (presented++ == 0)
             FirstPresent();
+        report?.Update(session.World, geometry, X11Window);
         if (FrameProbe.Enabled)
-            FrameProbe.Presented(session.World, presented, SDL3.SDL_GetNumberProperty(SDL3.SDL_GetWindowProperties(window), "SDL.window.x11.window", 0));
+            FrameProbe.Presented(session.World, presented, X11Window);
     }
 
     /// <summary>Makes the surface and texture for a new pixel size; false, logged once per size, when either cannot be had.</summary>
@@ -235,13 +239,14 @@ public sealed unsafe class SdlWindowHost : IDisposable
         return false;
     }
 
+    long X11Window => SDL3.SDL_GetNumberProperty(SDL3.SDL_GetWindowProperties(window), "SDL.window.x11.window", 0);
+
     void FirstPresent()
     {
         if (settings.TestScene == null)
             return;
         // Tests drive the window with X events and need to know which window and how large it is.
-        var x11 = SDL3.SDL_GetNumberProperty(SDL3.SDL_GetWindowProperties(window), "SDL.window.x11.window", 0);
-        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"test-scene: ready window={x11} size={geometry.Width}x{geometry.Height} pixels={geometry.PixelWidth}x{geometry.PixelHeight}"));
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"test-scene: ready window={X11Window} size={geometry.Width}x{geometry.Height} pixels={geometry.PixelWidth}x{geometry.PixelHeight}"));
         Console.Out.Flush();
     }
 

@@ -34,6 +34,9 @@ public sealed class InputSystem
     /// <summary>Escape or the device's back key, when no text field took it.</summary>
     public event Action? BackPressed;
 
+    /// <summary>A key went down while no widget had the focus (Escape excepted, which is the back key).</summary>
+    public event Action<KeyEvent>? KeyPressed;
+
     /// <summary>How far a press moves before it becomes a drag, in canvas units.</summary>
     public float DragThreshold { get; set; } = 12;
 
@@ -91,7 +94,10 @@ public sealed class InputSystem
                     BackPressed?.Invoke();
                 break;
             case KeyEvent { Down: true } k:
-                Focused?.OnKey(k);
+                if (Focused != null)
+                    Focused.OnKey(k);
+                else
+                    KeyPressed?.Invoke(k);
                 break;
             case TextEvent t:
                 Focused?.OnText(t.Text);

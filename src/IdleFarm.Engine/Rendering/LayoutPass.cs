@@ -11,13 +11,18 @@ namespace IdleFarm.Engine.Rendering;
 /// </summary>
 public sealed class LayoutPass
 {
+    // Rectangles placed by groups, one dictionary per depth of the walk, kept between runs.
+    readonly Stack<Dictionary<SceneObject, SKRect>> spareRects = new();
+
     public SKSize CanvasSize { get; set; } = CanvasScaler.DesignSize;
 
     public void Run(World world)
     {
         var canvas = SKRect.Create(CanvasSize);
-        foreach (var root in world.Roots.ToArray())
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
+            var root = roots[i];
             if (root.IsDestroyed)
                 continue;
             Place(root, canvas, SKMatrix.Identity);
@@ -36,7 +41,9 @@ public sealed class LayoutPass
         }
         var parent = o.Parent;
         var placed = DrivenRects(parent);
-        Layout(o, parent.LocalRect.Size, parent.WorldMatrix, placed?.GetValueOrDefault(o));
+        SKRect? driven = placed != null && placed.TryGetValue(o, out var r) ? r : null;
+        Release(placed);
+        Layout(o, parent.LocalRect.Size, parent.WorldMatrix, driven);
     }
 
     void Layout(SceneObject o, SKSize parentSize, SKMatrix parentWorld, SKRect? driven)
@@ -55,20 +62,31 @@ public sealed class LayoutPass
     {
         var placed = DrivenRects(o);
         var size = o.LocalRect.Size;
-        foreach (var child in o.Children)
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.ActiveSelf || child.IsDestroyed)
                 continue;
             SKRect? driven = placed != null && placed.TryGetValue(child, out var r) ? r : null;
             Layout(child, size, o.WorldMatrix, driven);
         }
+        Release(placed);
+    }
+
+    void Release(Dictionary<SceneObject, SKRect>? placed)
+    {
+        if (placed == null)
+            return;
+        placed.Clear();
+        spareRects.Push(placed);
     }
 
     Dictionary<SceneObject, SKRect>? DrivenRects(SceneObject o)
     {
         if (Group(o) is not { } group)
             return null;
-        var placed = new Dictionary<SceneObject, SKRect>();
+        var placed = spareRects.Count > 0 ? spareRects.Pop() : [];
         group.Arrange(o, o.LocalRect.Size, this, placed);
         return placed;
     }

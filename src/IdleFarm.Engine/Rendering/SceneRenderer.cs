@@ -1,5 +1,7 @@
+using System.Buffers;
 using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
 using SkiaSharp;
 
 namespace IdleFarm.Engine.Rendering;
@@ -64,8 +66,20 @@ public sealed class SceneRenderer
         canvas.ResetMatrix();
         canvas.Clear(Background);
         var context = new DrawContext(World, canvas, CanvasScaler.CanvasToPixels(pixels));
-        foreach (var root in World.Roots.ToArray())
-            DrawObject(root, context);
+        var roots = World.Roots;
+        var count = roots.Count;
+        var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            snapshot[i] = roots[i];
+        try
+        {
+            for (var i = 0; i < count; i++)
+                DrawObject(snapshot[i], context);
+        }
+        finally
+        {
+            ArrayPool<SceneObject>.Shared.Return(snapshot, clearArray: true);
+        }
         canvas.Restore();
         World.Drawn();
     }
@@ -88,10 +102,12 @@ public sealed class SceneRenderer
         data.SaveTo(file);
     }
 
-    void DrawObject(SceneObject o, DrawContext context)
+    /// <param name="rowsOf">The scroll view whose content <paramref name="o"/> is: its rows out of view are left out.</param>
+    void DrawObject(SceneObject o, DrawContext context, ScrollView? rowsOf = null)
     {
         if (!o.ActiveSelf || o.IsDestroyed)
             return;
+        ScrollView? scroll = null;
         var canvas = context.Canvas;
         var saved = canvas.Save();
         var alpha = context.Alpha;
@@ -101,6 +117,8 @@ public sealed class SceneRenderer
         {
             if (c is IDrawScope scope && !c.IsDestroyed && c is not Behaviour { Enabled: false })
                 scopes.Add(scope);
+            else if (c is ScrollView { Enabled: true, IsDestroyed: false } s)
+                scroll = s;
         }
         var lastScope = scopes.Count;
         try
@@ -120,7 +138,9 @@ public sealed class SceneRenderer
                 }
                 foreach (var child in o.Children)
                 {
-                    DrawObject(child, context);
+                    if (rowsOf != null && rowsOf.HidesRow(child))
+                        continue;
+                    DrawObject(child, context, scroll != null && child == scroll.Content ? scroll : null);
                     context.UseSpaceOf(o);
                 }
             }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using IdleFarm.Engine.Diagnostics;
 
 namespace IdleFarm.Engine.Scene;
@@ -132,19 +133,31 @@ public sealed class Lifecycle
     {
         if (behaviours.Count == 0)
             return;
-        foreach (var b in behaviours.ToArray())
+        // A pooled snapshot: hooks may add or destroy behaviours, and a frame should allocate nothing.
+        var count = behaviours.Count;
+        var snapshot = ArrayPool<Behaviour>.Shared.Rent(count);
+        behaviours.CopyTo(snapshot);
+        try
         {
-            if (b.Started && b.EnabledNow && !b.IsDestroyed)
+            for (var i = 0; i < count; i++)
             {
-                try
+                var b = snapshot[i];
+                if (b.Started && b.EnabledNow && !b.IsDestroyed)
                 {
-                    call(b);
-                }
-                catch (Exception e)
-                {
-                    Log.Exception(e, $"{b.GetType().Name} {what} failed");
+                    try
+                    {
+                        call(b);
+                    }
+                    catch (Exception e)
+                    {
+                        Log.Exception(e, $"{b.GetType().Name} {what} failed");
+                    }
                 }
             }
+        }
+        finally
+        {
+            ArrayPool<Behaviour>.Shared.Return(snapshot, clearArray: true);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using IdleFarm.Engine.Diagnostics;
 
 namespace IdleFarm.Engine.Scene;
@@ -139,16 +140,27 @@ public sealed class World
     {
         if (!tickers.TryGetValue(phase, out var list) || list.Count == 0)
             return;
-        foreach (var tick in list.ToArray())
+        // A pooled snapshot: tickers may add or remove tickers, and a frame should allocate nothing.
+        var count = list.Count;
+        var snapshot = ArrayPool<Action<World>>.Shared.Rent(count);
+        list.CopyTo(snapshot);
+        try
         {
-            try
+            for (var i = 0; i < count; i++)
             {
-                tick(this);
+                try
+                {
+                    snapshot[i](this);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, $"{phase} failed");
+                }
             }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"{phase} failed");
-            }
+        }
+        finally
+        {
+            ArrayPool<Action<World>>.Shared.Return(snapshot, clearArray: true);
         }
     }
 

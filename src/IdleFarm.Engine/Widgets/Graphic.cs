@@ -13,6 +13,7 @@ public abstract class Graphic : Behaviour, IDrawable
 {
     SKColor color = SKColors.White;
     float alpha = 1;
+    SKPaint? paint;
 
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color
@@ -75,6 +76,18 @@ public abstract class Graphic : Behaviour, IDrawable
         return this is not IRaycastFilter self || self.IsRaycastValid(canvasPoint, this);
     }
 
+    /// <summary>
+    /// This graphic's own paint, reset to smooth edges and nothing else: drawing every frame with it makes
+    /// no new native objects for the collector to finalise.
+    /// </summary>
+    protected SKPaint FreshPaint()
+    {
+        paint ??= new SKPaint();
+        paint.Reset();
+        paint.IsAntialias = true;
+        return paint;
+    }
+
     /// <summary>Sets a field that changes the look, asking for a redraw when it did change.</summary>
     protected void Change<T>(ref T field, T value)
     {
@@ -94,6 +107,12 @@ public abstract class Graphic : Behaviour, IDrawable
     protected internal override void OnEnable() => Redraw();
 
     protected internal override void OnDisable() => Redraw();
+
+    protected internal override void OnDestroy()
+    {
+        paint?.Dispose();
+        paint = null;
+    }
 
     /// <summary>Multiplies two colours channel by channel, as a tint does.</summary>
     public static SKColor Multiply(SKColor a, SKColor b) => new(

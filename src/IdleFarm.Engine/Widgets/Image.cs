@@ -14,6 +14,7 @@ public sealed class Image : Graphic
     bool fillReversed;
     bool preserveAspect;
     float borderScale = 1;
+    readonly TintFilter tintFilter = new();
 
     public Sprite? Sprite
     {
@@ -56,7 +57,8 @@ public sealed class Image : Graphic
     {
         var s = sprite!;
         var canvas = context.Canvas;
-        using var paint = Paints.Tinted(tint);
+        var paint = FreshPaint();
+        tintFilter.Apply(paint, tint);
         var dest = preserveAspect ? FitInside(rect, s.Size) : rect;
         var clipped = type == ImageType.Filled && fillAmount < 1;
         if (clipped)

@@ -17,6 +17,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutGroup
     Alignment childAlignment;
     bool fitWidth;
     bool fitHeight;
+    readonly List<SceneObject> placed = [];
 
     public Thickness Padding { get => padding; set => Change(ref padding, value); }
 
@@ -40,9 +41,20 @@ public abstract class LayoutGroup : Behaviour, ILayoutGroup
         Invalidate();
     }
 
-    /// <summary>The children it places: the active ones, in order.</summary>
-    protected static List<SceneObject> Placed(SceneObject owner) =>
-        owner.Children.Where(static c => c.ActiveSelf && !c.IsDestroyed && c.GetComponent<LayoutIgnore>() == null).ToList();
+    /// <summary>
+    /// The children it places: the active ones, in order. The list is this group's own and is filled anew
+    /// by each call, so a layout run every frame while a list scrolls allocates nothing.
+    /// </summary>
+    protected List<SceneObject> Placed(SceneObject owner)
+    {
+        placed.Clear();
+        foreach (var c in owner.Children)
+        {
+            if (c.ActiveSelf && !c.IsDestroyed && c.GetComponent<LayoutIgnore>() == null)
+                placed.Add(c);
+        }
+        return placed;
+    }
 
     public SKSize Fit(SceneObject owner, SKSize current, LayoutPass pass)
     {

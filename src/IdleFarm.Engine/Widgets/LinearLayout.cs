@@ -9,6 +9,8 @@ public abstract class LinearLayout : LayoutGroup
 {
     bool controlMain;
     bool controlCross;
+    readonly List<SKSize> sizes = [];
+    readonly List<float> mains = [];
 
     protected abstract bool IsVertical { get; }
 
@@ -44,15 +46,19 @@ public abstract class LinearLayout : LayoutGroup
         var inner = new SKRect(Padding.Left, Padding.Top, size.Width - Padding.Right, size.Height - Padding.Bottom);
         var mainRoom = IsVertical ? inner.Height : inner.Width;
         var crossRoom = IsVertical ? inner.Width : inner.Height;
-        var sizes = children.Select(c => pass.PreferredSize(c, IsVertical && StretchChildren ? inner.Width : 0)).ToList();
-        var mains = sizes.Select(s => IsVertical ? s.Height : s.Width).ToList();
+        sizes.Clear();
+        mains.Clear();
+        foreach (var c in children)
+            sizes.Add(pass.PreferredSize(c, IsVertical && StretchChildren ? inner.Width : 0));
         var gaps = (children.Count - 1) * Spacing;
-        if (ExpandChildren)
+        var each = Math.Max(0, (mainRoom - gaps) / children.Count);
+        var total = gaps;
+        foreach (var s in sizes)
         {
-            var each = Math.Max(0, (mainRoom - gaps) / children.Count);
-            mains = [.. Enumerable.Repeat(each, children.Count)];
+            var main = ExpandChildren ? each : IsVertical ? s.Height : s.Width;
+            mains.Add(main);
+            total += main;
         }
-        var total = mains.Sum() + gaps;
         var mainAlign = IsVertical ? ChildAlignment.Vertical() : ChildAlignment.Horizontal();
         var crossAlign = IsVertical ? ChildAlignment.Horizontal() : ChildAlignment.Vertical();
         var pos = (IsVertical ? inner.Top : inner.Left) + ((mainRoom - total) * mainAlign);

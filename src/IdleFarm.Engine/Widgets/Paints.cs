@@ -14,15 +14,18 @@ public static class Paints
             paint.Color = tint;
             return paint;
         }
-        paint.ColorFilter = SKColorFilter.CreateColorMatrix(
-        [
-            tint.Red / 255f, 0, 0, 0, 0,
-            0, tint.Green / 255f, 0, 0, 0,
-            0, 0, tint.Blue / 255f, 0, 0,
-            0, 0, 0, tint.Alpha / 255f, 0,
-        ]);
+        paint.ColorFilter = TintFilter(tint);
         return paint;
     }
+
+    /// <summary>A filter that multiplies colours by <paramref name="tint"/>, channel by channel.</summary>
+    public static SKColorFilter TintFilter(SKColor tint) => SKColorFilter.CreateColorMatrix(
+    [
+        tint.Red / 255f, 0, 0, 0, 0,
+        0, tint.Green / 255f, 0, 0, 0,
+        0, 0, tint.Blue / 255f, 0, 0,
+        0, 0, 0, tint.Alpha / 255f, 0,
+    ]);
 
     /// <summary>Turns colours to greys, lightened a little, for widgets that cannot be used now.</summary>
     public static SKColorFilter Greyscale { get; } = SKColorFilter.CreateColorMatrix(

@@ -12,6 +12,7 @@ public sealed class RawImage : Graphic
 {
     Texture? texture;
     SKRect uvRect = new(0, 0, 1, 1);
+    readonly TintFilter tintFilter = new();
     Material? material;
     int shownFrame = -1;
     int shownVersion = -1;
@@ -77,7 +78,8 @@ public sealed class RawImage : Graphic
         shownVersion = material?.Version ?? -1;
         var uv = UvAt(context.Time);
         var src = new SKRect(uv.Left * tex.Width, uv.Top * tex.Height, uv.Right * tex.Width, uv.Bottom * tex.Height);
-        using var paint = Paints.Tinted(tint);
+        var paint = FreshPaint();
+        tintFilter.Apply(paint, tint);
         tex.Draw(context.Canvas, src, rect, paint);
     }
 }

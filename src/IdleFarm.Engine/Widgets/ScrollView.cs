@@ -110,6 +110,22 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
 
     public void StopMovement() => velocity = SKPoint.Empty;
 
+    /// <summary>
+    /// Whether a row of the content lies so far outside a clipping viewport that nothing of it can show:
+    /// more than its own size away, which leaves room for shadows and badges that stick out of it.
+    /// A long list then costs the rows in view, not all of them.
+    /// </summary>
+    public bool HidesRow(SceneObject row)
+    {
+        var viewport = ViewportObject;
+        if (viewport.GetComponent<RectMask>() is not { Enabled: true })
+            return false;
+        var view = viewport.CanvasBounds;
+        var r = row.CanvasBounds;
+        return r.Bottom + r.Height < view.Top || r.Top - r.Height > view.Bottom
+            || r.Right + r.Width < view.Left || r.Left - r.Width > view.Right;
+    }
+
     void SetOffset(SKPoint to)
     {
         var max = MaxOffset;

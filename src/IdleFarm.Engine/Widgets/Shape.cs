@@ -17,6 +17,10 @@ public sealed class Shape : Graphic
     SKColor shadowColor = SKColors.Transparent;
     SKPoint shadowOffset = new(0, 8);
     float shadowBlur = 8;
+    SKMaskFilter? blur;
+    float blurMadeFor;
+    SKShader? gradient;
+    (SKRect Rect, SKColor Top, SKColor Bottom) gradientMadeFor;
 
     public ShapeKind Kind { get => kind; set => Change(ref kind, value); }
 
@@ -38,13 +42,13 @@ public sealed class Shape : Graphic
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {
         var canvas = context.Canvas;
-        using var paint = new SKPaint { IsAntialias = true };
+        var paint = FreshPaint();
         var shadow = context.Fade(ShadowColor, Alpha);
         if (shadow.Alpha > 0)
         {
             paint.Color = shadow;
             if (ShadowBlur > 0)
-                paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2);
+                paint.MaskFilter = Blur();
             var offset = rect;
             offset.Offset(ShadowOffset);
             Fill(canvas, offset, paint);
@@ -54,11 +58,7 @@ public sealed class Shape : Graphic
         if (GradientBottom is { } bottom)
         {
             paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-            paint.Shader = SKShader.CreateLinearGradient(
-                new SKPoint(rect.Left, rect.Top),
-                new SKPoint(rect.Left, rect.Bottom),
-                [tint.WithAlpha(255), bottom.WithAlpha(255)],
-                SKShaderTileMode.Clamp);
+            paint.Shader = Gradient(rect, tint.WithAlpha(255), bottom.WithAlpha(255));
         }
         Fill(canvas, rect, paint);
         paint.Shader = null;
@@ -72,6 +72,38 @@ public sealed class Shape : Graphic
             inset.Inflate(-OutlineWidth / 2, -OutlineWidth / 2);
             Fill(canvas, inset, paint, OutlineWidth / 2);
         }
+    }
+
+    // The blur and the gradient are kept while they stay the same, so a shape drawn every frame makes none anew.
+    SKMaskFilter Blur()
+    {
+        if (blur == null || blurMadeFor != ShadowBlur)
+        {
+            blur?.Dispose();
+            blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2);
+            blurMadeFor = ShadowBlur;
+        }
+        return blur;
+    }
+
+    SKShader Gradient(SKRect rect, SKColor top, SKColor bottom)
+    {
+        if (gradient == null || gradientMadeFor != (rect, top, bottom))
+        {
+            gradient?.Dispose();
+            gradient = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Left, rect.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+            gradientMadeFor = (rect, top, bottom);
+        }
+        return gradient;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        blur?.Dispose();
+        blur = null;
+        gradient?.Dispose();
+        gradient = null;
     }
 
     void Fill(SKCanvas canvas, SKRect rect, SKPaint paint, float shrink = 0)

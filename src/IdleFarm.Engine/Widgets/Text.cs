@@ -154,7 +154,7 @@ public sealed class Text : Graphic, ISizeHint
         var origin = BlockOrigin(lines, rect);
         if (overflow == TextOverflow.Ellipsis && lines.Height > rect.Height + 0.5f)
             origin.Y = rect.Top;
-        using var paint = new SKPaint { IsAntialias = true };
+        var paint = FreshPaint();
         var shadow = context.Fade(ShadowColor, Alpha);
         var outline = context.Fade(OutlineColor, Alpha);
         for (var l = 0; l < lines.Lines.Count; l++)
@@ -189,7 +189,8 @@ public sealed class Text : Graphic, ISizeHint
         paint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         paint.StrokeWidth = stroke * 2;
         paint.StrokeJoin = SKStrokeJoin.Round;
-        canvas.DrawText(p.Text, x + p.X, y, SKTextAlign.Left, p.Font, paint);
+        if (p.Blob is { } glyphs)
+            canvas.DrawText(glyphs, x + p.X, y, paint);
     }
 
     /// <summary>Cuts a line's pieces so that they and a closing "…" fit <paramref name="width"/>.</summary>

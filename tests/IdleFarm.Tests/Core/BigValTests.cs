@@ -106,4 +106,116 @@ public class BigValTests
             CultureInfo.CurrentCulture = saved;
         }
     }
+
+    static BigVal Big(string signed) => signed.StartsWith('-') ? new BigVal(signed[1..], true) : new BigVal(signed);
+
+    static string Signed(BigVal v) => (v.Negative ? "-" : "") + v.Num;
+
+    [Theory]
+    [InlineData("999", "+", "1", "1000")]
+    [InlineData("-5", "+", "3", "-2")]
+    [InlineData("5", "+", "-5", "0")]
+    [InlineData("3", "-", "10", "-7")]
+    [InlineData("-3", "-", "-10", "7")]
+    [InlineData("123456789", "*", "987654321", "121932631112635269")]
+    [InlineData("-12", "*", "0", "0")]
+    [InlineData("-12", "*", "3", "-36")]
+    [InlineData("121932631112635269", "/", "987654321", "123456789")]
+    [InlineData("1000", "/", "7", "142")]
+    [InlineData("7", "/", "1000", "0")]
+    [InlineData("-100", "/", "1", "-100")]
+    [InlineData("5", "/", "0", "0")]
+    public void Integers_add_subtract_multiply_and_divide_with_signs(string a, string op, string b, string expected)
+    {
+        var result = op switch
+        {
+            "+" => Big(a) + Big(b),
+            "-" => Big(a) - Big(b),
+            "*" => Big(a) * Big(b),
+            _ => Big(a) / Big(b),
+        };
+        Assert.Equal(expected, Signed(result));
+    }
+
+    [Theory]
+    [InlineData("2", "10", true)]
+    [InlineData("-2", "1", true)]
+    [InlineData("-10", "-2", true)]
+    [InlineData("99", "100", true)]
+    [InlineData("100", "99", false)]
+    [InlineData("-2", "-10", false)]
+    [InlineData("0", "-0", false)]
+    public void Integers_compare_by_sign_then_magnitude(string a, string b, bool less)
+    {
+        Assert.Equal(less, Big(a) < Big(b));
+        Assert.Equal(!less, Big(a) >= Big(b));
+        Assert.Equal(less, Big(b) > Big(a));
+    }
+
+    [Fact]
+    public void Ints_mix_with_integers_on_either_side()
+    {
+        Assert.Equal("-1", Signed(new BigVal(int.MinValue) + int.MaxValue));
+        Assert.Equal("2147483648", Signed(1 - new BigVal(int.MinValue) - 1));
+        Assert.True(BigVal.Zero < 1);
+    }
+
+    [Theory]
+    [InlineData("7", "7")]
+    [InlineData("999", "999")]
+    [InlineData("1234", "1,234")]
+    [InlineData("12345", "12.3K")]
+    [InlineData("123456", "123K")]
+    [InlineData("1234567", "1.23M")]
+    [InlineData("1000000000000000000000000000000", "1.00S")]
+    [InlineData("1000000000000000000000000000000000", "1000000000000000000000000000000000")]
+    public void The_display_form_keeps_three_digits_and_a_unit(string digits, string shown)
+    {
+        Assert.Equal(shown, new BigVal(digits, true).ToString());
+        Assert.Equal(shown, StringMath.ConvertShow(digits));
+    }
+
+    [Theory]
+    [InlineData("1", "2", 0.5f)]
+    [InlineData("1", "1000", 0.01f)]
+    [InlineData("0", "1000", 0f)]
+    [InlineData("5", "0", 0f)]
+    [InlineData("3", "2", 1.5f)]
+    public void Shares_are_fractions_in_hundredths(string a, string b, float share)
+    {
+        Assert.Equal(share, BigVal.GetPrecent(Big(a), Big(b)));
+        Assert.Equal(share, StringMath.GetPrecent(a, b));
+    }
+
+    [Theory]
+    [InlineData("Z", "1", "10")]
+    [InlineData("9", "1", "A")]
+    [InlineData("ZZ", "ZZ", "1ZY")]
+    [InlineData("A0", "5", "A5")]
+    public void Base_36_texts_add_with_carry(string a, string b, string sum) => Assert.Equal(sum, BigVal.SAdd(a, b));
+
+    [Fact]
+    public void Base_36_digits_and_back()
+    {
+        Assert.Equal([0, 9, 10, 35, 0], "09AZ?".Select(BigVal.ToNum));
+        Assert.Equal("09AZ ", string.Concat(new[] { 0, 9, 10, 35, 36 }.Select(BigVal.ToChar)));
+    }
+
+    [Fact]
+    public void Digit_texts_lose_leading_zeros_and_random_values_stay_below_the_larger()
+    {
+        Assert.Equal("", BigVal.RemoveZero("000"));
+        Assert.Equal("120", BigVal.RemoveZero("00120"));
+        Assert.Equal("0", BigVal.Sub("42", "42", out var negative));
+        Assert.False(negative);
+        Assert.Equal("-58", StringMath.subtract("42", "100"));
+        var text = "5";
+        StringMath.Addin(ref text, "95");
+        Assert.Equal("100", text);
+        for (var i = 0; i < 200; i++)
+        {
+            var pick = BigVal.Rand(new BigVal(3), new BigVal("1000"));
+            Assert.True(pick >= 0 && pick < 1000);
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using IdleFarm.Client;
+using IdleFarm.Engine.Assets;
 using Xunit;
 using static IdleFarm.Client.XlsFieldTypeID;
 
@@ -20,6 +21,26 @@ public sealed class DataTableTests : IDisposable
         var table = new GameDataTableParser();
         Assert.True(table.ReadTableFromBytes(Sample()));
         return table;
+    }
+
+    [Fact]
+    public void A_packaged_table_loads_by_resource_path_and_a_missing_one_answers_false()
+    {
+        var oldRoot = AssetStore.Root;
+        try
+        {
+            AssetStore.Root = Path.Combine(core.Folder, "assets");
+            Directory.CreateDirectory(Path.Combine(AssetStore.Root, "Tables"));
+            File.WriteAllBytes(Path.Combine(AssetStore.Root, "Tables", "crops.bytes"), Sample());
+            using var table = new GameDataTableParser();
+            Assert.False(table.ReadTableFromTextAsset("Tables/none"));
+            Assert.True(table.ReadTableFromTextAsset("Tables/crops"));
+            Assert.Equal(3, table.getRecordCount());
+        }
+        finally
+        {
+            AssetStore.Root = oldRoot;
+        }
     }
 
     [Fact]

@@ -122,4 +122,14 @@ public sealed class JsonSetupTests : IDisposable
         var text = JsonSetup.Write(new ItemConfigFarmland { common_ratio = 2.5f, init_money = "0.5" });
         Assert.Equal("""{"init_money":"0.5","common_ratio":2.5}""", text);
     }
+
+    [Fact]
+    public void A_dictionary_travels_as_two_lists_and_reads_back_only_whole_pairs()
+    {
+        var map = new Serialization<int, string>(new Dictionary<int, string> { [3] = "wheat", [1] = "corn" });
+        Assert.Equal("""{"keys":[3,1],"values":["wheat","corn"]}""", JsonSetup.Write(map));
+
+        var back = JsonSetup.Read<Serialization<int, string>>("""{"keys":[3,1,9],"values":["wheat","corn"]}""")!;
+        Assert.Equal(new Dictionary<int, string> { [3] = "wheat", [1] = "corn" }, back.ToDictionary());
+    }
 }

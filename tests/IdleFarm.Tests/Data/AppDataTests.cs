@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using IdleFarm.Client;
+using IdleFarm.Engine.Audio;
 using IdleFarm.Tests.Core;
+using Vk;
 using Xunit;
 using static IdleFarm.Client.AppData;
 
@@ -58,6 +60,16 @@ public sealed class AppDataTests : IDisposable
         Assert.Equal(16, data.audioDic.Count);
         Assert.False(data.audioDic.ContainsKey(AudioType.NULL));
         Assert.Equal("close_tab", data.audioDic[AudioType.CloseTab]);
+    }
+
+    [Fact]
+    public void Every_sound_the_client_names_has_a_packaged_clip()
+    {
+        var clips = new AudioClips();
+        string[] older = [AudioManager.SuccessBgm, AudioManager.FailBgm, "effects/16-dingding", "effects/18-BaoanPudao", "effects/19-BaoanTanfei"];
+        var paths = AppData.Instance.audioDic.Values.Select(c => DataMng.AudioActionPath + c)
+            .Concat(older.Select(c => AudioManager.ResourcePath + c));
+        Assert.All(paths, path => Assert.True(clips.Load(path) is { Length: > 0 }, path));
     }
 
     [Fact]

@@ -99,6 +99,8 @@ public sealed class DesktopProcess : IDisposable
         throw new TimeoutException($"No line starting '{string.Join("', '", prefixes.Where((_, i) => found[i] == null))}'. Output so far:\n{Transcript}");
     }
 
+    public bool HasExited => process.HasExited;
+
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience))

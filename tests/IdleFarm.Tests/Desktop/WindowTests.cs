@@ -5,7 +5,8 @@ using Xunit;
 namespace IdleFarm.Tests.Desktop;
 
 /// <summary>The program in a real window, driven by real X events: click, type, paste, resize, close.</summary>
-public sealed class WindowTests(XServer x) : IClassFixture<XServer>, IDisposable
+[Collection(RealWindowCollection.Name)]
+public sealed class WindowTests(XServer x) : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("idlefarm-window-").FullName;
 

@@ -56,15 +56,37 @@ public sealed class XServer : IDisposable
     /// <summary>Runs xdotool against this display and fails the test when it fails.</summary>
     public void Xdotool(params string[] args)
     {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        var (exitCode, error) = Run("xdotool", args);
+        Assert.True(exitCode == 0, $"xdotool {string.Join(' ', args)} failed: {error}");
+    }
+
+    /// <summary>
+    /// Saves what a window shows as a PNG with ImageMagick's import, for a failure message; says where,
+    /// or why there is none, and never fails itself.
+    /// </summary>
+    public string Screenshot(string window, string path)
+    {
+        if (OnPath("import") == null)
+            return "no screenshot: ImageMagick's import is not installed";
+        var (exitCode, error) = Run("import", ["-window", window, path]);
+        return exitCode == 0 ? "screenshot: " + path : $"no screenshot: import failed: {error}";
+    }
+
+    (int ExitCode, string Error) Run(string tool, string[] args)
+    {
+        var start = new ProcessStartInfo(tool) { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
         foreach (var a in args)
             start.ArgumentList.Add(a);
         start.Environment["DISPLAY"] = Display;
         using var p = Process.Start(start)!;
         var error = p.StandardError.ReadToEndAsync();
         p.StandardOutput.ReadToEnd();
-        Assert.True(p.WaitForExit(DesktopProcess.Patience), "xdotool hung");
-        Assert.True(p.ExitCode == 0, $"xdotool {string.Join(' ', args)} failed: {error.Result}");
+        if (!p.WaitForExit(DesktopProcess.Patience))
+        {
+            p.Kill();
+            return (-1, tool + " hung");
+        }
+        return (p.ExitCode, error.Result);
     }
 
     public void Dispose()

@@ -159,6 +159,8 @@ public sealed class TargetsPageTests : IDisposable
 
         Assert.True(f.Shows("1/3"));
         Assert.True(f.Shows("12"));
+        // The target answers log their body before looking at it, so a failure logs both lines.
+        Assert.Contains("Completed: \nRequest error: ", f.Game.LogText());
     }
 
     [Fact]

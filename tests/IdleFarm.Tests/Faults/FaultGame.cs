@@ -26,6 +26,10 @@ public sealed class FaultGame : IDisposable
         Play.StepUntil(() => Play.Procedure is ProcedureMain, "the main procedure");
         Play.StepUntilShown<UiMain>();
         Settle();
+        // A player past the first-play guide: its veil would take the taps of the pages.
+        if (PlayFixture.IsShown<UiGuide>())
+            Play.Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
+        Settle();
     }
 
     public PlayFixture Play { get; }

@@ -1,5 +1,6 @@
 using IdleFarm.Client;
 using IdleFarm.Tests.Core;
+using IdleFarm.Tests.Startup;
 using Vk;
 using Xunit;
 
@@ -31,6 +32,21 @@ public sealed class FaultRoadTests(FaultGame game) : IClassFixture<FaultGame>
         var bodies = game.Handler.BodiesOf(code);
         Assert.Equal(bodies[^2], bodies[^1]);
         FaultGame.CloseScreens();
+    }
+
+    [Fact]
+    public void The_courier_page_closes_after_the_parcel_arrived_while_the_speed_up_offer_was_open()
+    {
+        GameMng.Instance.UpdataUiKuaiDi();
+        game.Settle();
+        var courier = UiMng.Instance.GetUI<UiKuaiDi>()!;
+        game.Game.Driver.Tap(courier.BtnAddSpeed.Object);
+        Assert.True(courier.GoPopup.ActiveInHierarchy);
+        game.Game.Driver.Step(3 * 3600, fps: 1);
+        Assert.True(courier.GoArrive.ActiveInHierarchy);
+
+        game.Game.Driver.Tap(courier.BtnClose!.Object);
+        Assert.False(PlayFixture.IsShown<UiKuaiDi>());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using IdleFarm.Client;
+using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Widgets;
 using Xunit;
 
@@ -77,5 +78,23 @@ public class TipTests
         Assert.Equal(0, bg.Color.Alpha);
         tips.OpenTipBox("又一条");
         Assert.Equal(3, tips.Object.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(Key.A, false, true)]
+    [InlineData(Key.C, false, false)]
+    [InlineData(Key.A, true, false)]
+    public void TheDeveloperKeyShowsItsTipOnlyWhenNothingIsBeingTyped(Key key, bool typing, bool shown)
+    {
+        using var game = new ShellGame();
+        GameMng.Instance.Init();
+        var field = game.Game.World.CreateObject("Field").AddComponent<InputField>();
+        if (typing)
+            game.Game.Driver.Input.Focus(field);
+
+        game.Game.Driver.Input.Queue.Enqueue(new KeyEvent(key, KeyMods.None, true));
+        game.Game.Driver.Frame();
+
+        Assert.Equal(shown ? 1 : 0, game.Tips.FilterMessage.Count(m => m == "asdf dfdf"));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using IdleFarm.Engine.Assets;
 
 namespace IdleFarm.Client;
 
@@ -19,6 +20,10 @@ public sealed class GameDataTableParser : IDisposable
     public int CurRowNo { get; private set; }
 
     bool loaded;
+
+    /// <summary>Loads the table packaged at a resource path; false when there is none or it is no table.</summary>
+    public bool ReadTableFromTextAsset(string path, bool log = false) =>
+        AssetStore.LoadBytes(path) is { } bytes && ReadTableFromBytes(bytes, log);
 
     /// <summary>
     /// Loads a table file. False for bytes that are no table, whose counts cannot fit the data,

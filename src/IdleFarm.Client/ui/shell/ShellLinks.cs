@@ -6,7 +6,7 @@ namespace IdleFarm.Client;
 
 /// <summary>
 /// Where the shell reaches into the farm screens, the start-up requests and the game actions of other
-/// folders. A link whose other end is not in the game yet says in its log line what it would do.
+/// folders; a screen the game has no template for is reached as none.
 /// </summary>
 public static class ShellLinks
 {

@@ -38,6 +38,35 @@ public class ScrollViewTests
         return (ui, scroll, rows, clicks);
     }
 
+    static SKColor PixelAt(UiScene ui, float canvasX, float canvasY)
+    {
+        using var frame = SceneRenderer.RenderToImage(ui.World, 540, 960);
+        using var bitmap = SKBitmap.FromImage(frame);
+        return bitmap.GetPixel((int)(canvasX / 2), (int)(canvasY / 2));
+    }
+
+    /// <summary>Rows far out of a clipping viewport are left out of the drawing; rows partly in view are not.</summary>
+    [Theory]
+    [InlineData(0, 990, "Gold")] // row 7 reaches past the bottom edge
+    [InlineData(1390, 210, "Orange")] // row 12 reaches past the top edge
+    public void Rows_cut_by_the_viewport_edge_are_drawn(float offset, float canvasY, string colour)
+    {
+        var (ui, scroll, _, _) = List();
+        scroll.Offset = new SKPoint(0, offset);
+
+        Assert.Equal(colour == "Gold" ? SKColors.Gold : SKColors.Orange, PixelAt(ui, 400, canvasY));
+    }
+
+    [Fact]
+    public void Without_a_mask_rows_outside_the_viewport_still_show()
+    {
+        var (ui, scroll, _, _) = List();
+        scroll.Object.GetComponent<RectMask>()!.Enabled = false;
+
+        // Row 9 hangs 190 below the viewport's bottom.
+        Assert.Equal(SKColors.Gold, PixelAt(ui, 400, 1240));
+    }
+
     [Fact]
     public void Content_grows_with_its_rows()
     {

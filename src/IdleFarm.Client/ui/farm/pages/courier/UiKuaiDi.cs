@@ -92,8 +92,10 @@ public partial class UiKuaiDi : UiCountdownPage
         GoWaiting.SetActive(true);
     }
 
+    /// <summary>The arrived panel; the veil goes back under the panels, as the parcel may arrive while the speed-up offer is open.</summary>
     public void ShowArrived()
     {
+        mask.SetSiblingIndex(0);
         GoWaiting.SetActive(false);
         GoPopup.SetActive(false);
         GoArrive.SetActive(true);

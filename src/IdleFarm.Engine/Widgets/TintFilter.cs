@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>
+/// The colour filter of a picture's tint, made again only when the tint's colour changes, so a tinted
+/// picture drawn every frame makes no new filter each time.
+/// </summary>
+public sealed class TintFilter
+{
+    SKColor madeFor;
+    SKColorFilter? filter;
+
+    /// <summary>Sets <paramref name="paint"/> to multiply what it draws by <paramref name="tint"/>, as <see cref="Paints.Tinted"/> does.</summary>
+    public void Apply(SKPaint paint, SKColor tint)
+    {
+        if (tint.Red == 255 && tint.Green == 255 && tint.Blue == 255)
+        {
+            paint.Color = tint;
+            return;
+        }
+        if (filter == null || madeFor != tint)
+        {
+            filter?.Dispose();
+            filter = Paints.TintFilter(tint);
+            madeFor = tint;
+        }
+        paint.ColorFilter = filter;
+    }
+}
