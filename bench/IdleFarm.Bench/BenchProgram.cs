@@ -184,10 +184,14 @@ static class BenchProgram
             starts.Add(run.WaitForPresent(DesktopRun.ShowsFarm, TimeSpan.FromSeconds(30), "the farm"));
             if (i < runs - 1)
                 continue;
+            // Where the time goes: the window's first frame, the loading screen, the farm.
+            report.Info("  start: first frame in the window", run.WaitForPresent(static _ => true, TimeSpan.Zero, "a frame"), "ms");
+            report.Info("  start: loading screen shown", run.WaitForPresent(static l => DesktopRun.Shows(l, "UiLoading"), TimeSpan.Zero, "the loading screen"), "ms");
             Thread.Sleep(2000);
             var (farmCpu, farmPresents) = run.Watch(TimeSpan.FromSeconds(5));
             report.Info("farm in a window: presents a second", farmPresents / 5.0, "");
             report.Info("farm in a window: processor use", farmCpu, "% of a core");
+            Console.Error.WriteLine("  last frame on the farm: " + run.LastPresent());
             report.Below("desktop program on the farm, resident", run.ResidentMegabytes(), 250, "MB");
             run.Minimise();
             Thread.Sleep(500);
