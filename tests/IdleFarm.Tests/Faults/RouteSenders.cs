@@ -109,12 +109,31 @@ public static class RouteSenders
         new("ShougeViewModel (window harvest page)", API.LandShouge, _ => new ShougeViewModel().watch_ads = 0),
         new("ShougeViewModel.ShougeClick (window harvest)", API.ActionShouge, _ => new ShougeViewModel().ShougeClick()),
         new("TouziItemViewModel.TouziItemClick (window invest)", API.ActionTouZi, _ => new TouziItemViewModel { land_id = Land.land_id }.TouziItemClick()),
+        new("NongchangWindow.RegistZuowuViewModelData (window farm reload)", API.LandShouye, g => GameMng.Act(() => Window(g).RegistZuowuViewModelData(null, null)), OpenWindows),
+        new("NongchangWindow.SendRequestTouZi (window investment page)", API.LandTouZi, g => GameMng.Act(() => Window(g).SendRequestTouZi(Window(g).nongchangViewModel, new IdleFarm.Engine.Binding.InteractionEventArgs(true, null))), OpenWindows),
+        new("ZuowuListView.OnSelectZuowu (window collect)", API.ActionShouJinbi, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectZuowu(Row(g, vm => vm.ZuowuId > 0))), OpenWindows),
+        new("ZuowuListView.OnSelectLand (window crop list)", API.ReqZuowuList, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows),
+        new("ZuowuListView.OnSelectLand (window unlock)", API.ActionJiefeng, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows),
 
         // Sign-in, last: a good answer signs in again.
         new("HttpMgr.AsyncGetVerifyCode (ask for a code)", API.ActionMobileReqVerifCode, _ => Http.AsyncGetVerifyCode("13800009999", 1, 1)),
         new("HttpMgr.AsyncLoginByPhoto (mobile login)", API.ActionMobileVerifLogin, _ => Http.AsyncLoginByPhoto("13800009999", "000000", 1)),
         new("SignInProcedure.GetToken (WeChat login)", API.WeChatLogin, _ => StartProcedure().GetToken(new WeChatUserData { openid = "faults-openid", unionid = "faults-union", nickname = "故障" })),
     ];
+
+    static NongchangWindow Window(FaultGame game) => (NongchangWindow)game.Play.World.FindFirst<ShouyeWindow>(includeInactive: true)!.nongchangWindow!;
+
+    static IdleFarm.Engine.Scene.SceneObject Row(FaultGame game, Func<ZuowuItemViewModel, bool> which) =>
+        Window(game).zuowuListView!.content!.Children.First(r => r.GetComponent<ZuowuItemView>()?.DataContext is ZuowuItemViewModel vm && which(vm));
+
+    // The window layer, loaded beneath the classic screens the first time a sender of it is run.
+    static void OpenWindows(FaultGame game)
+    {
+        if (game.Play.World.FindFirst<ShouyeWindow>(includeInactive: true) == null)
+            WindowsScene.Load(game.Play.World);
+        game.Play.StepUntil(() => game.Play.World.FindFirst<ShouyeWindow>(includeInactive: true)?.nongchangWindow is NongchangWindow { zuowuListView.RowCount: > 0 }, "the farm window's rows");
+        game.Settle();
+    }
 
     static SignInProcedure StartProcedure() => ((ProcedureComponent)GameEntry.Procedure!).Machine!.Get<ProcedureAppStart>()!;
 
