@@ -108,8 +108,8 @@ static class BenchProgram
         var slowest = opened.MaxBy(static o => o.Ms);
         report.Info($"screens opened for the first time", opened.Count, "");
         report.AtMost($"first opening, slowest ({slowest.Screen})", slowest.Ms, 50, "ms");
-        foreach (var (screen, ms) in opened.OrderByDescending(static o => o.Ms).Take(5))
-            Console.Error.WriteLine($"  first opening of {screen}: {ms:0.0} ms");
+        foreach (var (screen, ms, split) in opened.OrderByDescending(static o => o.Ms).Take(8))
+            Console.Error.WriteLine($"  first opening of {screen}: {ms:0.0} ms ({split})");
     }
 
     static void MeasureBusyFarm(Report report, BusyFarm farm, SKSurface surface, int frames)

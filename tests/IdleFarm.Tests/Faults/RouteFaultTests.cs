@@ -24,8 +24,9 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
         return cases;
     }
 
-    // What a success says in a toast or a popup: a harvest, a reward, a login, a prize.
-    [GeneratedRegex("成功|恭喜|获得|增加|领取")]
+    // What a success says in a toast or a popup: a harvest, a reward, a login, a prize. An offer to
+    // "watch a video to claim" drawn from the page stored before is not one.
+    [GeneratedRegex("成功|恭喜|获得|增加|(?<!看视频)领取")]
     private static partial Regex SuccessWords();
 
     [Theory]
