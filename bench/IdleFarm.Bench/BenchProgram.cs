@@ -108,8 +108,8 @@ static class BenchProgram
         var slowest = opened.MaxBy(static o => o.Ms);
         report.Info($"screens opened for the first time", opened.Count, "");
         report.AtMost($"first opening, slowest ({slowest.Screen})", slowest.Ms, 50, "ms");
-        foreach (var (screen, ms) in opened.OrderByDescending(static o => o.Ms).Take(5))
-            Console.Error.WriteLine($"  first opening of {screen}: {ms:0.0} ms");
+        foreach (var (screen, ms, split) in opened.OrderByDescending(static o => o.Ms).Take(8))
+            Console.Error.WriteLine($"  first opening of {screen}: {ms:0.0} ms ({split})");
     }
 
     static void MeasureBusyFarm(Report report, BusyFarm farm, SKSurface surface, int frames)
@@ -184,10 +184,14 @@ static class BenchProgram
             starts.Add(run.WaitForPresent(DesktopRun.ShowsFarm, TimeSpan.FromSeconds(30), "the farm"));
             if (i < runs - 1)
                 continue;
+            // Where the time goes: the window's first frame, the loading screen, the farm.
+            report.Info("  start: first frame in the window", run.WaitForPresent(static _ => true, TimeSpan.Zero, "a frame"), "ms");
+            report.Info("  start: loading screen shown", run.WaitForPresent(static l => DesktopRun.Shows(l, "UiLoading"), TimeSpan.Zero, "the loading screen"), "ms");
             Thread.Sleep(2000);
             var (farmCpu, farmPresents) = run.Watch(TimeSpan.FromSeconds(5));
             report.Info("farm in a window: presents a second", farmPresents / 5.0, "");
             report.Info("farm in a window: processor use", farmCpu, "% of a core");
+            Console.Error.WriteLine("  last frame on the farm: " + run.LastPresent());
             report.Below("desktop program on the farm, resident", run.ResidentMegabytes(), 250, "MB");
             run.Minimise();
             Thread.Sleep(500);

@@ -65,7 +65,7 @@ sealed class DesktopRun : IDisposable
     public double WaitForPresent(Func<string, bool> shown, TimeSpan timeout, string what)
     {
         var until = sinceStart.Elapsed + timeout;
-        while (sinceStart.Elapsed < until)
+        while (true)
         {
             lock (gate)
             {
@@ -77,6 +77,8 @@ sealed class DesktopRun : IDisposable
             }
             if (process.HasExited)
                 throw new InvalidOperationException($"The desktop program ended (exit {process.ExitCode}) before {what}.");
+            if (sinceStart.Elapsed >= until)
+                break;
             Thread.Sleep(5);
         }
         throw new TimeoutException($"No present showed {what} within {timeout.TotalSeconds} s.");
@@ -89,6 +91,12 @@ sealed class DesktopRun : IDisposable
     /// <summary>The playable farm: the farm screen with its lands, the loading screen gone.</summary>
     public static bool ShowsFarm(string line) =>
         Shows(line, "UiNongchang") && !Shows(line, "UiLoading") && line.Contains(" lands=1 ", StringComparison.Ordinal);
+
+    public string? LastPresent()
+    {
+        lock (gate)
+            return presents.Count == 0 ? null : presents[^1].Line;
+    }
 
     public string? WindowId()
     {

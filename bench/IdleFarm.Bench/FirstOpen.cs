@@ -12,9 +12,9 @@ namespace IdleFarm.Bench;
 /// </summary>
 static class FirstOpen
 {
-    public static List<(string Screen, double Ms)> MeasureAll(BenchGame game, SKSurface surface)
+    public static List<(string Screen, double Ms, string Split)> MeasureAll(BenchGame game, SKSurface surface)
     {
-        var results = new List<(string, double)>();
+        var results = new List<(string, double, string)>();
         var keys = Templates.Paths
             .Where(static p => p.StartsWith(UiMng.PathUi, StringComparison.Ordinal) && !p[UiMng.PathUi.Length..].Contains('/'))
             .Select(static p => p[UiMng.PathUi.Length..])
@@ -35,10 +35,15 @@ static class FirstOpen
             {
                 continue;
             }
+            var built = Stopwatch.GetTimestamp();
             screen.Object.SetActive(true);
             game.Driver.Frame();
+            var updated = Stopwatch.GetTimestamp();
             FrameDrawing.Draw(renderer, game.World, surface, new SKSizeI(BusyFarm.Width, BusyFarm.Height));
-            results.Add((key, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            var drawn = Stopwatch.GetTimestamp();
+            var split = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"build {Stopwatch.GetElapsedTime(start, built).TotalMilliseconds:0.0} ms, show and update {Stopwatch.GetElapsedTime(built, updated).TotalMilliseconds:0.0} ms, draw {Stopwatch.GetElapsedTime(updated, drawn).TotalMilliseconds:0.0} ms");
+            results.Add((key, Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds, split));
             screen.Object.SetActive(false);
             game.Driver.Frame();
         }

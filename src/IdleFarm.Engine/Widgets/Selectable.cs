@@ -79,8 +79,12 @@ public abstract class Selectable : Behaviour, IPressHandler, IDrawScope
         layered = filter != null;
         if (filter != null)
         {
+            // The layer covers the widget and as much again around it, for shadows and badges: a layer of
+            // the whole canvas for each greyed button took some 20 ms to fill and blend.
+            var w = Object.Width;
+            var h = Object.Height;
             using var paint = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(paint);
+            canvas.SaveLayer(SKRect.Create(-w, -h, 3 * w, 3 * h), paint);
         }
     }
 

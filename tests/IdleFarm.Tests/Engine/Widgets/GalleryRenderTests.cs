@@ -55,4 +55,23 @@ public class GalleryRenderTests
         Assert.True(mid.Red > 40 && mid.Green > 40 && mid.Blue > 40, $"mesh colours not blended: {mid}");
         Assert.Equal(0.25f, ring.FillAmount);
     }
+
+    [Fact]
+    public void A_badge_hanging_out_of_a_disabled_button_is_greyed_with_it()
+    {
+        var ui = new UiScene();
+        var button = ui.AddButton(ui.Root, "Sell", 200, 200, 400, 150);
+        ((Shape)button.TargetGraphic!).Color = new SKColor(0x4C, 0xAF, 0x50);
+        // A red badge over the top-right corner, half of it outside the button.
+        var badge = UiScene.Box(button.Object, "Badge", 340, -60, 120, 120);
+        badge.AddComponent(new Shape { Color = SKColors.Red, Kind = ShapeKind.Ellipse });
+        button.Interactable = false;
+
+        using var image = SceneRenderer.RenderToImage(ui.World, 540, 960);
+        using var bitmap = SKBitmap.FromImage(image);
+
+        // Canvas (640, 160) lies in the badge, above and right of the button's own rectangle.
+        var outside = bitmap.GetPixel(320, 80);
+        Assert.True(Math.Abs(outside.Red - outside.Green) < 8 && outside.Red < 200, $"badge outside the button {outside}");
+    }
 }
