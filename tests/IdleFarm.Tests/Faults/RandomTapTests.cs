@@ -22,6 +22,7 @@ public sealed class RandomTapTests
     [Theory]
     [InlineData(20261229)]
     [InlineData(7)]
+    [InlineData(4)]
     public void A_thousand_random_taps_with_time_passing_log_no_exception(int seed)
     {
         using var serverLogs = new CapturedLogs();
@@ -58,8 +59,9 @@ public sealed class RandomTapTests
 
     static bool IsCloser(string name) => name.Contains("Close", StringComparison.Ordinal) || name is "BtnOK" or "BtnBack" or "BtnCancel";
 
+    // The sign-in that a log-out opens is left by signing in, not closed.
     static IEnumerable<string> OpenPopups() =>
-        UiMng.Instance._UIDict.Values.Where(s => !s.IsDestroyed && s.Object.ActiveInHierarchy && IsUnder(s.Object, UiMng.Instance._popup)).Select(s => s.GetType().Name);
+        UiMng.Instance._UIDict.Values.Where(s => !s.IsDestroyed && s is not UiLogin && s.Object.ActiveInHierarchy && IsUnder(s.Object, UiMng.Instance._popup)).Select(s => s.GetType().Name);
 
     static bool IsUnder(SceneObject o, SceneObject? layer)
     {
