@@ -46,13 +46,21 @@ public sealed class RandomTapTests
         GameMng.Act(HttpMgr.Instance.GetConfig);
         Pass(game, 1);
         Assert.True(game.Logs.Skip(logs).Any(l => l.Message.StartsWith("Completed: ", StringComparison.Ordinal)), $"seed {seed}: no answer at the end");
-        // Every popup left open can be closed by its own close, OK or back button.
+        // Every popup left open can be closed by its own close, OK or back button: each round one of them closes something.
         for (var round = 0; round < 20 && OpenPopups().Any(); round++)
         {
-            if (ShownButtons(game).LastOrDefault(b => IsUnder(b.Object, UiMng.Instance._popup) && IsCloser(b.Object.Name)) is not { } close)
+            var open = OpenPopups().ToArray();
+            var closers = ShownButtons(game).Where(b => IsUnder(b.Object, UiMng.Instance._popup) && IsCloser(b.Object.Name)).Reverse().ToArray();
+            var closed = false;
+            foreach (var close in closers)
+            {
+                game.Driver.Tap(close.Object);
+                Pass(game, 1);
+                if (closed = !OpenPopups().SequenceEqual(open))
+                    break;
+            }
+            if (!closed)
                 break;
-            game.Driver.Tap(close.Object);
-            Pass(game, 1);
         }
         Assert.True(!OpenPopups().Any(), $"seed {seed}: cannot close {string.Join(", ", OpenPopups())}; last taps: {string.Join(" | ", taps.TakeLast(12))}");
     }
