@@ -2,11 +2,12 @@ namespace IdleFarm.Client;
 
 public partial class GameMng
 {
-    /// <summary>Signs today in, then reopens the sign-in window on a fresh list whatever the answer.</summary>
+    /// <summary>Signs today in, then redraws the sign-in window on a fresh list whatever the answer, while it is open.</summary>
     public void AsyncDailyCheck() => Act(async () =>
     {
         await Form(AppData.API.ReqDailyCheck, null, AwaitDailyCheck);
-        UiCenter.Instance.ShowDailyRecord();
+        if (IsOpen<UiDailyRecord>())
+            UiCenter.Instance.ShowDailyRecord();
     });
 
     public void AwaitDailyCheck(HttpAnswer answer)

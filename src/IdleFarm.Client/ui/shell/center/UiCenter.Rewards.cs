@@ -115,7 +115,7 @@ public partial class UiCenter
         vm.UpdataVm(DataMng.Instance.mLv);
     });
 
-    /// <summary>Takes one level reward, then shows the page again.</summary>
+    /// <summary>Takes one level reward, then shows the page again while it is open.</summary>
     public void GetLvReward(int level_id) => GameMng.Act(async () =>
     {
         await Request<InfoLv>(AppData.API.ReqGetlvReward, Format("level_id={0}", level_id), info =>
@@ -125,7 +125,8 @@ public partial class UiCenter
             stored.user_virtual_money = info.data.user_virtual_money;
             stored.fodder = info.data.fodder;
         });
-        ShowLv();
+        if (GameMng.IsOpen<UiLv>())
+            ShowLv();
     });
 
     /// <summary>The confirmation toast of one level reward.</summary>
