@@ -7,6 +7,7 @@ namespace IdleFarm.Client;
 public static class IOHelper
 {
     const string EncryptedSavePurpose = "save-data";
+    const string RijndaelPurpose = "text";
 
     public static string SaveFolder => Path.Combine(AppPaths.PersistentDataPath, "Save");
 
@@ -85,6 +86,25 @@ public static class IOHelper
             return text;
         SafeFile.KeepAside(path, "does not decrypt");
         return null;
+    }
+
+    /// <summary>
+    /// Seals a text under a 32-character key text (AES-256 of its UTF-8 bytes) as Base64. Each call
+    /// takes a fresh nonce and adds a tag, so equal texts do not give equal results and tampering shows.
+    /// </summary>
+    public static string RijndaelEncrypt(string text, string key) =>
+        Convert.ToBase64String(SecretBox.Seal(KeyBytes(key), text, RijndaelPurpose));
+
+    /// <summary>Opens what <see cref="RijndaelEncrypt"/> made; a damaged text or another key throws.</summary>
+    public static string RijndaelDecrypt(string base64, string key) =>
+        SecretBox.TryOpen(KeyBytes(key), Convert.FromBase64String(base64), RijndaelPurpose, out var text)
+            ? text
+            : throw new System.Security.Cryptography.CryptographicException("The text does not open with this key.");
+
+    static byte[] KeyBytes(string key)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(key);
+        return bytes.Length == 32 ? bytes : throw new ArgumentException("The key text must be 32 bytes of UTF-8.", nameof(key));
     }
 
     public static string SerializeObject(object value) => JsonSetup.Write(value);

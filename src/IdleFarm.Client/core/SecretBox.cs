@@ -17,16 +17,19 @@ public static class SecretBox
 
     public static bool IsProtected(string? stored) => stored is not null && stored.StartsWith(Prefix, StringComparison.Ordinal);
 
-    public static string Protect(string plain, string purpose)
+    public static string Protect(string plain, string purpose) =>
+        Prefix + Convert.ToBase64String(Seal(KeyStore.Current.GetOrCreateKey(purpose), plain, purpose));
+
+    /// <summary>AES-GCM under <paramref name="key"/>: a fresh nonce, the cipher text and the tag, bound to <paramref name="purpose"/>.</summary>
+    public static byte[] Seal(byte[] key, string plain, string purpose)
     {
-        var key = KeyStore.Current.GetOrCreateKey(purpose);
         var plainBytes = Encoding.UTF8.GetBytes(plain);
         var sealedBytes = new byte[NonceSize + plainBytes.Length + TagSize];
         var nonce = sealedBytes.AsSpan(0, NonceSize);
         RandomNumberGenerator.Fill(nonce);
         using var aes = new AesGcm(key, TagSize);
         aes.Encrypt(nonce, plainBytes, sealedBytes.AsSpan(NonceSize, plainBytes.Length), sealedBytes.AsSpan(NonceSize + plainBytes.Length), Encoding.UTF8.GetBytes(purpose));
-        return Prefix + Convert.ToBase64String(sealedBytes);
+        return sealedBytes;
     }
 
     /// <summary>False when the value is not sealed, is damaged, or was sealed with another key.</summary>
@@ -44,13 +47,20 @@ public static class SecretBox
         {
             return false;
         }
+        return TryOpen(KeyStore.Current.GetOrCreateKey(purpose), sealedBytes, purpose, out plain);
+    }
+
+    /// <summary>Opens what <see cref="Seal"/> made; false when it is damaged, or sealed with another key or purpose.</summary>
+    public static bool TryOpen(byte[] key, byte[] sealedBytes, string purpose, [NotNullWhen(true)] out string? plain)
+    {
+        plain = null;
         if (sealedBytes.Length < NonceSize + TagSize)
             return false;
         var cipherLength = sealedBytes.Length - NonceSize - TagSize;
         var plainBytes = new byte[cipherLength];
         try
         {
-            using var aes = new AesGcm(KeyStore.Current.GetOrCreateKey(purpose), TagSize);
+            using var aes = new AesGcm(key, TagSize);
             aes.Decrypt(sealedBytes.AsSpan(0, NonceSize), sealedBytes.AsSpan(NonceSize, cipherLength), sealedBytes.AsSpan(NonceSize + cipherLength), plainBytes, Encoding.UTF8.GetBytes(purpose));
         }
         catch (AuthenticationTagMismatchException)

@@ -16,6 +16,9 @@ public class TimeUtil : Behaviour
     public int Index;
     public List<int> RemoveList = [];
 
+    /// <summary>Kept with the scheduler's shape; the harvest page keeps its own wait.</summary>
+    public string waitShougeTime = "";
+
     protected override void OnCreate() => AppData.Instance.timeUtil = this;
 
     /// <summary>Registers <paramref name="task"/> to run <paramref name="time"/> ms from now; with no time it never runs.</summary>

@@ -27,7 +27,8 @@ public partial class GameMng
     public void AsyncGetKuaiDi() => Act(async () =>
     {
         await Plain(AppData.API.ActionGetKuaiDi, AwaitGetKuaiDi);
-        UpdataUiKuaiDi();
+        if (IsOpen<UiKuaiDi>())
+            UpdataUiKuaiDi();
     });
 
     void AwaitGetKuaiDi(HttpAnswer answer)
@@ -42,7 +43,8 @@ public partial class GameMng
         var body = Body("score={0}", AppData.Instance.kuidiScore);
         Log.Info("消耗钻石数量为： " + body);
         await Form(AppData.API.ActionKuaidiSpeedUp, body, AwaitReqKuaidiSpeedUp);
-        UpdataUiKuaiDi();
+        if (IsOpen<UiKuaiDi>())
+            UpdataUiKuaiDi();
         AsyncInfoLand();
     });
 

@@ -89,7 +89,8 @@ public partial class GameMng
                 {
                     // Reloaded only once the purchase is answered, or the shop could show the stock from before it.
                     await Form(AppData.API.ActionShopPurchase, Body("props_id={0}", item.props_id), AwaitBuyInShop);
-                    AsyncGetAllShopInfo(true);
+                    if (IsOpen<UiShop>())
+                        AsyncGetAllShopInfo(true);
                 });
             },
             strCancelBtn = "不要",

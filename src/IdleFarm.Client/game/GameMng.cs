@@ -82,6 +82,13 @@ public partial class GameMng : MonoSingleton<GameMng>
             TaskScheduler.Default);
     }
 
+    /// <summary>
+    /// Whether screen <typeparamref name="T"/> is open. A reload after an answer redraws a page only
+    /// while it is: a late answer must not bring back a page the player has closed.
+    /// </summary>
+    public static bool IsOpen<T>()
+        where T : UiBase => UiMng.Instance._UIDict.TryGetValue(UiMng.KeyOf(typeof(T)), out var screen) && !screen.IsDestroyed && screen.Object.ActiveInHierarchy;
+
     /// <summary>A form request with the user token; await it, or leave it and it sends nothing.</summary>
     public static Routine Form(AppData.API route, string? body, Action<HttpAnswer>? callback) =>
         Transport.SendFormRequest(route, body, callback, isLogin: false);

@@ -90,11 +90,12 @@ public partial class HttpMgr : Singleton<HttpMgr>
             AppData.Instance.mInfoSceneMine = scene;
     }
 
-    /// <summary>Picks one drop on the player's own scene, then reloads the pasture whatever the answer.</summary>
+    /// <summary>Picks one drop on the player's own scene, then reloads the pasture, whatever the answer, while it is open.</summary>
     public void AsyncGetWaterMine() => GameMng.Act(async () =>
     {
         await GameMng.Form(AppData.API.ReqGetWaterMine, GameMng.Body("water_number={0}", 1), AwaitGetWaterMine);
-        StartupLinks.ShowPasture();
+        if (GameMng.IsOpen<UiHomeWater>())
+            StartupLinks.ShowPasture();
     });
 
     public void AwaitGetWaterMine(HttpAnswer answer) => answer.Check();

@@ -132,4 +132,20 @@ public sealed class FileTests : IDisposable
         core.Keys.Forget();
         Assert.Null(IOHelper.GetData(path));
     }
+
+    [Fact]
+    public void Texts_sealed_under_a_key_text_open_only_with_that_key_and_untouched()
+    {
+        const string key = "0123456789abcdef0123456789ABCDEF";
+        var first = IOHelper.RijndaelEncrypt("金币=12AB", key);
+        var second = IOHelper.RijndaelEncrypt("金币=12AB", key);
+
+        Assert.NotEqual(first, second);
+        Assert.Equal("金币=12AB", IOHelper.RijndaelDecrypt(first, key));
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => IOHelper.RijndaelDecrypt(first, "1123456789abcdef0123456789ABCDEF"));
+        var tampered = Convert.FromBase64String(first);
+        tampered[^1] ^= 1;
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => IOHelper.RijndaelDecrypt(Convert.ToBase64String(tampered), key));
+        Assert.Throws<ArgumentException>(() => IOHelper.RijndaelEncrypt("x", "short"));
+    }
 }

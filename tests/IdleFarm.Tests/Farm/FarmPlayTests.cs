@@ -167,6 +167,26 @@ public class FarmPlayTests
         ],
     };
 
+    [Theory]
+    [InlineData(1, "land_id=2&weight=6&feed_total_fee=25&add_weight=10&is_round=0&round_digit=0")]
+    [InlineData(3, null)]
+    [InlineData(-1, null)]
+    public void The_index_command_feeds_the_stored_land_at_that_index_with_the_page_mode(int index, string? body)
+    {
+        using var game = OpenFarm();
+        game.Server.Answer(AppData.API.ActionInfoAllAddFood, FeedList());
+        GameMng.Instance.AsyncInfoAddFood();
+        game.Settle();
+        game.Server.Answer(AppData.API.ActionInfoAddFood, new InfoAddFood { code = 1, data = new DataAddFood { feed_land = FeedList().data } });
+        var page = game.Vms.mAddFood;
+        page.BtnTogTen(true);
+        game.Settle();
+
+        page.ClickAddFood.Execute(index);
+        game.Settle();
+        Assert.Equal(body == null ? [] : [body], game.Server.BodiesOf(AppData.API.ActionInfoAddFood));
+    }
+
     [Fact]
     public void Feeding_is_opened_from_a_land_priced_by_mode_and_fed_by_tap()
     {

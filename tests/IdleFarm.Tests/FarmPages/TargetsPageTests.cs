@@ -71,6 +71,20 @@ public sealed class TargetsPageTests : IDisposable
     }
 
     [Fact]
+    public void Shown_with_an_answer_the_page_lets_the_finished_check_marks_be_pressed()
+    {
+        var answer = System.Text.Json.JsonSerializer.Deserialize<InfoTarget>(Targets(2, 41, Task("喂养作物", 1, 0)), JsonSetup.Options)!;
+
+        UiModeMng.Instance.mTarget.UpdataViewMode(answer);
+        var page = UiMng.Instance.GetUI<UiTarget>()!;
+        Assert.True(page.Object.ActiveInHierarchy);
+        Assert.Equal("41", UiModeMng.Instance.mTarget.TxtTotalTarget);
+        var pressable = page.TranRootCheck.GetComponentsInChildren<Toggle>().Select(t => t.Interactable).ToArray();
+        Assert.Equal([true, true], pressable.Take(2));
+        Assert.All(pressable.Skip(2), Assert.False);
+    }
+
+    [Fact]
     public void A_second_answer_with_more_tasks_adds_rows_and_one_with_fewer_hides_the_rest()
     {
         var page = Open(Targets(0, 0, Task("a", 1, 0)));

@@ -22,6 +22,7 @@ public sealed class RandomTapTests
     [Theory]
     [InlineData(20261229)]
     [InlineData(7)]
+    [InlineData(4)]
     public void A_thousand_random_taps_with_time_passing_log_no_exception(int seed)
     {
         using var serverLogs = new CapturedLogs();
@@ -45,10 +46,10 @@ public sealed class RandomTapTests
         GameMng.Act(HttpMgr.Instance.GetConfig);
         Pass(game, 1);
         Assert.True(game.Logs.Skip(logs).Any(l => l.Message.StartsWith("Completed: ", StringComparison.Ordinal)), $"seed {seed}: no answer at the end");
-        // Every popup left open can be closed by its own close button.
+        // Every popup left open can be closed by its own close, OK or back button.
         for (var round = 0; round < 20 && OpenPopups().Any(); round++)
         {
-            if (ShownButtons(game).LastOrDefault(b => IsUnder(b.Object, UiMng.Instance._popup) && b.Object.Name.Contains("Close", StringComparison.Ordinal)) is not { } close)
+            if (ShownButtons(game).LastOrDefault(b => IsUnder(b.Object, UiMng.Instance._popup) && IsCloser(b.Object.Name)) is not { } close)
                 break;
             game.Driver.Tap(close.Object);
             Pass(game, 1);
@@ -56,8 +57,11 @@ public sealed class RandomTapTests
         Assert.True(!OpenPopups().Any(), $"seed {seed}: cannot close {string.Join(", ", OpenPopups())}; last taps: {string.Join(" | ", taps.TakeLast(12))}");
     }
 
+    static bool IsCloser(string name) => name.Contains("Close", StringComparison.Ordinal) || name is "BtnOK" or "BtnBack" or "BtnCancel";
+
+    // The sign-in that a log-out opens is left by signing in, not closed.
     static IEnumerable<string> OpenPopups() =>
-        UiMng.Instance._UIDict.Values.Where(s => !s.IsDestroyed && s.Object.ActiveInHierarchy && IsUnder(s.Object, UiMng.Instance._popup)).Select(s => s.GetType().Name);
+        UiMng.Instance._UIDict.Values.Where(s => !s.IsDestroyed && s is not UiLogin && s.Object.ActiveInHierarchy && IsUnder(s.Object, UiMng.Instance._popup)).Select(s => s.GetType().Name);
 
     static bool IsUnder(SceneObject o, SceneObject? layer)
     {

@@ -24,8 +24,9 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
         return cases;
     }
 
-    // What a success says in a toast or a popup: a harvest, a reward, a login, a prize.
-    [GeneratedRegex("成功|恭喜|获得|增加|领取")]
+    // What a success says in a toast or a popup: a harvest, a reward, a login, a prize. An offer to
+    // "watch a video to claim" drawn from the page stored before is not one.
+    [GeneratedRegex("成功|恭喜|获得|增加|(?<!看视频)领取")]
     private static partial Regex SuccessWords();
 
     [Theory]
@@ -52,8 +53,16 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
             Assert.True(game.StepUntilHeld(), $"{name} sent no {sender.Route}");
             FaultGame.CloseScreens();
         }
+        var closed = FaultGame.ShownScreens();
         game.Handler.Release();
         game.Settle();
+        if (kind == FaultKind.LateAfterClose)
+        {
+            // The farm is the home the reloads go back to; a dialog or tip tells what the answer did.
+            var back = FaultGame.ShownScreens().Except(closed)
+                .Where(s => s != nameof(UiNongchang) && s != nameof(UiDialog) && !s.StartsWith("UiTips", StringComparison.Ordinal) && s != sender.Opens);
+            Assert.Empty(back);
+        }
 
         Assert.True(game.Handler.StatusesOf(code).Length > 0, $"{name} sent no {sender.Route}");
         Assert.Empty(ExceptionLog.In(game.Game.Logs.Skip(logs)));

@@ -7,7 +7,8 @@ namespace IdleFarm.Tests.Faults;
 /// has to stand first (a page loaded, a list with a row). Some actions send other routes too.
 /// </summary>
 /// <param name="MayChange">A record that a refusal rightly changes.</param>
-public sealed record RouteSender(string Name, AppData.API Route, Action<FaultGame> Act, Action<FaultGame>? Prepare = null, string? MayChange = null)
+/// <param name="Opens">The screen that the action opens with its answer, late or not.</param>
+public sealed record RouteSender(string Name, AppData.API Route, Action<FaultGame> Act, Action<FaultGame>? Prepare = null, string? MayChange = null, string? Opens = null)
 {
     public override string ToString() => Name;
 }

@@ -31,7 +31,7 @@ public static class RouteSenders
         new("GameMng.AsyncInfoLand (farm tab)", API.LandShouye, _ => Game.AsyncInfoLand()),
         new("GameMng.AsyncPreFarmland (farm reload)", API.LandShouye, _ => Game.AsyncPreFarmland()),
         new("GameMng.AsyncAddCoin (tap a land's coins)", API.ActionShouJinbi, _ => Game.AsyncAddCoin(Crop, Land.land_id, 0)),
-        new("GameMng.AsyncSelectPage (tap a land: crop list)", API.ReqZuowuList, _ => Game.AsyncSelectPage(Land.land_id)),
+        new("GameMng.AsyncSelectPage (tap a land: crop list)", API.ReqZuowuList, _ => Game.AsyncSelectPage(Land.land_id), Opens: nameof(UiSelectPage)),
         new("GameMng.AsyncPlantOnLand (pick a crop)", API.ActionJiefeng, _ => Game.AsyncPlantOnLand(Land.land_id, Crop)),
         new("GameMng.AsyncInfoAddFood (feeding page)", API.ActionInfoAllAddFood, _ => Game.AsyncInfoAddFood()),
         new("GameMng.AsyncAddFood (feed a land)", API.ActionInfoAddFood, _ => Game.AsyncAddFood(Land.land_id, 1, "1", 1, 0, 0)),
@@ -41,10 +41,10 @@ public static class RouteSenders
         new("GameMng.ReqDiaSkipShouge (skip with diamonds)", API.ActionDiaJumpSg, _ => Game.ReqDiaSkipShouge()),
         new("GameMng.ReqAdsSkipShouge (skip with an advert)", API.ActionAdsJumpSg, _ => Game.ReqAdsSkipShouge()),
         new("GameMng.ShougeClick (harvest)", API.ActionShouge, _ => Game.ShougeClick("0")),
-        new("GameMng.UpdataUiKuaiDi (courier page)", API.ActionUpdataUiKuaiDi, _ => Game.UpdataUiKuaiDi()),
+        new("GameMng.UpdataUiKuaiDi (courier page)", API.ActionUpdataUiKuaiDi, _ => Game.UpdataUiKuaiDi(), Opens: nameof(UiKuaiDi)),
         new("GameMng.AsyncGetKuaiDi (collect the parcel)", API.ActionGetKuaiDi, _ => Game.AsyncGetKuaiDi()),
         new("GameMng.AsyncKuaidiSpeedUp (hurry the parcel)", API.ActionKuaidiSpeedUp, _ => Game.AsyncKuaidiSpeedUp()),
-        new("GameMng.OnOpenUiBaolan (quiz button)", API.ReqQues, _ => Game.OnOpenUiBaolan()),
+        new("GameMng.OnOpenUiBaolan (quiz button)", API.ReqQues, _ => Game.OnOpenUiBaolan(), Opens: nameof(UiDialog)),
         new("GameMng.OnGetResule (answer the quiz)", API.ActionAnswer, _ => Game.OnGetResule("1")),
         new("GameMng.AsyncAddOfflinProduct (offline income)", API.ActionAddOfflineProduct, _ => Game.AsyncAddOfflinProduct("0", "1")),
         new("GameMng.AsyncUpdateOffline (offline mark)", API.ActionUpdateOfflineTime, _ => Game.AsyncUpdateOffline()),
@@ -109,12 +109,31 @@ public static class RouteSenders
         new("ShougeViewModel (window harvest page)", API.LandShouge, _ => new ShougeViewModel().watch_ads = 0),
         new("ShougeViewModel.ShougeClick (window harvest)", API.ActionShouge, _ => new ShougeViewModel().ShougeClick()),
         new("TouziItemViewModel.TouziItemClick (window invest)", API.ActionTouZi, _ => new TouziItemViewModel { land_id = Land.land_id }.TouziItemClick()),
+        new("NongchangWindow.RegistZuowuViewModelData (window farm reload)", API.LandShouye, g => GameMng.Act(() => Window(g).RegistZuowuViewModelData(null, null)), OpenWindows),
+        new("NongchangWindow.SendRequestTouZi (window investment page)", API.LandTouZi, g => GameMng.Act(() => Window(g).SendRequestTouZi(Window(g).nongchangViewModel, new IdleFarm.Engine.Binding.InteractionEventArgs(true, null))), OpenWindows),
+        new("ZuowuListView.OnSelectZuowu (window collect)", API.ActionShouJinbi, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectZuowu(Row(g, vm => vm.ZuowuId > 0))), OpenWindows),
+        new("ZuowuListView.OnSelectLand (window crop list)", API.ReqZuowuList, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows),
+        new("ZuowuListView.OnSelectLand (window unlock)", API.ActionJiefeng, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows),
 
         // Sign-in, last: a good answer signs in again.
         new("HttpMgr.AsyncGetVerifyCode (ask for a code)", API.ActionMobileReqVerifCode, _ => Http.AsyncGetVerifyCode("13800009999", 1, 1)),
         new("HttpMgr.AsyncLoginByPhoto (mobile login)", API.ActionMobileVerifLogin, _ => Http.AsyncLoginByPhoto("13800009999", "000000", 1)),
         new("SignInProcedure.GetToken (WeChat login)", API.WeChatLogin, _ => StartProcedure().GetToken(new WeChatUserData { openid = "faults-openid", unionid = "faults-union", nickname = "故障" })),
     ];
+
+    static NongchangWindow Window(FaultGame game) => (NongchangWindow)game.Play.World.FindFirst<ShouyeWindow>(includeInactive: true)!.nongchangWindow!;
+
+    static IdleFarm.Engine.Scene.SceneObject Row(FaultGame game, Func<ZuowuItemViewModel, bool> which) =>
+        Window(game).zuowuListView!.content!.Children.First(r => r.GetComponent<ZuowuItemView>()?.DataContext is ZuowuItemViewModel vm && which(vm));
+
+    // The window layer, loaded beneath the classic screens the first time a sender of it is run.
+    static void OpenWindows(FaultGame game)
+    {
+        if (game.Play.World.FindFirst<ShouyeWindow>(includeInactive: true) == null)
+            WindowsScene.Load(game.Play.World);
+        game.Play.StepUntil(() => game.Play.World.FindFirst<ShouyeWindow>(includeInactive: true)?.nongchangWindow is NongchangWindow { zuowuListView.RowCount: > 0 }, "the farm window's rows");
+        game.Settle();
+    }
 
     static SignInProcedure StartProcedure() => ((ProcedureComponent)GameEntry.Procedure!).Machine!.Get<ProcedureAppStart>()!;
 

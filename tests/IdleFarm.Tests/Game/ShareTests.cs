@@ -73,4 +73,25 @@ public sealed class ShareTests : IDisposable
         Assert.Equal(2, Shares().Length);
         Assert.StartsWith("WXShareImage(2, ", Shares()[1], StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_web_page_share_carries_the_packaged_icon_and_its_answer_asks_to_follow_the_account()
+    {
+        var toasts = new List<string>();
+        ExtensionsHelper.ToastSink = toasts.Add;
+        var manager = GameMng.Instance;
+
+        manager.ShareWebPageToWeChat();
+        game.Settle();
+
+        var share = Assert.Single(java.Calls, c => c.StartsWith("WXShareWebPage(", StringComparison.Ordinal));
+        Assert.StartsWith("WXShareWebPage(2, " + GameSettings.Current.WeChatAuthPage + ", 扫码提现, 第一次提现需要扫码, ", share, StringComparison.Ordinal);
+        Assert.Equal(128, (int)manager.miniTexture!.Width);
+        Assert.NotEmpty(manager.thumbData!);
+        Assert.Contains(Convert.ToBase64String(manager.thumbData!), share, StringComparison.Ordinal);
+
+        manager.SDK_WeChat!.ShareWebPage_Callback("0");
+        Assert.Equal(["关注公众号"], toasts);
+        Assert.Empty(manager.SDK_WeChat.weChatShareWebPageCallback);
+    }
 }

@@ -65,6 +65,15 @@ public sealed class WaterSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_invite_button_opens_the_invite_poster()
+    {
+        OpenPasture(Own(1, 1));
+        game.Tap(Water.BtnInvite);
+        Assert.True(SocialGame.Shown<UiInviteFriends>());
+        Assert.Contains("5585", game.Game.LogText());
+    }
+
+    [Fact]
     public void A_drop_without_an_entry_is_not_ready()
     {
         OpenPasture(Own(3, 1));

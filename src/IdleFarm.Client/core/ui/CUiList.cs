@@ -11,8 +11,8 @@ public class CUiList : UiBase
     public SceneObject? TranListRoot;
     public List<SceneObject> mListItem = [];
 
-    // The friend-message row model is the pasture's; until it exists any row model can be appended this way.
-    public UiModeBase? bAddItem;
+    /// <summary>Read by <see cref="AddItem"/>; nothing sets it.</summary>
+    public VmItemFriendMsg? bAddItem;
     public List<UiModeBase> mListVm = [];
 
     public List<UiModeBase> ListVm
@@ -27,13 +27,14 @@ public class CUiList : UiBase
         }
     }
 
-    public UiModeBase? AddItem
+    /// <summary>Appends one visit-message row set up with the view model, outside <see cref="mListVm"/>.</summary>
+    public VmItemFriendMsg? AddItem
     {
         get => bAddItem;
         set
         {
             if (value != null)
-                MakeRow().Init(value);
+                DelAddItem(value);
         }
     }
 
@@ -50,6 +51,9 @@ public class CUiList : UiBase
     }
 
     public void DelAddItem(UiModeBase vm) => MakeRow().InitVm(vm);
+
+    /// <summary>A row whose one-time set-up takes the view model, rather than a binding.</summary>
+    public void DelAddItem(VmItemFriendMsg vm) => MakeRow().Init(vm);
 
     UiBase MakeRow()
     {

@@ -24,8 +24,11 @@ public class UiBase : MyMonoBehavior
     /// <summary>A close button slot for screens that have one; the base does nothing with it.</summary>
     public Button? BtnClose;
 
+    /// <summary>Filled on the first use of <see cref="CachedRectTransform"/>.</summary>
+    protected SceneObject? cachedRectTransform;
+
     /// <summary>The screen's rectangle: in this engine the object itself.</summary>
-    public SceneObject CachedRectTransform => Object;
+    public SceneObject CachedRectTransform => cachedRectTransform ??= Object;
 
     public virtual string Title
     {

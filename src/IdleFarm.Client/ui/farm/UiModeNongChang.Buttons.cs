@@ -55,7 +55,11 @@ public partial class UiModeNongChang
         UiCenter.Instance.ShowLv();
     }
 
-    public void OnBtnJump2DoubleTime() => UiCenter.Instance.ShowToastDoubleTime();
+    public void OnBtnJump2DoubleTime()
+    {
+        Log.Info("click double income");
+        UiCenter.Instance.ShowToastDoubleTime();
+    }
 
     public void OnBtnJump2DailyRecord() => UiCenter.Instance.ShowDailyRecord();
 }

@@ -1,3 +1,4 @@
+using CommunityToolkit.Mvvm.Input;
 using IdleFarm.Engine.Binding;
 using Vk;
 
@@ -7,6 +8,7 @@ namespace IdleFarm.Client;
 public class UiModeAddFood : UiModeBase
 {
     readonly InteractionRequest openUiUpdataList;
+    readonly RelayCommand<int> clickAddFood;
     public List<VmItemAddFood> mListVmItem = [];
 
     // The mode of the first toggle until another is chosen; the server prices the rows for it.
@@ -14,9 +16,16 @@ public class UiModeAddFood : UiModeBase
     public int round;
     public int digit;
 
-    public UiModeAddFood() => openUiUpdataList = new InteractionRequest(this);
+    public UiModeAddFood()
+    {
+        openUiUpdataList = new InteractionRequest(this);
+        clickAddFood = new RelayCommand<int>(OnClickAddFood);
+    }
 
     public InteractionRequest OpenUiUpdataList => openUiUpdataList;
+
+    /// <summary>Feeds a land by its index in the stored feeding list; the rows use their own command.</summary>
+    public RelayCommand<int> ClickAddFood => clickAddFood;
 
     public override void ShowUiActive(bool active) => ShowAndBind<UiAddFood>(active);
 
@@ -61,6 +70,16 @@ public class UiModeAddFood : UiModeBase
         (weight, round, digit) = (modeWeight, modeRound, modeDigit);
         GameMng.Instance.AsyncInfoAddFood();
     }
+
+    public void OnClickAddFood(int index)
+    {
+        if (AppData.Instance.mInfoAllAddFood?.data is { } rows && index >= 0 && index < rows.Count)
+            Feed(rows[index]);
+    }
+
+    /// <summary>Feeds one land at the mode as it is now; the server prices it.</summary>
+    public void Feed(ItemAddFood item) =>
+        GameMng.Instance.AsyncAddFood(item.land_id, item.add_weight, item.feed_pay_total, weight, round, digit);
 
     public void BtnOK()
     {

@@ -12,7 +12,6 @@ public class VmItemAddFood : UiModeBase
     public void OnItemClick()
     {
         Log.Info("item add food-" + mItem.crop_id.ToString(CultureInfo.InvariantCulture));
-        var page = UiModeMng.Instance.mAddFood;
-        GameMng.Instance.AsyncAddFood(mItem.land_id, mItem.add_weight, mItem.feed_pay_total, page.weight, page.round, page.digit);
+        UiModeMng.Instance.mAddFood.Feed(mItem);
     }
 }

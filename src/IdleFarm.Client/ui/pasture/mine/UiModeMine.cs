@@ -21,6 +21,8 @@ public class UiModeMine : UiModeBase
 
     static UiMine? Screen => UiMng.Instance.GetUI<UiMine>();
 
+    public void ShowUi(bool active) => ShowUi<UiMine>(active);
+
     public void UpdateViewMode(InfoMyBalance? info) => Screen?.myInit(info);
 
     public void OnBtnPig()

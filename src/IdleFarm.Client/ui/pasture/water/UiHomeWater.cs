@@ -155,6 +155,17 @@ public partial class UiHomeWater : UiBase
         TxtTips.Content = DropTime(diff);
     }
 
+    /// <summary>Makes the rows of the older message list that it lacks, one per visit-message row view model, each bound once.</summary>
+    public void ShowDongTai(UiModeHomeWater vm)
+    {
+        for (var i = mListItem.Count; i < vm.ListVm.Count; i++)
+        {
+            var row = Templates.Instantiate(ItemFriendMsg, TranRootItem).GetComponent<UiItemFriendMsg>()!;
+            row.InitVm(vm.ListVm[i]);
+            mListItem.Add(row);
+        }
+    }
+
     /// <summary>Removes the rows of the account that signed out; the next account's rows are made afresh.</summary>
     public void ForgetAccount()
     {

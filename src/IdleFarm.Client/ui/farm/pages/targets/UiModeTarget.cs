@@ -59,6 +59,13 @@ public class UiModeTarget : UiModeBase
         openShougeReq.Raise();
     }
 
+    /// <summary>Sets the total and shows the page with the answer; the live road goes through <see cref="UpdataVm"/>.</summary>
+    public void UpdataViewMode(InfoTarget info)
+    {
+        TxtTotalTarget = info.data.achievement.ToString(CultureInfo.InvariantCulture);
+        UiMng.Instance.ShowUi<UiTarget>(info);
+    }
+
     /// <summary>Claims one of the three fixed tasks by index; nothing binds it.</summary>
     public void OnClick(int index)
     {

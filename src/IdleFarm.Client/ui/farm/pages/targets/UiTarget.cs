@@ -25,6 +25,17 @@ public partial class UiTarget : UiBase
     /// <summary>Asks the game for the day's targets, which opens and fills the page.</summary>
     public void AskForUpdata() => UiModeMng.Instance.mTarget.UpdataOnWeb();
 
+    /// <summary>Shown with a targets answer, the check marks of the finished targets can be pressed.</summary>
+    public override void Init(params object[] objs)
+    {
+        base.Init(objs);
+        if (objs.FirstOrDefault() is not InfoTarget info)
+            return;
+        var j = 0;
+        foreach (var check in TranRootCheck.GetComponentsInChildren<Toggle>())
+            check.Interactable = j++ < info.data.finish_count;
+    }
+
     public override void SetVm(UiModeBase model)
     {
         base.SetVm(model);

@@ -1,0 +1,64 @@
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using IdleFarm.Tests.Engine.Widgets;
+using SkiaSharp;
+using Vk;
+using Xunit;
+
+namespace IdleFarm.Tests;
+
+public class EventPermeateTests
+{
+    readonly UiScene ui = new();
+    readonly List<string> clicks = [];
+    readonly Button target;
+    readonly Button other;
+    readonly SceneObject cover;
+
+    public EventPermeateTests()
+    {
+        target = ui.AddButton(ui.Root, "Plant", 100, 1000, 300, 150, () => clicks.Add("plant"));
+        other = ui.AddButton(ui.Root, "Shop", 600, 1000, 300, 150, () => clicks.Add("shop"));
+        cover = ui.Root.AddChild("Spotlight");
+        cover.Stretch();
+    }
+
+    [Fact]
+    public void A_cover_passes_taps_on_its_target_through_and_keeps_every_other_tap()
+    {
+        cover.AddComponent(new Shape { Color = new SKColor(0, 0, 0, 0x80) });
+        var relay = cover.AddComponent<EventPermeate>();
+        ui.Driver.Frame();
+
+        ui.Driver.Tap(target.Object);
+        relay.target = target.Object;
+        ui.Driver.Tap(target.Object);
+        ui.Driver.Tap(other.Object);
+        target.Object.SetActive(false);
+        ui.Driver.Tap(target.Object);
+
+        Assert.Equal(["plant"], clicks);
+    }
+
+    [Fact]
+    public void A_round_spotlight_darkens_all_but_a_circle_round_its_target_and_lets_only_the_target_be_pressed()
+    {
+        var mask = cover.AddComponent(new GuideMask { target = target.Object.GetComponent<Shape>() });
+        ui.Driver.Frame();
+
+        ui.Driver.Tap(target.Object);
+        ui.Driver.Tap(other.Object);
+
+        Assert.Equal(["plant"], clicks);
+        Assert.Equal(new SKPoint(250, 1075), mask.Center);
+        Assert.Equal(MathF.Sqrt((300 * 300) + (150 * 150)) / 2, mask.diameter, 3);
+        Assert.Equal(mask.diameter, mask.material.GetFloat(GuideMask.RadiusName));
+        // The mesh is built when it is first drawn.
+        IdleFarm.Engine.Rendering.SceneRenderer.RenderToPng(ui.World, 540, 960, Path.Combine(Path.GetTempPath(), "idlefarm-guide-mask.png"));
+        Assert.False(mask.Mesh.Contains(mask.Center));
+        Assert.False(mask.Mesh.Contains(new SKPoint(250 + (mask.diameter * 0.9f), 1075)));
+        Assert.True(mask.Mesh.Contains(new SKPoint(250 + (mask.diameter * 1.1f), 1075)));
+        Assert.True(mask.Mesh.Contains(new SKPoint(5, 5)));
+        Assert.True(mask.Mesh.Contains(new SKPoint(cover.Width - 5, cover.Height - 5)));
+    }
+}
