@@ -92,8 +92,8 @@ sealed class BusyFarm(BenchGame game)
         frame++;
         var farm = Farm;
         // A collection now and then offers a gift in a popup over the farm; the player closes it.
-        if (UiModeMng.Instance.GetVm<VmTipsBig>() is { UiTipsGift: true } tips)
-            tips.UiTipsGift = false;
+        if (BenchGame.IsShown<UiTipsBigGift>())
+            UiModeMng.Instance.GetVm<VmTipsBig>()!.UiTipsGift = false;
         if (frame % CollectEvery == 0)
         {
             var rows = farm.mLis.Where(static r => r.Object.ActiveSelf).ToArray();

@@ -42,9 +42,11 @@ public sealed class CanvasGroup : Behaviour, IDrawScope, IRaycastScope
     {
         for (var p = o; p != null; p = p.Parent)
         {
-            foreach (var g in p.GetComponents<CanvasGroup>())
+            // Asked by every button as it draws: a plain walk, with nothing to allocate.
+            var components = p.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (g.Enabled && !g.Interactable)
+                if (components[i] is CanvasGroup { IsDestroyed: false, Enabled: true, Interactable: false })
                     return false;
             }
         }
