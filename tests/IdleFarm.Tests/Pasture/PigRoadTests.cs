@@ -21,12 +21,17 @@ public sealed class PigRoadTests : IDisposable
     // Prize weights 14 each for the first four breeds: a roll of 60 falls on the English pig.
     const int EnglandRoll = 60;
 
+    // The five breeds take 70, so 70 is the first roll of the permanent pig.
+    const int PermanentRoll = 70;
+
+    readonly FixedChance chance = new() { Roll = EnglandRoll };
+
     readonly FakeTimeProvider serverClock = new(new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero));
     readonly PlayFixture play;
 
     public PigRoadTests()
     {
-        play = PlayFixture.Start(serverTime: serverClock, serverChance: new FixedChance(EnglandRoll));
+        play = PlayFixture.Start(serverTime: serverClock, serverChance: chance);
         play.StepUntilShown<UiLogin>();
         var login = UiMng.Instance.GetUI<UiLogin>()!;
         Driver.Tap(login.TogAgree.Object);
@@ -143,8 +148,30 @@ public sealed class PigRoadTests : IDisposable
         play.Game.Screenshot("pig-road-fed");
     }
 
-    sealed class FixedChance(int roll) : IChance
+    [Fact]
+    public void DrawingThePermanentPigStartsTheFarmsWeightsOver()
     {
-        public int Next(int maxExclusive) => Math.Min(roll, maxExclusive - 1);
+        chance.Roll = PermanentRoll;
+        FeedFarmPigToItsWeight();
+        OpenPigs();
+        var cards = AppData.Instance.mInfoFenhongPig!.data.list.Count;
+        Tap(Pigs.BtnCatch.Object);
+        play.StepUntil(() => Pigs.TranLotteryPig.Children.Count > 4, "the prizes");
+        Tap(Pigs.TranLotteryPig.Children[4].GetComponentInChildren<IdleFarm.Engine.Widgets.Button>()!.Object);
+        play.StepUntil(() => Pigs.TxtRewardName.Content == "大地回春，春暖花开", "the permanent pig");
+        Assert.Equal("所有的动植物已重置", Pigs.TxtRewardDetail.Content);
+        Assert.Equal("开启下一轮养殖 >", Pigs.TxtBtnConfirmName.Content);
+        Tap(Pigs.BtnConfirmReward.Object);
+        play.StepUntil(() => AppData.Instance.mInfoFenhongPig!.data.list.Count == cards + 1 && Pigs.mFenhongListItem.Count == cards + 1, "the new card");
+        Assert.Equal("小猪喂养到100斤就可以捕捉", Pigs.TxtFeedCondition.Content);
+        Assert.Equal(0, AppData.Instance.mInfoFenhongPig!.data.output);
+        Assert.True(Pigs.SliderFeed.Value < 1);
+    }
+
+    sealed class FixedChance : IChance
+    {
+        public int Roll { get; set; }
+
+        public int Next(int maxExclusive) => Math.Min(Roll, maxExclusive - 1);
     }
 }
