@@ -44,7 +44,8 @@ public sealed class PlayFixture : IDisposable
     /// <param name="serverTime">The server's clock; the system clock by default.</param>
     /// <param name="serverLogs">Where the server logs; nowhere by default.</param>
     /// <param name="appSecret">The WeChat app secret; a random one by default.</param>
-    public static PlayFixture Start(TimeProvider? serverTime = null, ILoggerFactory? serverLogs = null, string? appSecret = null)
+    /// <param name="serverChance">The server's chance; the system's by default.</param>
+    public static PlayFixture Start(TimeProvider? serverTime = null, ILoggerFactory? serverLogs = null, string? appSecret = null, IChance? serverChance = null)
     {
         var serverDir = Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
         var options = new LocalServerOptions
@@ -54,6 +55,7 @@ public sealed class PlayFixture : IDisposable
             TimeProvider = serverTime ?? TimeProvider.System,
             LoggerFactory = serverLogs,
             WeChatAppSecret = appSecret,
+            Chance = serverChance ?? new SystemChance(),
         };
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
         return new PlayFixture(server, serverDir);
