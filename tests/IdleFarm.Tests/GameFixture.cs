@@ -36,6 +36,8 @@ public sealed class GameFixture : IDisposable
         KeyStore.Current = Keys;
         VkMath.Clock = Clock;
         VkMath.TimeZone = TimeZoneInfo.Utc;
+        // The game's own chances (the random gift after a collection) must repeat from run to run.
+        VkMath.Random = new Random(7);
         sink = e =>
         {
             lock (Logs)
@@ -123,6 +125,7 @@ public sealed class GameFixture : IDisposable
         KeyStore.Reset();
         VkMath.Clock = TimeProvider.System;
         VkMath.TimeZone = TimeZoneInfo.Local;
+        VkMath.Random = Random.Shared;
         if (!ownsFolder)
             return;
         try
