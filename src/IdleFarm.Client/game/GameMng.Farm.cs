@@ -59,6 +59,9 @@ public partial class GameMng
             Farm.empirical = result.empirical;
             var levelUp = DataMng.Instance.mInfoGameConfig.data.level_up;
             Farm.SliderLv = levelUp > 0 ? (float)result.empirical / levelUp : 0;
+            // The level page reads the stored player record: a level reached here must be takeable there at once.
+            if (AppData.Instance.mInfoMyInfomation is { } me)
+                me.data.user_level = result.user_level;
         }
         if (AppData.Instance.landsInfo is { } lands)
             lands.data.user_info.user_virtual_money = state.update_virtual_money;

@@ -1,6 +1,7 @@
 using IdleFarm.Client;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Startup;
+using Microsoft.Extensions.Time.Testing;
 using Xunit;
 
 namespace IdleFarm.Tests.Social;
@@ -9,7 +10,10 @@ namespace IdleFarm.Tests.Social;
 [Collection(GameStateCollection.Name)]
 public sealed class RewardPlayTests : IDisposable
 {
-    readonly SocialPlay play = new();
+    readonly FakeTimeProvider serverClock = new(new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero));
+    readonly SocialPlay play;
+
+    public RewardPlayTests() => play = new SocialPlay(serverClock);
 
     public void Dispose() => play.Dispose();
 
@@ -65,5 +69,39 @@ public sealed class RewardPlayTests : IDisposable
         play.Shot("play-level-rewards");
         play.Tap(page.BtnClose!);
         Assert.False(PlayFixture.IsShown<UiLv>());
+    }
+
+    [Fact]
+    public void Ten_collections_reach_level_two_whose_coins_are_then_taken_once()
+    {
+        // Each collection after the server's gap adds ten points; a hundred make a level.
+        for (var i = 0; i < 10; i++)
+        {
+            serverClock.Advance(TimeSpan.FromSeconds(30));
+            play.Game.Driver.Step(2);
+            play.Tap(Farm.mLis[0].BtnAddCoin);
+        }
+        Assert.Equal(10, play.Answers().Count(a => a.Contains("\"is_add\":1")));
+
+        play.Tap(Farm.BtnJump2Lv);
+        var page = play.Screen<UiLv>();
+        var first = page.mLisLv[0];
+        Assert.Equal("2", first.TxtLvLeft.Content);
+        Assert.True(first.BtnRewardLeft.Interactable);
+        Assert.False(first.BtnRewardRight.Interactable);
+
+        var coins = decimal.Parse(AppData.Instance.landsInfo!.data.user_info.user_virtual_money, System.Globalization.CultureInfo.InvariantCulture);
+        play.Tap(first.BtnRewardLeft);
+        var toast = play.Screen<UiToast>();
+        Assert.True(PlayFixture.IsShown<UiToast>());
+        Assert.Equal("领取 >", toast.TxtBtn.Content);
+        play.Shot("play-level-reward-toast");
+        play.Tap(toast.BtnOK);
+        Assert.False(PlayFixture.IsShown<UiToast>());
+        Assert.Single(play.Answers(), a => a.Contains("领取成功"));
+        Assert.False(first.BtnRewardLeft.Interactable);
+        Assert.Equal("已领取", first.BtnRewardLeft.Object.Find("Text")!.GetComponent<IdleFarm.Engine.Widgets.Text>()!.Content);
+        Assert.Equal((coins + 500).ToString(System.Globalization.CultureInfo.InvariantCulture), DataMng.Instance.mLv.data.user_virtual_money);
+        play.Shot("play-level-reward-taken");
     }
 }

@@ -8,8 +8,10 @@ namespace IdleFarm.Tests.Social;
 /// <summary>The whole game against the local server, signed in with WeChat, the first-play guide skipped, on the farm.</summary>
 public sealed class SocialPlay : IDisposable
 {
-    public SocialPlay()
+    /// <param name="serverTime">The server's clock; the system clock by default.</param>
+    public SocialPlay(TimeProvider? serverTime = null)
     {
+        Play = PlayFixture.Start(serverTime);
         Play.StepUntilShown<UiLogin>();
         var login = UiMng.Instance.GetUI<UiLogin>()!;
         Play.Game.Driver.Tap(login.TogAgree.Object);
@@ -20,7 +22,7 @@ public sealed class SocialPlay : IDisposable
         Settle();
     }
 
-    public PlayFixture Play { get; } = PlayFixture.Start();
+    public PlayFixture Play { get; }
 
     public GameFixture Game => Play.Game;
 
