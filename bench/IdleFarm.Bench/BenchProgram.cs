@@ -136,6 +136,9 @@ static class BenchProgram
         report.Info("clear + copy one frame, median", baseline.Median, "ms");
         report.Info("busy farm / clear + copy (median)", farm.Total.Median / baseline.Median, "x");
         report.Below("allocated in a median farm frame", farm.Allocated.Median, 1024, "B");
+        report.Info("  of which updating, median", farm.AllocatedUpdating.Median, "B");
+        report.Info("  of which drawing, median", farm.AllocatedDrawing.Median, "B");
+        report.Info("allocated per farm frame, 90th percentile", farm.Allocated.Percentile(90), "B");
     }
 
     /// <summary>A list of 500 cards against one of 10, made of the blocks the friend rows use, in a world of its own.</summary>

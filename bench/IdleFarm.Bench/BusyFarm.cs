@@ -28,6 +28,10 @@ sealed class BusyFarm(BenchGame game)
 
     public Samples Allocated { get; } = new();
 
+    public Samples AllocatedUpdating { get; } = new();
+
+    public Samples AllocatedDrawing { get; } = new();
+
     /// <summary>Coins in the air at each measured frame, to show that the frames were busy.</summary>
     public Samples CoinsFlying { get; } = new();
 
@@ -74,6 +78,7 @@ sealed class BusyFarm(BenchGame game)
         game.Clock.Advance(TimeSpan.FromSeconds(step));
         Play();
         game.World.Frame();
+        var allocatedUpdating = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var updated = Stopwatch.GetTimestamp();
         FrameDrawing.Draw(new SceneFrameRenderer(), game.World, surface, new SKSizeI(Width, Height));
         var drawn = Stopwatch.GetTimestamp();
@@ -84,6 +89,8 @@ sealed class BusyFarm(BenchGame game)
         Draw.Add(Stopwatch.GetElapsedTime(updated, drawn).TotalMilliseconds);
         Total.Add(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds);
         Allocated.Add(allocated);
+        AllocatedUpdating.Add(allocatedUpdating);
+        AllocatedDrawing.Add(allocated - allocatedUpdating);
         CoinsFlying.Add(Farm.PoolWorkCoin.Children.Count);
     }
 

@@ -15,6 +15,7 @@ public class TimeUtil : Behaviour
     public Dictionary<int, TimeTaskModel> TaskDic = [];
     public int Index;
     public List<int> RemoveList = [];
+    readonly List<int> dueIds = [];
 
     /// <summary>Kept with the scheduler's shape; the harvest page keeps its own wait.</summary>
     public string waitShougeTime = "";
@@ -63,10 +64,19 @@ public class TimeUtil : Behaviour
             TaskDic.Remove(id);
         RemoveList.Clear();
 
+        if (TaskDic.Count == 0)
+            return;
         // Ids only grow, so ascending ids are the order of adding, whatever was removed before.
-        var ids = TaskDic.Keys.Order().ToArray();
+        // The due ids are gathered into a kept list: this runs every fixed tick and should allocate nothing.
         var now = NowTicks;
-        foreach (var id in ids)
+        dueIds.Clear();
+        foreach (var (id, task) in TaskDic)
+        {
+            if (task.Time is { } due && due <= now)
+                dueIds.Add(id);
+        }
+        dueIds.Sort();
+        foreach (var id in dueIds)
         {
             if (!TaskDic.TryGetValue(id, out var task) || task.Time is not { } due || due > now)
                 continue;

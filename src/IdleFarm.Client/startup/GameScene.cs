@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
@@ -14,6 +15,7 @@ public static class GameScene
     /// </summary>
     public static SceneObject Build(World world)
     {
+        _ = AssetStore.WarmPictures();
         ClientTemplates.RegisterAll();
         var canvas = BuildCanvas(world);
         // The loading screen is placed in the scene, so it shows from the very first frame it is asked for.

@@ -1,6 +1,7 @@
 using IdleFarm.Client;
 using IdleFarm.Desktop.Settings;
 using IdleFarm.Desktop.Testing;
+using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Audio;
 using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Input;
@@ -43,6 +44,8 @@ public sealed class GameSession
 
     public static GameSession Start(DesktopSettings settings, TimeProvider clock)
     {
+        // The pictures are read while the local server starts, so the first screens find them ready.
+        _ = AssetStore.WarmPictures();
         DataFolder.HandOver(settings);
         // A test scene plays no game, so it needs no server.
         var server = settings.TestScene == null ? GameServerEndpoint.Resolve(settings) : settings.Host;

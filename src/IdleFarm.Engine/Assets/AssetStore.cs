@@ -12,9 +12,13 @@ public static class AssetStore
 {
     static readonly string[] PictureExtensions = [".svg", ".png", ".jpg", ".jpeg"];
     static readonly string[] TextExtensions = [".txt", ".json", ".bytes", ".csv", ""];
-    static readonly ConcurrentDictionary<string, Texture?> Textures = new(StringComparer.Ordinal);
     static readonly ConcurrentDictionary<string, byte> Reported = new(StringComparer.Ordinal);
     static string root = System.IO.Path.Combine(AppContext.BaseDirectory, "assets");
+
+    // Replaced, not emptied, by Clear: a warm-up still running for the old folder then fills a table nobody reads.
+    // Lazy entries make a screen that asks for a picture being read in the background wait for that read.
+    static ConcurrentDictionary<string, Lazy<Texture?>> textures = NewTable();
+    static string? warmedRoot;
 
     /// <summary>The assets folder; the build copies the repo's assets next to the program.</summary>
     public static string Root
@@ -29,17 +33,63 @@ public static class AssetStore
 
     public static void Clear()
     {
-        Textures.Clear();
+        textures = NewTable();
         Reported.Clear();
     }
 
-    /// <summary>Registers a texture under a path, as a test or a download would.</summary>
-    public static void Add(string path, Texture texture) => Textures[Normalise(path)] = texture;
+    static ConcurrentDictionary<string, Lazy<Texture?>> NewTable() => new(StringComparer.Ordinal);
 
-    public static Texture? LoadTexture(string path)
+    /// <summary>Registers a texture under a path, as a test or a download would.</summary>
+    public static void Add(string path, Texture texture) => textures[Normalise(path)] = new Lazy<Texture?>(texture);
+
+    public static Texture? LoadTexture(string path) => Load(textures, root, Normalise(path));
+
+    static Texture? Load(ConcurrentDictionary<string, Lazy<Texture?>> table, string folder, string key) =>
+        table.GetOrAdd(key, static (k, f) => new Lazy<Texture?>(() => ReadTexture(f, k)), folder).Value;
+
+    /// <summary>
+    /// Reads every vector picture of the assets folder on a background thread, once per folder: reading one
+    /// takes milliseconds, which a screen would otherwise spend while it is first built.
+    /// </summary>
+    /// <returns>Done when the pictures are read, or at once when this folder is read already.</returns>
+    public static Task WarmPictures()
     {
-        var key = Normalise(path);
-        return Textures.GetOrAdd(key, static k => ReadTexture(k));
+        var folder = root;
+        if (Interlocked.Exchange(ref warmedRoot, folder) == folder || !Directory.Exists(folder))
+            return Task.CompletedTask;
+        var table = textures;
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var thread = new Thread(() =>
+        {
+            Warm(table, folder);
+            done.SetResult();
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Picture warm-up",
+        };
+        thread.Start();
+        return done.Task;
+    }
+
+    static void Warm(ConcurrentDictionary<string, Lazy<Texture?>> table, string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            // Stops once the folder changed or the table was replaced.
+            if (!ReferenceEquals(table, textures))
+                return;
+            var key = System.IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            try
+            {
+                Load(table, folder, key);
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"Reading picture '{key}' ahead failed: {e.Message}");
+            }
+        }
     }
 
     public static Sprite? LoadSprite(string path) => LoadTexture(path) is { } t ? new Sprite(t, name: path) : null;
@@ -63,11 +113,11 @@ public static class AssetStore
     }
 
     public static bool PictureExists(string path) =>
-        Textures.TryGetValue(Normalise(path), out var t) ? t != null : FindFile(Normalise(path), PictureExtensions) != null;
+        textures.TryGetValue(Normalise(path), out var t) && t.IsValueCreated ? t.Value != null : FindFile(root, Normalise(path), PictureExtensions) != null;
 
-    static Texture? ReadTexture(string path)
+    static Texture? ReadTexture(string folder, string path)
     {
-        var file = FindFile(path, PictureExtensions);
+        var file = FindFile(folder, path, PictureExtensions);
         if (file == null)
         {
             ReportMissing(path);
@@ -81,13 +131,15 @@ public static class AssetStore
         return texture;
     }
 
-    static string? FindFile(string path, string[] extensions)
+    static string? FindFile(string path, string[] extensions) => FindFile(root, path, extensions);
+
+    static string? FindFile(string folder, string path, string[] extensions)
     {
         if (!IsSafe(path))
             return null;
         foreach (var ext in extensions)
         {
-            var file = System.IO.Path.Combine(root, path + ext);
+            var file = System.IO.Path.Combine(folder, path + ext);
             if (File.Exists(file))
                 return file;
         }

@@ -67,8 +67,9 @@ public sealed class Texture : IDisposable
     {
         try
         {
-            var svg = SKSvg.CreateFromSvg(svgText);
-            var pic = svg.Picture;
+            var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [SvgTypefaces.Shared];
+            var pic = svg.FromSvg(svgText);
             if (pic == null)
                 return null;
             var bounds = pic.CullRect;

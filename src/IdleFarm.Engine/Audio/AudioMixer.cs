@@ -23,7 +23,7 @@ public sealed class AudioMixer(TimeProvider? clock = null)
     volatile bool muted;
 
     /// <summary>The world's mixer, on the world's clock.</summary>
-    public static AudioMixer Of(World world) => world.Service(() => new AudioMixer(world.Time.Clock));
+    public static AudioMixer Of(World world) => world.Service(world, static w => new AudioMixer(w.Time.Clock));
 
     public int MaxVoices { get; set; } = 32;
 

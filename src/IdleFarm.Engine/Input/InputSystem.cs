@@ -27,7 +27,7 @@ public sealed class InputSystem
 
     public World World { get; }
 
-    public static InputSystem For(World world) => world.Service(() => new InputSystem(world));
+    public static InputSystem For(World world) => world.Service(world, static w => new InputSystem(w));
 
     public InputQueue Queue => World.Service(static () => new InputQueue());
 

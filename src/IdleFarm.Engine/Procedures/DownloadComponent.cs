@@ -47,11 +47,15 @@ public sealed class DownloadComponent : Behaviour
         if (!IsActiveAndEnabled)
             return;
         while (active < Math.Max(1, MaxConcurrent) && waiting.TryDequeue(out var item))
-        {
-            active++;
-            var http = Http ??= HttpService.Of(World);
-            StartRoutine(http.Get(item.Uri).OnDone(result => Store(item, result)));
-        }
+            Begin(item);
+    }
+
+    // Apart from the pump, so the callback's closure is made only for an item that starts, not every frame.
+    void Begin(Item item)
+    {
+        active++;
+        var http = Http ??= HttpService.Of(World);
+        StartRoutine(http.Get(item.Uri).OnDone(result => Store(item, result)));
     }
 
     void Store(Item item, HttpResult result)

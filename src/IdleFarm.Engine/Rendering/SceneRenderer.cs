@@ -32,7 +32,7 @@ public sealed class SceneRenderer
     public SKColor Background { get; set; } = new(0x8E, 0xD4, 0xF2);
 
     /// <summary>The renderer of a world, installed on first use.</summary>
-    public static SceneRenderer For(World world) => world.Service(() => new SceneRenderer(world));
+    public static SceneRenderer For(World world) => world.Service(world, static w => new SceneRenderer(w));
 
     /// <summary>Sizes the canvas for a surface of this many pixels; relayout follows when it changes.</summary>
     public void SetPixelSize(SKSizeI pixels)

@@ -40,7 +40,8 @@ public sealed class DelayedCalls(World world)
         if (calls.Count == 0)
             return;
         var now = world.Time.Time;
-        foreach (var call in calls.ToArray())
+        using var snapshot = new Snapshot<Call>(calls);
+        foreach (var call in snapshot.Items)
         {
             if (call.Cancelled || call.Due > now)
                 continue;

@@ -24,8 +24,11 @@ public sealed class RoutineRunner(World world)
     {
         if (running.Count == 0)
             return;
-        foreach (var routine in running.ToArray())
-            StepOne(routine);
+        using (var snapshot = new Snapshot<Routine>(running))
+        {
+            foreach (var routine in snapshot.Items)
+                StepOne(routine);
+        }
         running.RemoveAll(r => r.IsDone);
     }
 

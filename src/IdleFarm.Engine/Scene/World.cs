@@ -48,7 +48,7 @@ public sealed class World
 
     public MainThreadContext Context { get; }
 
-    public IReadOnlyList<SceneObject> Roots => roots;
+    public ListView<SceneObject> Roots => new(roots);
 
     /// <summary>Something changed since the last draw.</summary>
     public bool NeedsRedraw { get; private set; } = true;
@@ -91,11 +91,15 @@ public sealed class World
 
     /// <summary>Per-world services of the platform layer (input, renderer, audio), one per type.</summary>
     public T Service<T>(Func<T> create)
+        where T : class => Service(create, static c => c());
+
+    /// <summary>The service of type <typeparamref name="T"/>, made from <paramref name="state"/> on first use; a static maker keeps the look-up free of allocations.</summary>
+    public T Service<T, TState>(TState state, Func<TState, T> create)
         where T : class
     {
         if (services.TryGetValue(typeof(T), out var s))
             return (T)s;
-        var made = create();
+        var made = create(state);
         services[typeof(T)] = made;
         return made;
     }

@@ -18,7 +18,7 @@ public sealed class Tweener
         world.AddTicker(FramePhase.Tweens, _ => Tick());
     }
 
-    public static Tweener Of(World world) => world.Service(() => new Tweener(world));
+    public static Tweener Of(World world) => world.Service(world, static w => new Tweener(w));
 
     public int Count => running.Count;
 
@@ -76,10 +76,13 @@ public sealed class Tweener
         if (running.Count == 0)
             return;
         var dt = world.Time.DeltaTime;
-        foreach (var tween in running.ToArray())
+        using (var snapshot = new Snapshot<Tween>(running))
         {
-            if (!tween.Nested)
-                tween.Step(dt, out _);
+            foreach (var tween in snapshot.Items)
+            {
+                if (!tween.Nested)
+                    tween.Step(dt, out _);
+            }
         }
         running.RemoveAll(static t => !t.IsActive || t.Nested);
     }

@@ -13,8 +13,12 @@ public sealed class Mesh
 
     public int VertexCount => Positions.Count;
 
+    /// <summary>Counts the changes made through this class, so a drawing of the mesh knows when it is stale.</summary>
+    public int Version { get; private set; }
+
     public void Clear()
     {
+        Version++;
         Positions.Clear();
         Colors.Clear();
         Indices.Clear();
@@ -22,6 +26,7 @@ public sealed class Mesh
 
     public int AddVertex(SKPoint position, SKColor color)
     {
+        Version++;
         Positions.Add(position);
         Colors.Add(color);
         return Positions.Count - 1;
@@ -29,6 +34,7 @@ public sealed class Mesh
 
     public void AddTriangle(int a, int b, int c)
     {
+        Version++;
         Indices.Add((ushort)a);
         Indices.Add((ushort)b);
         Indices.Add((ushort)c);

@@ -13,6 +13,9 @@ public class MeshGraphic : Graphic, IRaycastFilter
 {
     SKSize builtFor = new(-1, -1);
     bool dirty = true;
+    SKVertices? vertices;
+    SKColor verticesTint;
+    int verticesVersion;
 
     public Mesh Mesh { get; } = new();
 
@@ -28,6 +31,12 @@ public class MeshGraphic : Graphic, IRaycastFilter
     {
         dirty = true;
         Redraw();
+    }
+
+    void DropVertices()
+    {
+        vertices?.Dispose();
+        vertices = null;
     }
 
     void EnsureBuilt()
@@ -49,12 +58,24 @@ public class MeshGraphic : Graphic, IRaycastFilter
         EnsureBuilt();
         if (Mesh.Indices.Count < 3)
             return;
-        var colors = Mesh.Colors.Count == Mesh.Positions.Count
-            ? Mesh.Colors.Select(c => Multiply(c, tint)).ToArray()
-            : [.. Enumerable.Repeat(tint, Mesh.Positions.Count)];
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. Mesh.Positions], null, colors, [.. Mesh.Indices]);
-        using var paint = new SKPaint { IsAntialias = true };
-        context.Canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+        // The vertices are kept until the mesh or the tint changes: a still mask then draws without making any.
+        if (vertices == null || verticesTint != tint || verticesVersion != Mesh.Version)
+        {
+            DropVertices();
+            verticesTint = tint;
+            verticesVersion = Mesh.Version;
+            var colors = Mesh.Colors.Count == Mesh.Positions.Count
+                ? Mesh.Colors.Select(c => Multiply(c, tint)).ToArray()
+                : [.. Enumerable.Repeat(tint, Mesh.Positions.Count)];
+            vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. Mesh.Positions], null, colors, [.. Mesh.Indices]);
+        }
+        context.Canvas.DrawVertices(vertices, SKBlendMode.Dst, FreshPaint());
+    }
+
+    protected internal override void OnDestroy()
+    {
+        DropVertices();
+        base.OnDestroy();
     }
 
     public bool IsRaycastValid(SKPoint canvasPoint, Graphic graphic)

@@ -169,8 +169,9 @@ public sealed class Text : Graphic, ISizeHint
                 pieces = Ellipsise(pieces, rect.Width);
             var x = LineX(line, rect);
             var y = origin.Y + line.Baseline;
-            foreach (var p in pieces)
+            for (var i = 0; i < pieces.Count; i++)
             {
+                var p = pieces[i];
                 if (shadow.Alpha > 0)
                     DrawPiece(canvas, paint, p, x + ShadowOffset.X, y + ShadowOffset.Y, shadow, 0);
                 if (outline.Alpha > 0 && OutlineWidth > 0)

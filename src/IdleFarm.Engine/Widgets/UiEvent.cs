@@ -1,4 +1,5 @@
 using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Scene;
 
 namespace IdleFarm.Engine.Widgets;
 
@@ -17,7 +18,8 @@ public sealed class UiEvent
 
     public void Invoke()
     {
-        foreach (var l in listeners.ToArray())
+        using var snapshot = new Snapshot<Action>(listeners);
+        foreach (var l in snapshot.Items)
         {
             try
             {

@@ -1,4 +1,5 @@
 using IdleFarm.Engine.Diagnostics;
+using IdleFarm.Engine.Scene;
 
 namespace IdleFarm.Engine.Widgets;
 
@@ -17,7 +18,8 @@ public sealed class UiEvent<T>
 
     public void Invoke(T value)
     {
-        foreach (var l in listeners.ToArray())
+        using var snapshot = new Snapshot<Action<T>>(listeners);
+        foreach (var l in snapshot.Items)
         {
             try
             {

@@ -43,4 +43,34 @@ public sealed class AssetStoreTests : IDisposable
     {
         Assert.Null(AssetStore.LoadText(path));
     }
+
+    static void WriteSvg(string folder, string name, int width) =>
+        File.WriteAllText(Path.Combine(folder, "Sprites", name + ".svg"),
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{width}\" height=\"8\"><rect width=\"{width}\" height=\"8\" fill=\"#F25A4A\"/></svg>");
+
+    [Fact]
+    public async Task Pictures_read_ahead_are_served_from_memory_and_forgotten_with_their_folder()
+    {
+        WriteSvg(root, "board", 10);
+        WriteSvg(root, "badge", 12);
+        await AssetStore.WarmPictures().WaitAsync(TimeSpan.FromSeconds(30));
+        // Read ahead: the files are no longer needed.
+        File.Delete(Path.Combine(root, "Sprites", "board.svg"));
+        Assert.Equal(10, AssetStore.LoadTexture("Sprites/board")?.Width);
+
+        var other = root + "-other";
+        Directory.CreateDirectory(Path.Combine(other, "Sprites"));
+        try
+        {
+            WriteSvg(other, "board", 20);
+            AssetStore.Root = other;
+            Assert.Equal(20, AssetStore.LoadTexture("Sprites/board")?.Width);
+            Assert.Null(AssetStore.LoadTexture("Sprites/badge"));
+        }
+        finally
+        {
+            AssetStore.Root = root;
+            Directory.Delete(other, true);
+        }
+    }
 }
