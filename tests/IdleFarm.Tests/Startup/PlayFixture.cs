@@ -1,6 +1,5 @@
 using IdleFarm.Client;
 using IdleFarm.Desktop.Hosting;
-using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Server;
@@ -65,26 +64,13 @@ public sealed class PlayFixture : IDisposable
     {
         return new GameFixture(world =>
         {
-            GameSettings.Current = Settings();
-            AppData.Instance.host = Server.ApiHost;
-            var bridge = new DesktopJavaBridge(world.Context);
-            JavaBridge.Current = bridge;
-            new DesktopWeChatPlugin(bridge, gameDir, () => IssueCode()).Install();
             ExtensionsHelper.ToastSink = toasts.Add;
-            return GameScene.Build(world);
+            return LocalPlay.Boot(world, Server, gameDir, () => IssueCode());
         }, gameDir, keys);
     }
 
     /// <summary>The settings that point the game at the local server; the window layer instead of the classic screens on request.</summary>
-    public GameSettings Settings(bool windowsUi = false) => new()
-    {
-        Host = Server.ApiHost,
-        WeChatApiBase = Server.WeChatApiBase,
-        WeChatAppId = Server.WeChatAppId,
-        WeChatAppSecret = Server.WeChatAppSecret,
-        WeChatAuthPage = Server.WeChatAuthorisationPage,
-        WindowsUi = windowsUi,
-    };
+    public GameSettings Settings(bool windowsUi = false) => LocalPlay.Settings(Server, windowsUi);
 
     /// <summary>Quits the game and starts it again on the same data folder and server.</summary>
     public void Restart()
@@ -102,8 +88,7 @@ public sealed class PlayFixture : IDisposable
         where T : UiBase => StepUntil(() => IsShown<T>(), typeof(T).Name);
 
     public static bool IsShown<T>()
-        where T : UiBase =>
-        UiMng.Instance._UIDict.TryGetValue(typeof(T).Name, out var screen) && screen.Object.ActiveInHierarchy;
+        where T : UiBase => GameMng.IsOpen<T>();
 
     public static IEnumerable<string> ShownScreens() =>
         UiMng.Instance._UIDict.Where(s => s.Value.Object.ActiveInHierarchy).Select(s => s.Key);
