@@ -62,9 +62,6 @@ public static class AssetStore
         return file == null ? null : File.ReadAllBytes(file);
     }
 
-    public static bool PictureExists(string path) =>
-        Textures.TryGetValue(Normalise(path), out var t) ? t != null : FindFile(Normalise(path), PictureExtensions) != null;
-
     static Texture? ReadTexture(string path)
     {
         var file = FindFile(path, PictureExtensions);
