@@ -87,6 +87,22 @@ public sealed class PlayFixture : IDisposable
     public void StepUntilShown<T>()
         where T : UiBase => StepUntil(() => IsShown<T>(), typeof(T).Name);
 
+    /// <summary>Agrees to the terms on the login screen and taps the WeChat sign-in, as a new player does.</summary>
+    public void TapWeChatSignIn()
+    {
+        StepUntilShown<UiLogin>();
+        var login = UiMng.Instance.GetUI<UiLogin>()!;
+        Game.Driver.Tap(login.TogAgree.Object);
+        Game.Driver.Tap(login.BtnLogin.Object);
+    }
+
+    /// <summary>Signs in with WeChat and waits for the main procedure.</summary>
+    public void SignIn()
+    {
+        TapWeChatSignIn();
+        StepUntil(() => Procedure is ProcedureMain, "the main procedure");
+    }
+
     public static bool IsShown<T>()
         where T : UiBase => GameMng.IsOpen<T>();
 
