@@ -48,6 +48,42 @@ ensure_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}"
 }
 
+# For the scripts that build and test: installs what they need as well, and makes a scratch folder
+# $work that is removed, with the Xvfb that start_xvfb may start, when the calling script exits.
+prepare_checks() {
+  ensure_packages "${RUNTIME_PACKAGES[@]}" xvfb xdotool
+  export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+  work="$(mktemp -d)"
+  xvfb_pid=""
+  trap end_checks EXIT
+}
+
+end_checks() {
+  if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; fi
+  rm -rf "$work"
+}
+
+# The real-window tests and the window figures need a display: when DISPLAY is unset this starts a
+# private Xvfb and exports its DISPLAY. Xvfb picks a free display itself and writes its number once
+# it accepts clients.
+start_xvfb() {
+  [ -z "${DISPLAY:-}" ] || return 0
+  Xvfb -displayfd 3 -screen 0 1280x2048x24 -nolisten tcp 3>"$work/display" 2>"$work/xvfb.log" &
+  xvfb_pid=$!
+  for _ in $(seq 100); do
+    [ -s "$work/display" ] && break
+    kill -0 "$xvfb_pid" 2>/dev/null || break
+    sleep 0.1
+  done
+  if [ ! -s "$work/display" ]; then
+    echo "Xvfb did not start:" >&2
+    cat "$work/xvfb.log" >&2
+    exit 1
+  fi
+  export DISPLAY=":$(head -n1 "$work/display")"
+  echo "== Xvfb on $DISPLAY" >&2
+}
+
 main() {
   cd "$(dirname "${BASH_SOURCE[0]}")"
   ensure_packages "${RUNTIME_PACKAGES[@]}"
@@ -55,7 +91,7 @@ main() {
   exec dotnet run --project src/IdleFarm.Desktop -c Release -- "$@"
 }
 
-# test.sh reads the package list and the installer from here without starting the game.
+# test.sh and bench/run.sh read the package list and the helpers from here without starting the game.
 if [ "${BASH_SOURCE[0]}" = "$0" ]; then
   main "$@"
 fi

@@ -1,6 +1,5 @@
 using IdleFarm.Client;
 using IdleFarm.Desktop.Hosting;
-using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Platform;
 using IdleFarm.Engine.Procedures;
@@ -27,19 +26,7 @@ sealed class BenchGame : IAsyncDisposable
         World.MakeCurrent();
         Ui.Install(World);
         Driver = new UiDriver(World, Clock);
-        GameSettings.Current = new GameSettings
-        {
-            Host = server.ApiHost,
-            WeChatApiBase = server.WeChatApiBase,
-            WeChatAppId = server.WeChatAppId,
-            WeChatAppSecret = server.WeChatAppSecret,
-            WeChatAuthPage = server.WeChatAuthorisationPage,
-        };
-        AppData.Instance.host = server.ApiHost;
-        var bridge = new DesktopJavaBridge(World.Context);
-        JavaBridge.Current = bridge;
-        new DesktopWeChatPlugin(bridge, dataDir, server.IssueWeChatAuthorisationCode).Install();
-        GameScene.Build(World);
+        LocalPlay.Boot(World, server, dataDir, server.IssueWeChatAuthorisationCode);
     }
 
     public string DataDir { get; }
@@ -64,8 +51,7 @@ sealed class BenchGame : IAsyncDisposable
     public Procedure? Procedure => (GameEntry.Procedure as ProcedureComponent)?.Current;
 
     public static bool IsShown<T>()
-        where T : UiBase =>
-        UiMng.Instance._UIDict.TryGetValue(typeof(T).Name, out var screen) && screen.Object.ActiveInHierarchy;
+        where T : UiBase => GameMng.IsOpen<T>();
 
     /// <summary>Steps frames until <paramref name="done"/> holds, waiting between them only while real I/O is out.</summary>
     public void StepUntil(Func<bool> done, string what, int maxFrames = 5000)

@@ -84,12 +84,16 @@ public sealed class GameFixture : IDisposable
     /// Runs frames until nothing is in flight for three frames running. Network and disk work is waited
     /// for before each frame, so the virtual clock moves the same way on every run.
     /// </summary>
-    public void Settle(Func<bool>? busy = null)
+    /// <param name="stillClock">Runs the frames without moving the clock, for tests that time every second themselves.</param>
+    public void Settle(Func<bool>? busy = null, bool stillClock = false)
     {
         for (var quiet = 0; quiet < 3;)
         {
             Background.WaitIdle(TimeSpan.FromSeconds(20));
-            Driver.Frame();
+            if (stillClock)
+                World.Frame();
+            else
+                Driver.Frame();
             quiet = (busy?.Invoke() ?? false) || World.Routines.Count > 0 ? 0 : quiet + 1;
         }
     }

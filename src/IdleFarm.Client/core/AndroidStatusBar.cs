@@ -52,39 +52,33 @@ public static class AndroidStatusBar
     public static States statusBarState
     {
         get => _statusBarState;
-        set
-        {
-            if (_statusBarState == value)
-                return;
-            _statusBarState = value;
-            ApplyFlags();
-        }
+        set => Change(ref _statusBarState, value, ApplyFlags);
     }
 
     public static bool dimmed
     {
         get => _dimmed;
-        set
-        {
-            if (_dimmed == value)
-                return;
-            _dimmed = value;
-            ApplyFlags();
-        }
+        set => Change(ref _dimmed, value, ApplyFlags);
     }
 
     /// <summary>The bar colour as ARGB.</summary>
     public static uint statusBarColor
     {
         get => _statusBarColor;
-        set
+        set => Change(ref _statusBarColor, value, () =>
         {
-            if (_statusBarColor == value)
-                return;
-            _statusBarColor = value;
             SendColor();
             ApplyFlags();
-        }
+        });
+    }
+
+    // Only a value that changed is handed over.
+    static void Change<T>(ref T field, T value, Action handOver)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        handOver();
     }
 
     /// <summary>The window flags and system-UI flags last handed over.</summary>

@@ -32,14 +32,12 @@ public sealed class GameSession
 
     public string? ServerAddress { get; }
 
-    static void BootGame(DesktopSettings settings, World world)
+    /// <summary>Builds the game's first scene, the desktop WeChat plug-in answering through the bridge on the game thread; returns the canvas.</summary>
+    public static SceneObject BootGame(World world, DesktopJavaBridge bridge, string dataDir, Func<string?>? issueCode)
     {
-        if (JavaBridge.Current is DesktopJavaBridge bridge)
-        {
-            bridge.GameThread = world.Context;
-            new DesktopWeChatPlugin(bridge, settings.DataDir, GameServerEndpoint.Local is { } local ? local.IssueWeChatAuthorisationCode : null).Install();
-        }
-        GameScene.Build(world);
+        bridge.GameThread = world.Context;
+        new DesktopWeChatPlugin(bridge, dataDir, issueCode).Install();
+        return GameScene.Build(world);
     }
 
     public static GameSession Start(DesktopSettings settings, TimeProvider clock)
@@ -55,8 +53,10 @@ public sealed class GameSession
         Ui.Install(world);
         if (settings.TestScene is { } name)
             TestScenes.Build(name, world);
+        else if (JavaBridge.Current is DesktopJavaBridge bridge)
+            BootGame(world, bridge, settings.DataDir, GameServerEndpoint.Local is { } local ? local.IssueWeChatAuthorisationCode : null);
         else
-            BootGame(settings, world);
+            GameScene.Build(world);
         return new GameSession(world, new SceneFrameRenderer(), server);
     }
 }

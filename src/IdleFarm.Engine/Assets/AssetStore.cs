@@ -112,9 +112,6 @@ public static class AssetStore
         return file == null ? null : File.ReadAllBytes(file);
     }
 
-    public static bool PictureExists(string path) =>
-        textures.TryGetValue(Normalise(path), out var t) && t.IsValueCreated ? t.Value != null : FindFile(root, Normalise(path), PictureExtensions) != null;
-
     static Texture? ReadTexture(string folder, string path)
     {
         var file = FindFile(folder, path, PictureExtensions);

@@ -27,6 +27,4 @@ public sealed class Sprite
     public Thickness Border { get; }
 
     public SKSize Size => Rect.Size;
-
-    public Sprite WithBorder(Thickness border) => new(Texture, Rect, Pivot, border, Name);
 }

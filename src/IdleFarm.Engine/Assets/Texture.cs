@@ -31,8 +31,6 @@ public sealed class Texture : IDisposable
 
     public float Height => Size.Height;
 
-    public bool IsVector => picture != null;
-
     /// <summary>The bitmap of a raster texture; a vector texture rasterised at its own size.</summary>
     public SKImage Image => image ??= Rasterise(1);
 

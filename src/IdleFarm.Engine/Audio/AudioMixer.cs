@@ -85,16 +85,6 @@ public sealed class AudioMixer(TimeProvider? clock = null)
         }
     }
 
-    public void StopAll()
-    {
-        lock (gate)
-        {
-            foreach (var v in voices)
-                v.Finished = true;
-            voices.Clear();
-        }
-    }
-
     /// <summary>Fills <paramref name="interleaved"/> with the next samples (silence when nothing plays).</summary>
     public void Read(Span<float> interleaved)
     {

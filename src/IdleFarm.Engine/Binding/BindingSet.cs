@@ -34,8 +34,6 @@ public sealed class BindingSet<TVm>(TVm? dataContext, BindingServices? services 
 
     public int Count => live.Count;
 
-    public int PendingCount => added.Count;
-
     /// <summary>Makes live the bindings added since the last build: values are copied to the views now.</summary>
     public void Build()
     {

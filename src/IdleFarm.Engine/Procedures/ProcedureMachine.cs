@@ -19,8 +19,6 @@ public sealed class ProcedureMachine
 
     public Procedure? Current { get; private set; }
 
-    public bool IsRunning => Current != null;
-
     public IEnumerable<Procedure> All => procedures.Values;
 
     public T Get<T>()

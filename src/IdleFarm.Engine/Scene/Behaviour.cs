@@ -88,8 +88,4 @@ public abstract class Behaviour : Component
     public Routine StartRoutine(IEnumerator body) => World.Routines.Start(new Routine(body), this);
 
     public Routine StartRoutine(Routine routine) => World.Routines.Start(routine, this);
-
-    public void StopRoutine(Routine routine) => routine.Stop();
-
-    public void StopAllRoutines() => World.Routines.StopOwnedBy(this);
 }

@@ -190,8 +190,6 @@ public sealed class SceneObject
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
     /// <summary>Adds a new child object and returns it.</summary>
     public SceneObject AddChild(string name)
     {
@@ -228,13 +226,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component)
-        where T : class
-    {
-        component = GetComponent<T>()!;
-        return component != null;
-    }
-
     public IEnumerable<T> GetComponents<T>()
         where T : class => components.Where(c => !c.IsDestroyed).OfType<T>();
 
@@ -254,17 +245,6 @@ public sealed class SceneObject
             foreach (var c in child.GetComponentsInChildren<T>(includeInactive))
                 yield return c;
         }
-    }
-
-    public T? GetComponentInParent<T>()
-        where T : class
-    {
-        for (var o = this; o != null; o = o.parent)
-        {
-            if (o.GetComponent<T>() is { } t)
-                return t;
-        }
-        return null;
     }
 
     /// <summary>Finds a descendant by a slash-separated path of child names, such as "Panel/BtnOK".</summary>

@@ -22,9 +22,6 @@ public static class Templates
         return Instantiate(build, parent);
     }
 
-    public static SceneObject? TryInstantiate(string path, SceneObject? parent = null) =>
-        Builders.ContainsKey(path) ? Instantiate(path, parent) : null;
-
     /// <summary>
     /// A builder makes its tree detached from the scene; attaching it afterwards creates the behaviours
     /// only once the whole tree stands, so a creation hook can find its children.

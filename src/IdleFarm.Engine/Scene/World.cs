@@ -34,8 +34,6 @@ public sealed class World
         set => current = value;
     }
 
-    public static bool HasCurrent => current != null;
-
     public GameTime Time { get; }
 
     public IRandomSource Random { get; set; }
@@ -81,12 +79,6 @@ public sealed class World
         if (!tickers.TryGetValue(phase, out var list))
             tickers[phase] = list = [];
         list.Add(tick);
-    }
-
-    public void RemoveTicker(FramePhase phase, Action<World> tick)
-    {
-        if (tickers.TryGetValue(phase, out var list))
-            list.Remove(tick);
     }
 
     /// <summary>Per-world services of the platform layer (input, renderer, audio), one per type.</summary>
@@ -166,12 +158,6 @@ public sealed class World
         {
             ArrayPool<Action<World>>.Shared.Return(snapshot, clearArray: true);
         }
-    }
-
-    /// <summary>Lays out changed rectangles now, as the frame's layout phase would.</summary>
-    public void LayoutNow()
-    {
-        RunTickers(FramePhase.Layout);
     }
 
     /// <summary>Clears the layout flag; called by the layout pass once the rectangles are up to date.</summary>

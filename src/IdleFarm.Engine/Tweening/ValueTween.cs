@@ -6,14 +6,7 @@ public sealed class ValueTween<T>(object? target, Func<T> get, Action<T> set, T 
 {
     public T Start { get; private set; } = default!;
 
-    public T End { get; private set; } = end;
-
-    /// <summary>Aims at a new end from the current progress; the duration stays.</summary>
-    public ValueTween<T> ChangeEndValue(T newEnd)
-    {
-        End = newEnd;
-        return this;
-    }
+    public T End { get; } = end;
 
     protected override void OnBegin() => Start = get();
 

@@ -73,8 +73,6 @@ public sealed class InputField : Selectable, IFocusable
 
     public int CaretPosition => caret;
 
-    public string Composition => composition;
-
     public (int Start, int End) Selection => (Math.Min(caret, anchor), Math.Max(caret, anchor));
 
     public bool CanFocus => IsInteractable;
@@ -96,9 +94,6 @@ public sealed class InputField : Selectable, IFocusable
         Show();
         OnEndEdit.Invoke(content);
     }
-
-    /// <summary>Takes focus as a press would.</summary>
-    public void ActivateInputField() => InputSystem.For(World).Focus(this);
 
     public void DeactivateInputField()
     {

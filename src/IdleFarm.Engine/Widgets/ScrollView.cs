@@ -51,11 +51,7 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     /// <summary>Canvas units per wheel notch.</summary>
     public float WheelStep { get; set; } = 90;
 
-    public bool IsDragging => dragging;
-
     public bool AcceptsDrag => Vertical || Horizontal;
-
-    public SKPoint Velocity => velocity;
 
     SceneObject ViewportObject => Viewport ?? Object;
 
@@ -107,8 +103,6 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
         get => MaxOffset.X <= 0 ? 0 : offset.X / MaxOffset.X;
         set => SetOffset(new SKPoint(Math.Clamp(value, 0, 1) * MaxOffset.X, offset.Y));
     }
-
-    public void StopMovement() => velocity = SKPoint.Empty;
 
     /// <summary>
     /// Whether a row of the content lies so far outside a clipping viewport that nothing of it can show:

@@ -10,8 +10,6 @@ public sealed class ToggleGroup : Behaviour
     /// <summary>Whether tapping the toggle that is on may leave none on.</summary>
     public bool AllowSwitchOff { get; set; }
 
-    public IReadOnlyList<Toggle> Toggles => toggles;
-
     public Toggle? ActiveToggle => toggles.FirstOrDefault(static t => t.IsOn);
 
     internal void Register(Toggle toggle)
@@ -38,11 +36,5 @@ public sealed class ToggleGroup : Behaviour
     {
         if (!AllowSwitchOff && ActiveToggle == null && toggles.Count > 0)
             toggles[0].IsOn = true;
-    }
-
-    public void SetAllTogglesOff()
-    {
-        foreach (var t in toggles.ToArray())
-            t.Set(false, notify: true);
     }
 }

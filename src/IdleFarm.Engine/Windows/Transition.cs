@@ -9,7 +9,6 @@ namespace IdleFarm.Engine.Windows;
 public sealed class Transition : IWait
 {
     readonly List<Action<Window, WindowState>> stateCallbacks = [];
-    readonly List<Action> finishCallbacks = [];
 
     internal Transition(Window window, TransitionKind kind, bool ignoreAnimation)
     {
@@ -33,16 +32,6 @@ public sealed class Transition : IWait
         return this;
     }
 
-    /// <summary>Called once the transition is done; at once when it is done already.</summary>
-    public Transition OnFinish(Action callback)
-    {
-        if (IsDone)
-            callback();
-        else
-            finishCallbacks.Add(callback);
-        return this;
-    }
-
     /// <summary>What a routine yields to wait until the transition is done.</summary>
     public IWait WaitForDone() => this;
 
@@ -54,13 +43,5 @@ public sealed class Transition : IWait
             callback(Window, state);
     }
 
-    internal void Finish()
-    {
-        if (IsDone)
-            return;
-        IsDone = true;
-        foreach (var callback in finishCallbacks.ToArray())
-            callback();
-        finishCallbacks.Clear();
-    }
+    internal void Finish() => IsDone = true;
 }

@@ -1,40 +1,14 @@
 using IdleFarm.Client;
-using IdleFarm.Engine.Net;
-using IdleFarm.Engine.Scene;
-using IdleFarm.Engine.Widgets;
 using Vk;
 
 namespace IdleFarm.Tests.Farm;
 
-/// <summary>A fresh game with the transport pointed at an in-memory server and the farm's records at hand.</summary>
-public sealed class FarmGame : IDisposable
+/// <summary>A fresh game on an in-memory server with the farm's records at hand.</summary>
+public sealed class FarmGame : FakeServerGame
 {
-    public FarmGame()
-    {
-        Game = new GameFixture();
-        Game.World.SetService(new HttpService(Server));
-        Game.World.CreateObject("Web").AddComponent<WebUtil>();
-        Game.Driver.Frame();
-        AppData.Instance.mInfoMyInfomation = new InfoMyInformation { code = 1 };
-        DataMng.Instance.mInfoGameConfig.data.level_up = 100;
-    }
-
-    public GameFixture Game { get; }
-
-    public FakeGameServer Server { get; } = new();
-
-    public UiModeMng Vms => UiModeMng.Instance;
+    public FarmGame() => DataMng.Instance.mInfoGameConfig.data.level_up = 100;
 
     public UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
-
-    public void Settle() => Game.Settle(() => Server.Busy);
-
-    public void Tap(Selectable widget)
-    {
-        Game.Driver.Frame();
-        Game.Driver.Tap(widget.Object);
-        Settle();
-    }
 
     public static LandItem Planted(int id, string product = "0", string speed = "3.000", float output = 12.5f, int crop = 1) => new()
     {
@@ -61,6 +35,4 @@ public sealed class FarmGame : IDisposable
             user_info = new User { user_virtual_money = coins, user_level = 3, empirical = 250, fodder = 7, score = 12 },
         },
     };
-
-    public void Dispose() => Game.Dispose();
 }

@@ -19,11 +19,7 @@ public sealed class FaultGame : IDisposable
         Play = PlayFixture.Start(serverTime: new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero)));
         Handler = new FaultHandler(new SocketsHttpHandler());
         Play.World.SetService(new HttpService(Handler));
-        Play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        Play.Game.Driver.Tap(login.TogAgree.Object);
-        Play.Game.Driver.Tap(login.BtnLogin.Object);
-        Play.StepUntil(() => Play.Procedure is ProcedureMain, "the main procedure");
+        Play.SignIn();
         Play.StepUntilShown<UiMain>();
         Settle();
         // A player past the first-play guide: its veil would take the taps of the pages.

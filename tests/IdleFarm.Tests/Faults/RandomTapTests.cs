@@ -28,7 +28,7 @@ public sealed class RandomTapTests
         using var serverLogs = new CapturedLogs();
         using var play = PlayFixture.Start(serverLogs: serverLogs.Factory);
         var game = play.Game;
-        SignIn(play);
+        play.SignIn();
         var random = new Random(seed);
         var taps = new List<string>();
         for (var step = 0; step < Steps; step++)
@@ -105,15 +105,6 @@ public sealed class RandomTapTests
             IdleFarm.Engine.Diagnostics.Log.RemoveSink(Keep);
         }
         Assert.Single(ExceptionLog.In(lines));
-    }
-
-    static void SignIn(PlayFixture play)
-    {
-        play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        play.Game.Driver.Tap(login.TogAgree.Object);
-        play.Game.Driver.Tap(login.BtnLogin.Object);
-        play.StepUntil(() => play.Procedure is ProcedureMain, "the main procedure");
     }
 
     // Mostly a shown button at its centre, sometimes any point; hit-testing decides what gets it.

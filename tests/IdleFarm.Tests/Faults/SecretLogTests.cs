@@ -18,11 +18,7 @@ public sealed class SecretLogTests
         using var serverLogs = new CapturedLogs();
         using var play = PlayFixture.Start(serverLogs: serverLogs.Factory, appSecret: AppSecret);
         Assert.Equal(AppSecret, GameSettings.Current.WeChatAppSecret);
-        play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        play.Game.Driver.Tap(login.TogAgree.Object);
-        play.Game.Driver.Tap(login.BtnLogin.Object);
-        play.StepUntil(() => play.Procedure is ProcedureMain, "the main procedure");
+        play.SignIn();
         var token = AppData.Instance.user_token;
         Assert.False(string.IsNullOrEmpty(token));
 

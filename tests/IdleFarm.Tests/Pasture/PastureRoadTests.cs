@@ -16,10 +16,7 @@ public sealed class PastureRoadTests : IDisposable
 
     public PastureRoadTests()
     {
-        play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        play.Game.Driver.Tap(login.TogAgree.Object);
-        play.Game.Driver.Tap(login.BtnLogin.Object);
+        play.TapWeChatSignIn();
         play.StepUntil(() => play.Procedure is ProcedureMain && AppData.Instance.landsInfo != null, "the main procedure");
         play.StepUntil(() => PlayFixture.IsShown<UiMain>() && PlayFixture.IsShown<UiGuide>(), "the tab bar and the guide");
         // A new player is offered the farm's guide first; these roads skip it as a player may.

@@ -32,10 +32,7 @@ public sealed class PigRoadTests : IDisposable
     public PigRoadTests()
     {
         play = PlayFixture.Start(serverTime: serverClock, serverChance: chance);
-        play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        Driver.Tap(login.TogAgree.Object);
-        Driver.Tap(login.BtnLogin.Object);
+        play.TapWeChatSignIn();
         play.StepUntil(() => PlayFixture.IsShown<UiMain>() && PlayFixture.IsShown<UiGuide>(), "the tab bar and the guide");
         Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiGuide>(), "the skipped guide");

@@ -11,10 +11,7 @@ static class ProfilePlay
     /// <summary>Signs in with the desktop's WeChat and waits for the main screen.</summary>
     public static void SignInWithWeChat(PlayFixture play)
     {
-        play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        play.Game.Driver.Tap(login.TogAgree.Object);
-        play.Game.Driver.Tap(login.BtnLogin.Object);
+        play.TapWeChatSignIn();
         play.StepUntil(() => play.Procedure is ProcedureMain && !PlayFixture.IsShown<UiLoading>(), "the main procedure");
         SkipGuide(play);
     }

@@ -104,9 +104,9 @@ public sealed class DailyRecordTests : IDisposable
         game.Tap(packet.BtnGetHongBao);
         Assert.Equal(["amount=1&sign_id=7"], game.Server.BodiesOf(AppData.API.ReqDailyRecordGet));
         Assert.Equal("提现成功", game.Vms.GetVm<VmTinyTips>()!.Tips);
-        Assert.True(SocialGame.Shown<UiGlobalPopup>());
+        Assert.True(GameMng.IsOpen<UiGlobalPopup>());
         game.Game.Driver.Step(2.1);
-        Assert.False(SocialGame.Shown<UiGlobalPopup>());
+        Assert.False(GameMng.IsOpen<UiGlobalPopup>());
     }
 
     [Theory]
@@ -117,8 +117,8 @@ public sealed class DailyRecordTests : IDisposable
         Open(Round(3));
         game.Server.Answer(AppData.API.ReqDailyRecordGet, new InfoGetSignMoney { code = code });
         game.Tap(Window.mListItem[3].BtnGetHongBao);
-        Assert.Equal(dialog, SocialGame.Shown<UiDialog>());
-        Assert.False(SocialGame.Shown<UiGlobalPopup>());
+        Assert.Equal(dialog, GameMng.IsOpen<UiDialog>());
+        Assert.False(GameMng.IsOpen<UiGlobalPopup>());
     }
 
     [Fact]
@@ -151,6 +151,6 @@ public sealed class DailyRecordTests : IDisposable
         Assert.Equal("2", Window.TxtCountSign.Content);
         Assert.Equal(UiDailyRecord.Days, Window.mListItem.Count(r => r.Object.ActiveSelf));
         game.Tap(Window.BtnClose!);
-        Assert.False(SocialGame.Shown<UiDailyRecord>());
+        Assert.False(GameMng.IsOpen<UiDailyRecord>());
     }
 }

@@ -59,7 +59,7 @@ public sealed class LevelRewardTests : IDisposable
         Open(Five);
         game.Tap(Page.mLisLv[0].BtnRewardRight);
         var toast = game.Screen<UiToast>();
-        Assert.True(SocialGame.Shown<UiToast>());
+        Assert.True(GameMng.IsOpen<UiToast>());
         Assert.Equal("钻石*20", toast.TxtTips.Content);
         Assert.Equal("领取 >", toast.TxtBtn.Content);
         Assert.Equal("Texture/钻石", toast.Icon.SpritePath);
@@ -71,7 +71,7 @@ public sealed class LevelRewardTests : IDisposable
         game.Server.Answer(AppData.API.ReqMyLv, taken);
         game.Tap(toast.BtnOK);
         Assert.Equal(["level_id=2"], game.Server.BodiesOf(AppData.API.ReqGetlvReward));
-        Assert.False(SocialGame.Shown<UiToast>());
+        Assert.False(GameMng.IsOpen<UiToast>());
         Assert.Equal(30, DataMng.Instance.mLv.data.score);
         Assert.False(Page.mLisLv[0].BtnRewardRight.Interactable);
         Assert.Equal("Texture/钻石灰色", Page.mLisLv[0].ImgIconRight.Sprite?.Name);
@@ -84,7 +84,7 @@ public sealed class LevelRewardTests : IDisposable
         Open(Five);
         game.Tap(Page.mLisLv[0].BtnRewardRight);
         game.Tap(game.Screen<UiToast>().BtnClose!);
-        Assert.False(SocialGame.Shown<UiToast>());
+        Assert.False(GameMng.IsOpen<UiToast>());
         Assert.Empty(game.Server.BodiesOf(AppData.API.ReqGetlvReward));
 
         var bindings = Page.bindingSet!.Count;
@@ -92,7 +92,7 @@ public sealed class LevelRewardTests : IDisposable
         Assert.Equal(bindings, Page.bindingSet.Count);
         Assert.Equal(3, Page.mLisLv.Count);
         game.Tap(Page.BtnClose!);
-        Assert.False(SocialGame.Shown<UiLv>());
+        Assert.False(GameMng.IsOpen<UiLv>());
     }
 
     [Fact]

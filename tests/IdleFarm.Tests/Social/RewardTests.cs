@@ -22,14 +22,14 @@ public sealed class RewardTests : IDisposable
     {
         game.Server.Answer(AppData.API.ReqOneDayJewel, new InfoShop { code = code, data = { score = 42 } });
         UiCenter.Instance.ShowTipsJewel();
-        Assert.True(SocialGame.Shown<UiTipsBigJewel>());
+        Assert.True(GameMng.IsOpen<UiTipsBigJewel>());
         game.Tap(game.Screen<UiTipsBigJewel>().BtnAdsOK);
 
         var body = Assert.Single(game.Server.BodiesOf(AppData.API.ReqOneDayJewel));
         var asked = int.Parse(body["score=".Length..], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(asked, 10, 19);
-        Assert.False(SocialGame.Shown<UiTipsBigJewel>());
-        Assert.Equal(told, SocialGame.Shown<UiGlobalPopup>());
+        Assert.False(GameMng.IsOpen<UiTipsBigJewel>());
+        Assert.Equal(told, GameMng.IsOpen<UiGlobalPopup>());
         Assert.Equal(told ? $"获取钻石X{asked}" : "", Tip.Tips);
         Assert.Equal(told ? 42 : 0, game.Vms.mNongChang.score);
     }
@@ -40,7 +40,7 @@ public sealed class RewardTests : IDisposable
         game.Server.Fail(AppData.API.ReqOneDayJewel);
         UiCenter.Instance.ShowGetDayJewel(12);
         game.Settle();
-        Assert.False(SocialGame.Shown<UiGlobalPopup>());
+        Assert.False(GameMng.IsOpen<UiGlobalPopup>());
         Assert.Contains("Request error: InternalServerError", game.Game.LogText());
     }
 
@@ -64,7 +64,7 @@ public sealed class RewardTests : IDisposable
         game.Server.Answer(AppData.API.ReqDoubleTime, new InfoDoubleTime { code = 1, data = { end_time = end } });
         game.Tap(popup.BtnOK);
         Assert.Equal(["hour=2&watch_ads=1"], game.Server.BodiesOf(AppData.API.ReqDoubleTime));
-        Assert.False(SocialGame.Shown<UiPopUpDoubleTime>());
+        Assert.False(GameMng.IsOpen<UiPopUpDoubleTime>());
         Assert.Equal(end, AppData.Instance.landsInfo!.data.add_speed.end_time);
     }
 
@@ -77,7 +77,7 @@ public sealed class RewardTests : IDisposable
         game.Game.Driver.Step(2.1);
         Assert.Equal("翻倍时间：00:00:00", popup.TxtTips.Content);
         game.Tap(popup.BtnClose!);
-        Assert.False(SocialGame.Shown<UiPopUpDoubleTime>());
+        Assert.False(GameMng.IsOpen<UiPopUpDoubleTime>());
 
         UiCenter.Instance.ShowToastLvReward(3, "钻石*20");
         game.Game.Driver.Step(3.1);
@@ -106,7 +106,7 @@ public sealed class RewardTests : IDisposable
         Assert.Matches("^翻倍时间：00:59:5[789]$", popup.TxtTips.Content);
         game.Tap(popup.BtnClose!);
         Assert.Equal(1, closes);
-        Assert.False(SocialGame.Shown<UiPopUpDoubleTime>());
+        Assert.False(GameMng.IsOpen<UiPopUpDoubleTime>());
     }
 
     sealed class FixedDraw(double value) : Random
@@ -134,7 +134,7 @@ public sealed class RewardTests : IDisposable
     public void A_collection_offers_the_random_gift_at_one_chance_in_a_hundred(double draw, bool offered)
     {
         OfferGift(draw);
-        Assert.Equal(offered, SocialGame.Shown<UiTipsBigGift>());
+        Assert.Equal(offered, GameMng.IsOpen<UiTipsBigGift>());
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class RewardTests : IDisposable
         game.Server.Answer(AppData.API.ReqRandomGift, new InfoRandomGift { code = 1, data = { gift_info = { name = "钻石礼包" }, user_info = { user_virtual_money = "900", score = 15 } } });
         game.Tap(game.Screen<UiTipsBigGift>().BtnAdsOK);
         Assert.Equal(["id=2"], game.Server.BodiesOf(AppData.API.ReqRandomGift));
-        Assert.False(SocialGame.Shown<UiTipsBigGift>());
+        Assert.False(GameMng.IsOpen<UiTipsBigGift>());
         Assert.Equal("获取钻石礼包", Tip.Tips);
         Assert.Equal(("900", 15), (game.Vms.mNongChang.user_virtual_money, game.Vms.mNongChang.score));
     }

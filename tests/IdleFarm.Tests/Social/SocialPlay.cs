@@ -12,10 +12,7 @@ public sealed class SocialPlay : IDisposable
     public SocialPlay(TimeProvider? serverTime = null)
     {
         Play = PlayFixture.Start(serverTime);
-        Play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        Play.Game.Driver.Tap(login.TogAgree.Object);
-        Play.Game.Driver.Tap(login.BtnLogin.Object);
+        Play.TapWeChatSignIn();
         Play.StepUntil(() => Play.Procedure is ProcedureMain && PlayFixture.IsShown<UiNongchang>(), "the farm");
         if (PlayFixture.IsShown<UiGuide>())
             Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass);

@@ -69,7 +69,7 @@ public sealed class WaterSceneTests : IDisposable
     {
         OpenPasture(Own(1, 1));
         game.Tap(Water.BtnInvite);
-        Assert.True(SocialGame.Shown<UiInviteFriends>());
+        Assert.True(GameMng.IsOpen<UiInviteFriends>());
         Assert.Contains("5585", game.Game.LogText());
     }
 
@@ -221,7 +221,7 @@ public sealed class WaterSceneTests : IDisposable
     public void Opened_while_offline_the_water_scene_shows_an_empty_garden_at_once()
     {
         UiCenter.Instance.ShowPasture();
-        Assert.True(SocialGame.Shown<UiHomeWater>());
+        Assert.True(GameMng.IsOpen<UiHomeWater>());
         game.Settle();
         Assert.Equal(0, ShownDrops());
         Assert.Equal(UiHomeWater.HomeSprite, Water.ImgBg.Sprite?.Name);

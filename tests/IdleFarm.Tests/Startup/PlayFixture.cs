@@ -1,6 +1,5 @@
 using IdleFarm.Client;
 using IdleFarm.Desktop.Hosting;
-using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Server;
@@ -65,26 +64,13 @@ public sealed class PlayFixture : IDisposable
     {
         return new GameFixture(world =>
         {
-            GameSettings.Current = Settings();
-            AppData.Instance.host = Server.ApiHost;
-            var bridge = new DesktopJavaBridge(world.Context);
-            JavaBridge.Current = bridge;
-            new DesktopWeChatPlugin(bridge, gameDir, () => IssueCode()).Install();
             ExtensionsHelper.ToastSink = toasts.Add;
-            return GameScene.Build(world);
+            return LocalPlay.Boot(world, Server, gameDir, () => IssueCode());
         }, gameDir, keys);
     }
 
     /// <summary>The settings that point the game at the local server; the window layer instead of the classic screens on request.</summary>
-    public GameSettings Settings(bool windowsUi = false) => new()
-    {
-        Host = Server.ApiHost,
-        WeChatApiBase = Server.WeChatApiBase,
-        WeChatAppId = Server.WeChatAppId,
-        WeChatAppSecret = Server.WeChatAppSecret,
-        WeChatAuthPage = Server.WeChatAuthorisationPage,
-        WindowsUi = windowsUi,
-    };
+    public GameSettings Settings(bool windowsUi = false) => LocalPlay.Settings(Server, windowsUi);
 
     /// <summary>Quits the game and starts it again on the same data folder and server.</summary>
     public void Restart()
@@ -101,9 +87,24 @@ public sealed class PlayFixture : IDisposable
     public void StepUntilShown<T>()
         where T : UiBase => StepUntil(() => IsShown<T>(), typeof(T).Name);
 
+    /// <summary>Agrees to the terms on the login screen and taps the WeChat sign-in, as a new player does.</summary>
+    public void TapWeChatSignIn()
+    {
+        StepUntilShown<UiLogin>();
+        var login = UiMng.Instance.GetUI<UiLogin>()!;
+        Game.Driver.Tap(login.TogAgree.Object);
+        Game.Driver.Tap(login.BtnLogin.Object);
+    }
+
+    /// <summary>Signs in with WeChat and waits for the main procedure.</summary>
+    public void SignIn()
+    {
+        TapWeChatSignIn();
+        StepUntil(() => Procedure is ProcedureMain, "the main procedure");
+    }
+
     public static bool IsShown<T>()
-        where T : UiBase =>
-        UiMng.Instance._UIDict.TryGetValue(typeof(T).Name, out var screen) && screen.Object.ActiveInHierarchy;
+        where T : UiBase => GameMng.IsOpen<T>();
 
     public static IEnumerable<string> ShownScreens() =>
         UiMng.Instance._UIDict.Where(s => s.Value.Object.ActiveInHierarchy).Select(s => s.Key);

@@ -23,11 +23,7 @@ public sealed class WindowLayerPlayTests : IDisposable
     void SignInToWindows()
     {
         GameSettings.Current = play.Settings(windowsUi: true);
-        play.StepUntilShown<UiLogin>();
-        var login = UiMng.Instance.GetUI<UiLogin>()!;
-        Driver.Tap(login.TogAgree.Object);
-        Driver.Tap(login.BtnLogin.Object);
-        play.StepUntil(() => play.Procedure is ProcedureMain, "the main procedure");
+        play.SignIn();
     }
 
     ShouyeWindow Home => play.World.FindFirst<ShouyeWindow>(includeInactive: true)!;

@@ -12,7 +12,6 @@ public sealed class WindowsGame : IDisposable
 
     public WindowsGame(LandsInfo lands)
     {
-        ExtensionsHelper.ToastSink = Toasts.Add;
         Server.Answer(AppData.API.LandShouye, lands);
         WindowsScene.Load(Game.World);
         Settle();
@@ -20,7 +19,7 @@ public sealed class WindowsGame : IDisposable
 
     public GameFixture Game => farm.Game;
 
-    public List<string> Toasts { get; } = [];
+    public List<string> Toasts => farm.Toasts;
 
     public FakeGameServer Server => farm.Server;
 

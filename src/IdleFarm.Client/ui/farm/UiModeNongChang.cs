@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using CommunityToolkit.Mvvm.Input;
 using IdleFarm.Engine.Binding;
 using IdleFarm.Engine.Diagnostics;
@@ -44,59 +45,42 @@ public partial class UiModeNongChang : UiModeBase
 
     static User? StoredUser => AppData.Instance.landsInfo?.data.user_info;
 
+    /// <summary>Sets a header value in the view model and in the stored farm record, so a redraw from the record shows it too.</summary>
+    bool SetStored<T>(T current, T value, Action<User, T> write, [CallerMemberName] string? name = null)
+    {
+        if (StoredUser is { } stored)
+            write(stored, value);
+        return SetProperty(current, value, mUser, write, name);
+    }
+
     public string user_virtual_money
     {
         get => mUser.user_virtual_money;
-        set
-        {
-            if (StoredUser is { } stored)
-                stored.user_virtual_money = value;
-            SetProperty(mUser.user_virtual_money, value, mUser, (u, v) => u.user_virtual_money = v);
-        }
+        set => SetStored(mUser.user_virtual_money, value, (u, v) => u.user_virtual_money = v);
     }
 
     public int score
     {
         get => mUser.score;
-        set
-        {
-            if (StoredUser is { } stored)
-                stored.score = value;
-            SetProperty(mUser.score, value, mUser, (u, v) => u.score = v);
-        }
+        set => SetStored(mUser.score, value, (u, v) => u.score = v);
     }
 
     public int user_level
     {
         get => mUser.user_level;
-        set
-        {
-            if (StoredUser is { } stored)
-                stored.user_level = value;
-            SetProperty(mUser.user_level, value, mUser, (u, v) => u.user_level = v);
-        }
+        set => SetStored(mUser.user_level, value, (u, v) => u.user_level = v);
     }
 
     public int empirical
     {
         get => mUser.empirical;
-        set
-        {
-            if (StoredUser is { } stored)
-                stored.empirical = value;
-            SetProperty(mUser.empirical, value, mUser, (u, v) => u.empirical = v);
-        }
+        set => SetStored(mUser.empirical, value, (u, v) => u.empirical = v);
     }
 
     public int fodder
     {
         get => mUser.fodder;
-        set
-        {
-            if (StoredUser is { } stored)
-                stored.fodder = value;
-            SetProperty(mUser.fodder, value, mUser, (u, v) => u.fodder = v);
-        }
+        set => SetStored(mUser.fodder, value, (u, v) => u.fodder = v);
     }
 
     public float SliderLv

@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using System.Text.Json;
 using IdleFarm.Client;
 
-namespace IdleFarm.Tests.Farm;
+namespace IdleFarm.Tests;
 
 /// <summary>
 /// Answers the client's requests in memory, by route, and remembers what was sent. A route without
@@ -11,23 +12,44 @@ namespace IdleFarm.Tests.Farm;
 /// </summary>
 public sealed class FakeGameServer : HttpMessageHandler
 {
-    readonly Dictionary<string, Func<string, (HttpStatusCode, string)>> routes = [];
+    readonly ConcurrentDictionary<string, Func<string, (HttpStatusCode, string)>> routes = new();
+    readonly List<(string Code, string Body)> sent = [];
     int inFlight;
-
-    /// <summary>Route code and body of every request; some routes share a code, so requests are told apart by code.</summary>
-    public List<(string Code, string Body)> Sent { get; } = [];
 
     public bool Busy => Volatile.Read(ref inFlight) > 0;
 
     /// <summary>Answers the route with the record, written as the server writes JSON.</summary>
     public void Answer(AppData.API route, object record) => Answer(route, _ => JsonSerializer.Serialize(record, record.GetType(), JsonSetup.Options));
 
+    /// <summary>Answers the route with this JSON and HTTP status.</summary>
+    public void Answer(AppData.API route, string json, int status = 200) => routes[Code(route)] = _ => ((HttpStatusCode)status, json);
+
     public void Answer(AppData.API route, Func<string, string> answer) => routes[Code(route)] = body => (HttpStatusCode.OK, answer(body));
 
     /// <summary>The route fails at the transport: an HTTP error status and no body.</summary>
-    public void Fail(AppData.API route, HttpStatusCode status = HttpStatusCode.InternalServerError) => routes[Code(route)] = _ => (status, "");
+    public void Fail(AppData.API route, int status = 500) => routes[Code(route)] = _ => ((HttpStatusCode)status, "");
 
-    public IEnumerable<string> BodiesOf(AppData.API route) => Sent.Where(s => s.Code == Code(route)).Select(s => s.Body);
+    /// <summary>The bodies sent to the route, in order; some routes share a code, and so their bodies.</summary>
+    public string[] BodiesOf(AppData.API route)
+    {
+        var code = Code(route);
+        lock (sent)
+            return sent.Where(s => s.Code == code).Select(s => s.Body).ToArray();
+    }
+
+    /// <summary>The route of every request to a route code, in order; of routes that share a code, the first listed.</summary>
+    public AppData.API[] Routes()
+    {
+        var routeOf = AppData.Instance.apis.GroupBy(kv => kv.Value).ToDictionary(g => g.Key, g => g.First().Key);
+        lock (sent)
+            return sent.Where(s => routeOf.ContainsKey(s.Code)).Select(s => routeOf[s.Code]).ToArray();
+    }
+
+    public void Clear()
+    {
+        lock (sent)
+            sent.Clear();
+    }
 
     static string Code(AppData.API route)
     {
@@ -40,10 +62,10 @@ public sealed class FakeGameServer : HttpMessageHandler
         Interlocked.Increment(ref inFlight);
         try
         {
-            var code = request.RequestUri!.AbsolutePath.Split('/').Last();
+            var code = request.RequestUri!.Segments[^1];
             var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
-            lock (Sent)
-                Sent.Add((code, body));
+            lock (sent)
+                sent.Add((code, body));
             var (status, text) = routes.TryGetValue(code, out var answer) ? answer(body) : (HttpStatusCode.InternalServerError, "");
             return new HttpResponseMessage(status) { Content = new StringContent(text, Encoding.UTF8, "application/json") };
         }
