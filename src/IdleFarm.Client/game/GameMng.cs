@@ -60,6 +60,10 @@ public partial class GameMng : MonoSingleton<GameMng>
     public static void Act(Func<Task> body, [System.Runtime.CompilerServices.CallerMemberName] string action = "")
     {
         Task run;
+        // Every await inside then comes back through the game's context, so the steps after an answer run
+        // on the game thread even when the action was started from outside a frame.
+        var caller = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(World.Current.Context);
         try
         {
             run = body();
@@ -68,6 +72,10 @@ public partial class GameMng : MonoSingleton<GameMng>
         {
             Log.Exception(e, action + " failed");
             return;
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(caller);
         }
         if (run.IsCompleted)
         {
