@@ -268,7 +268,11 @@ public sealed class EveryScreenLookTests : IDisposable
         Pigs.FenhongDetailGo.SetActive(false);
         tour.Shot("pigs-fenhong-list", () => Driver.Tap(Pigs.BtnFenhongPigData.Object), 1);
         Pigs.FenhongPigListGo.SetActive(false);
-        tour.Shot("pigs-feed", () => Pigs.PigFeedGo.SetActive(true));
+        tour.Shot("pigs-feed", () =>
+        {
+            Pigs.FenhongPigFeedInit("1");
+            Pigs.PigFeedGo.SetActive(true);
+        });
         Pigs.PigFeedGo.SetActive(false);
     }
 
@@ -326,7 +330,11 @@ public sealed class EveryScreenLookTests : IDisposable
         HidePopups();
         tour.Shot("sign-in", () => TapUntil(Farm.BtnDailyRecord.Object, () => PlayFixture.IsShown<UiDailyRecord>() && Ui<UiDailyRecord>().mListItem.Count > 0 && Ui<UiDailyRecord>().mListItem[0].TxtDay.Content.Length > 0, "the sign-in days"), 1);
         HidePopups();
-        tour.Shot("level-rewards", UiCenter.Instance.ShowLv, 1);
+        tour.Shot("level-rewards", () =>
+        {
+            UiCenter.Instance.ShowLv();
+            play.StepUntil(() => PlayFixture.IsShown<UiLv>() && Ui<UiLv>().mLisLv.Count > 0, "the level rewards");
+        }, 1);
         HidePopups();
     }
 
