@@ -26,7 +26,7 @@ public partial class UiShop : UiBase
         }
     }
 
-    /// <summary>Fills one slot per item, making slots as needed and hiding the spare ones, and binds each new slot's buy button once.</summary>
+    /// <summary>Fills one slot per item, making slots as needed, and binds each new slot's buy button once.</summary>
     public void myInit(InfoAllShop info)
     {
         Log.Info("shop items: " + info.data.Count);
@@ -35,11 +35,7 @@ public partial class UiShop : UiBase
             if (i >= mLisItem.Count)
                 mLisItem.Add(Templates.Instantiate(GoPrefabItem, TranListRoot).GetComponent<UiItemShop>()!);
             mLisItem[i].myInit(info.data[i]);
-            mLisItem[i].Object.SetActive(true);
         }
-        // Slots beyond the items would stand as empty cards.
-        for (var i = info.data.Count; i < mLisItem.Count; i++)
-            mLisItem[i].Object.SetActive(false);
         if (bindingSet == null)
             return;
         for (var i = 0; i < mLisItem.Count; i++)
