@@ -1,6 +1,7 @@
 using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Host;
 using IdleFarm.Engine.Procedures;
+using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using Vk;
 
@@ -17,6 +18,7 @@ public static class GameScene
     {
         _ = AssetStore.WarmPictures();
         ClientTemplates.RegisterAll();
+        SceneRenderer.For(world).Scenery = AssetStore.LoadSprite("Sprites/ui/scenery");
         var canvas = BuildCanvas(world);
         // The loading screen is placed in the scene, so it shows from the very first frame it is asked for.
         Templates.Instantiate(UiMng.PathUi + nameof(UiLoading), world.Find(UiMng.NormalLayer));

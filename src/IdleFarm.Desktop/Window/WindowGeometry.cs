@@ -23,8 +23,8 @@ public readonly record struct WindowGeometry(int Width, int Height, int PixelWid
     /// <summary>A canvas rectangle in window units, rounded outwards (for placing the input method's window).</summary>
     public SKRectI ToWindow(SKRect canvasRect)
     {
-        var s = CanvasScaler.Scale(PixelSize);
-        var r = new SKRect(canvasRect.Left * s / DensityX, canvasRect.Top * s / DensityY, canvasRect.Right * s / DensityX, canvasRect.Bottom * s / DensityY);
+        var r = CanvasScaler.CanvasToPixels(PixelSize).MapRect(canvasRect);
+        r = new SKRect(r.Left / DensityX, r.Top / DensityY, r.Right / DensityX, r.Bottom / DensityY);
         return SKRectI.Round(new SKRect(MathF.Floor(r.Left), MathF.Floor(r.Top), MathF.Ceiling(r.Right), MathF.Ceiling(r.Bottom)));
     }
 }

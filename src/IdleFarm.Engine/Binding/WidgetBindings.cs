@@ -33,9 +33,9 @@ public static class WidgetBindings
     public static BindingSet<TVm> Picture<TVm, T>(this BindingSet<TVm> set, Image image, Expression<Func<TVm, T>> source, string converter)
         where TVm : class => set.OneWay<T, Sprite?>(source, s => image.Sprite = s, converter);
 
-    /// <summary>The image shows the asset picture whose path the member holds.</summary>
+    /// <summary>The image shows the asset picture whose path the member holds; an empty path shows none.</summary>
     public static BindingSet<TVm> PicturePath<TVm>(this BindingSet<TVm> set, Image image, Expression<Func<TVm, string?>> source)
-        where TVm : class => set.OneWay<string?, string?>(source, p => image.SpritePath = p);
+        where TVm : class => set.OneWay<string?, string?>(source, p => image.SpritePath = string.IsNullOrEmpty(p) ? null : p);
 
     /// <summary>A filled image's amount follows the member (0 to 1).</summary>
     public static BindingSet<TVm> Fill<TVm>(this BindingSet<TVm> set, Image image, Expression<Func<TVm, float>> source)

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace IdleFarm.Engine.Rendering;
 
 /// <summary>
-/// Fits the portrait design canvas into a window of any size without distortion: one uniform scale,
-/// centred, with the spare space on the long side given to the canvas so nothing is cut off.
+/// Fits the portrait design canvas into a window of any size without distortion: one uniform scale.
+/// A taller window gives the canvas more height; a wider one keeps the canvas a centred portrait column
+/// of the design width, with the window's sides left to the scenery.
 /// </summary>
 public static class CanvasScaler
 {
@@ -17,7 +18,15 @@ public static class CanvasScaler
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return DesignSize;
         var scale = Scale(pixels);
-        return new SKSize(pixels.Width / scale, pixels.Height / scale);
+        return new SKSize(Math.Min(pixels.Width / scale, DesignSize.Width), pixels.Height / scale);
+    }
+
+    /// <summary>The whole window in canvas units: wider than the canvas on a landscape window, reaching left of 0.</summary>
+    public static SKRect ViewRect(SKSizeI pixels)
+    {
+        var canvas = CanvasSize(pixels);
+        var side = Side(pixels) / Scale(pixels);
+        return new SKRect(-side, 0, canvas.Width + side, canvas.Height);
     }
 
     /// <summary>Pixels per design unit: the whole design canvas fits, matched on its shorter fit.</summary>
@@ -26,15 +35,19 @@ public static class CanvasScaler
             ? 1
             : Math.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
 
+    /// <summary>Pixels between the window's left edge and the canvas column.</summary>
+    public static float Side(SKSizeI pixels) =>
+        pixels.Width <= 0 || pixels.Height <= 0 ? 0 : Math.Max(0, (pixels.Width - (DesignSize.Width * Scale(pixels))) / 2);
+
     public static SKMatrix CanvasToPixels(SKSizeI pixels)
     {
         var s = Scale(pixels);
-        return SKMatrix.CreateScale(s, s);
+        return new SKMatrix(s, 0, Side(pixels), 0, s, 0, 0, 0, 1);
     }
 
     public static SKPoint PixelsToCanvas(SKSizeI pixels, float x, float y)
     {
         var s = Scale(pixels);
-        return new SKPoint(x / s, y / s);
+        return new SKPoint((x - Side(pixels)) / s, y / s);
     }
 }

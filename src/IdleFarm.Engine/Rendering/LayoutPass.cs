@@ -7,7 +7,8 @@ namespace IdleFarm.Engine.Rendering;
 /// <summary>
 /// Computes every active object's rectangle and canvas matrix from its anchors, pivot, position,
 /// size, scale and rotation, top-down. Root objects cover the whole canvas. Layout groups place
-/// their children and may size their own object to fit them.
+/// their children and may size their own object to fit them. An object that covers the window spans
+/// the view, which on a wide window reaches past the canvas on both sides.
 /// </summary>
 public sealed class LayoutPass
 {
@@ -15,6 +16,9 @@ public sealed class LayoutPass
     readonly Stack<Dictionary<SceneObject, SKRect>> spareRects = new();
 
     public SKSize CanvasSize { get; set; } = CanvasScaler.DesignSize;
+
+    /// <summary>The whole window in canvas units; the canvas itself unless something set it wider.</summary>
+    public SKRect ViewRect { get; set; } = SKRect.Create(CanvasScaler.DesignSize);
 
     public void Run(World world)
     {
@@ -25,7 +29,7 @@ public sealed class LayoutPass
             var root = roots[i];
             if (root.IsDestroyed)
                 continue;
-            Place(root, canvas, SKMatrix.Identity);
+            Place(root, root.CoversWindow ? ViewRect : canvas, SKMatrix.Identity);
             ArrangeChildren(root);
         }
     }
@@ -35,7 +39,7 @@ public sealed class LayoutPass
     {
         if (o.Parent == null)
         {
-            Place(o, SKRect.Create(CanvasSize), SKMatrix.Identity);
+            Place(o, o.CoversWindow ? ViewRect : SKRect.Create(CanvasSize), SKMatrix.Identity);
             ArrangeChildren(o);
             return;
         }
@@ -48,7 +52,7 @@ public sealed class LayoutPass
 
     void Layout(SceneObject o, SKSize parentSize, SKMatrix parentWorld, SKRect? driven)
     {
-        var rect = driven ?? RectIn(o, parentSize);
+        var rect = driven ?? (o.CoversWindow ? ViewIn(parentWorld) : RectIn(o, parentSize));
         if (driven == null && Group(o) is { } group)
         {
             var fitted = group.Fit(o, rect.Size, this);
@@ -103,6 +107,10 @@ public sealed class LayoutPass
         local = local.PreConcat(SKMatrix.CreateTranslation(-o.Pivot.X * rect.Width, -o.Pivot.Y * rect.Height));
         o.WorldMatrix = parentWorld.PreConcat(local);
     }
+
+    // The window's rectangle in the space of a parent drawn with this matrix.
+    SKRect ViewIn(SKMatrix parentWorld) =>
+        parentWorld.TryInvert(out var inverse) ? inverse.MapRect(ViewRect) : ViewRect;
 
     /// <summary>The rectangle the anchors give within a parent of the given size.</summary>
     public static SKRect RectIn(SceneObject o, SKSize parentSize)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
@@ -31,6 +32,9 @@ public sealed class SceneRenderer
     /// <summary>What shows where nothing is drawn.</summary>
     public SKColor Background { get; set; } = new(0x8E, 0xD4, 0xF2);
 
+    /// <summary>The picture beside the canvas column of a wide window, scaled to cover the window.</summary>
+    public Sprite? Scenery { get; set; }
+
     /// <summary>The renderer of a world, installed on first use.</summary>
     public static SceneRenderer For(World world) => world.Service(world, static w => new SceneRenderer(w));
 
@@ -38,9 +42,11 @@ public sealed class SceneRenderer
     public void SetPixelSize(SKSizeI pixels)
     {
         var size = CanvasScaler.CanvasSize(pixels);
-        if (size == Layout.CanvasSize)
+        var view = CanvasScaler.ViewRect(pixels);
+        if (size == Layout.CanvasSize && view == Layout.ViewRect)
             return;
         Layout.CanvasSize = size;
+        Layout.ViewRect = view;
         World.MarkLayoutDirty();
     }
 
@@ -65,6 +71,8 @@ public sealed class SceneRenderer
         canvas.Save();
         canvas.ResetMatrix();
         canvas.Clear(Background);
+        if (CanvasScaler.Side(pixels) > 0)
+            DrawScenery(canvas, pixels);
         var context = new DrawContext(World, canvas, CanvasScaler.CanvasToPixels(pixels));
         var roots = World.Roots;
         var count = roots.Count;
@@ -82,6 +90,34 @@ public sealed class SceneRenderer
         }
         canvas.Restore();
         World.Drawn();
+    }
+
+    // The scenery over the whole window, and a soft shade on each side of the column so it reads as set in it.
+    void DrawScenery(SKCanvas canvas, SKSizeI pixels)
+    {
+        if (Scenery is { } scenery && scenery.Size.Width > 0 && scenery.Size.Height > 0)
+        {
+            var k = Math.Max(pixels.Width / scenery.Size.Width, pixels.Height / scenery.Size.Height);
+            var w = scenery.Size.Width * k;
+            var h = scenery.Size.Height * k;
+            var dest = SKRect.Create((pixels.Width - w) / 2, pixels.Height - h, w, h);
+            using var picture = new SKPaint { IsAntialias = true };
+            scenery.Texture.Draw(canvas, scenery.Rect, dest, picture);
+        }
+        var left = CanvasScaler.Side(pixels);
+        var right = pixels.Width - left;
+        var reach = Math.Min(left, 28 * CanvasScaler.Scale(pixels) * 2);
+        var shade = new SKColor(0x3A, 0x24, 0x10, 0x60);
+        using var paint = new SKPaint { IsAntialias = true };
+        SKColor[] fade = [shade, shade.WithAlpha(0)];
+        using (var toLeft = SKShader.CreateLinearGradient(new SKPoint(left, 0), new SKPoint(left - reach, 0), fade, SKShaderTileMode.Clamp))
+        {
+            paint.Shader = toLeft;
+            canvas.DrawRect(new SKRect(left - reach, 0, left, pixels.Height), paint);
+        }
+        using var toRight = SKShader.CreateLinearGradient(new SKPoint(right, 0), new SKPoint(right + reach, 0), fade, SKShaderTileMode.Clamp);
+        paint.Shader = toRight;
+        canvas.DrawRect(new SKRect(right, 0, right + reach, pixels.Height), paint);
     }
 
     /// <summary>Draws the scene to an off-screen raster of the given size.</summary>

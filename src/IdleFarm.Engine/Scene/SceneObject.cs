@@ -21,6 +21,7 @@ public sealed class SceneObject
     Vector2 size = new(100, 100);
     Vector2 scale = Vector2.One;
     float rotation;
+    bool coversWindow;
 
     public SceneObject(string name = "Object", World? world = null)
     {
@@ -66,6 +67,12 @@ public sealed class SceneObject
 
     /// <summary>Clockwise rotation about the pivot, in degrees.</summary>
     public float Rotation { get => rotation; set => Set(ref rotation, value); }
+
+    /// <summary>
+    /// Laid out over the whole window rather than its parent, as a veil or a backdrop must be when a wide
+    /// window leaves sides beside the canvas column.
+    /// </summary>
+    public bool CoversWindow { get => coversWindow; set => Set(ref coversWindow, value); }
 
     /// <summary>The rectangle in the parent's local space, set by the layout pass.</summary>
     public SKRect LocalRect { get; internal set; }

@@ -180,7 +180,11 @@ public sealed class TextLayout
                         word = new TextAtom(at) { Space = kind == 1, Cjk = kind == 2 };
                         atoms.Add(word);
                     }
-                    word.Append(text.AsSpan(i, n), cp, at, size, bold, span.Color);
+                    // A tab is drawn as the space it breaks like: fonts have no glyph for it.
+                    if (cp == '\t')
+                        word.Append(" ", ' ', at, size, bold, span.Color);
+                    else
+                        word.Append(text.AsSpan(i, n), cp, at, size, bold, span.Color);
                     if (kind == 2 && !glue)
                         word = atoms[^1];
                 }

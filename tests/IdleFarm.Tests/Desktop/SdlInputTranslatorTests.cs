@@ -15,7 +15,9 @@ public sealed class SdlInputTranslatorTests
     [InlineData(540, 960, 540, 960, 270, 480, 540, 960)]
     [InlineData(540, 960, 1080, 1920, 270, 480, 540, 960)]
     [InlineData(1080, 1920, 1080, 1920, 270, 480, 270, 480)]
-    [InlineData(1080, 960, 1080, 960, 540, 480, 1080, 960)]
+    // A wide window keeps the canvas a centred column: its middle is the column's middle, its left edge left of the canvas.
+    [InlineData(1080, 960, 1080, 960, 540, 480, 540, 960)]
+    [InlineData(1280, 960, 1280, 960, 0, 0, -740, 0)]
     [InlineData(540, 1920, 540, 1920, 270, 960, 540, 1920)]
     public void Window_positions_become_canvas_units(int w, int h, int pw, int ph, float x, float y, float cx, float cy)
     {

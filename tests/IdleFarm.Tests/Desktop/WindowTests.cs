@@ -71,9 +71,10 @@ public sealed class WindowTests(XServer x) : IDisposable
             ["test-scene: pointer 540 1140", "test-scene: submit hello 你hello 你"],
             program.WaitForLines("test-scene: pointer", "test-scene: submit"));
 
-        // Turned landscape, the canvas keeps its height at scale 540/1920 and widens instead of stretching.
+        // Turned landscape, the canvas keeps its height at scale 540/1920 and stays a centred column:
+        // its x 540 is the window's middle, 480.
         x.Xdotool("windowsize", window, "960", "540");
-        x.Xdotool("mousemove", "--window", window, "152", "253", "click", "1");
+        x.Xdotool("mousemove", "--window", window, "480", "253", "click", "1");
         Assert.Equal("test-scene: pointer 540 900", program.WaitForLine("test-scene: pointer"));
         program.WaitForLine("test-scene: focus");
 

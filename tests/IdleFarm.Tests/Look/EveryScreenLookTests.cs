@@ -131,10 +131,13 @@ public sealed class EveryScreenLookTests : IDisposable
             GameMng.Instance.AsyncSelectPage(1);
             play.StepUntil(() => PlayFixture.IsShown<UiSelectPage>(), "the crop list");
         });
-        tour.Shot("select-locked-tip", () => UiCenter.Instance.ShowTipsLockedPlant("等级达到5级解锁", "Sprites/farm/signboard"));
+        // The tips show the server's crop pictures, as the game passes them.
+        var locked = AppData.Instance.mInfoAllPlant!.data.list.First(p => p.isLock);
+        tour.Shot("select-locked-tip", () => UiCenter.Instance.ShowTipsLockedPlant(locked.getTxtTips(), locked.unlock_pic), 1);
         HidePopups();
         tour.Shot("feed", () => TapUntil(Farm.mLis[0].BtnJumpAddFood.Object, () => PlayFixture.IsShown<UiAddFood>() && Ui<UiAddFood>().mLisItem.Count > 0, "the feeding list"));
-        tour.Shot("feed-tip", () => UiCenter.Instance.ShowTipsOnAddFood("喂养成功，产量+10%", "Sprites/icon_feiliao"));
+        var crop = AppData.Instance.landsInfo!.data.farmLand_info[0].crop_info;
+        tour.Shot("feed-tip", () => UiCenter.Instance.ShowTipsOnAddFood(crop.name + "收益X2", crop.path), 1);
         HidePopups();
 
         tour.Shot("harvest-waiting", () => TapUntil(Farm.BtnShouGe.Object, () => PlayFixture.IsShown<UiShouge>() && Ui<UiShouge>().TxtCurrentFeiliao.Content.Length > 0, "the harvest page"));
@@ -154,7 +157,7 @@ public sealed class EveryScreenLookTests : IDisposable
         tour.Shot("courier-speed-up", () => Driver.Tap(Ui<UiKuaiDi>().BtnAddSpeed.Object));
         tour.Shot("courier-arrived", () => Ui<UiKuaiDi>().myInit(JsonSetup.Read<InfoKuaiDi>("""{"code":1,"data":{"is_receive":1,"hour":"4"}}""")!));
         HidePopups();
-        tour.Shot("targets", () => TapUntil(Farm.BtnMuBiao.Object, () => PlayFixture.IsShown<UiTarget>(), "the targets page"), 1);
+        tour.Shot("targets", () => TapUntil(Farm.BtnMuBiao.Object, () => PlayFixture.IsShown<UiTarget>() && Ui<UiTarget>().mLisLv.Count > 0, "the targets page"), 1);
         HidePopups();
         tour.Shot("quiz", () => TapUntil(Farm.BtnBaoLan.Object, () => PlayFixture.IsShown<UiDialog>(), "the quiz"));
         tour.Shot("quiz-reward", () => TapUntil(Ui<UiDialog>().BtnAccept.Object, () => Ui<UiDialog>().ImgRewardIcon.Object.ActiveSelf, "the quiz reward"));
@@ -219,10 +222,14 @@ public sealed class EveryScreenLookTests : IDisposable
 
     void Tabs()
     {
-        tour.Shot("tab-invitations", () => TapUntil(Bar.TogDiamond.Object, () => PlayFixture.IsShown<UiDiamond>() && Ui<UiDiamond>().mLisItem.Count > 0, "the invitation page"), 1);
+        // The first visit of the day also offers the day's diamonds, drawn on their own under "tips-jewel".
+        tour.Shot("tab-invitations", () =>
+        {
+            TapUntil(Bar.TogDiamond.Object, () => PlayFixture.IsShown<UiDiamond>() && Ui<UiDiamond>().mLisItem.Count > 0 && Ui<UiDiamond>().TxtPage.Content.Length > 0, "the invitation page");
+            UiModeMng.Instance.GetVm<VmTipsBig>()!.Hide();
+        }, 1);
         // Opened by the button's own action: after other tests in the same run a tap there can meet the daily
         // jewel tip instead. A QR picture that does not come shows as a blank picture in the findings.
-        UiModeMng.Instance.GetVm<VmTipsBig>()!.Hide();
         HidePopups();
         tour.Shot("invite-share", () =>
         {
@@ -261,7 +268,11 @@ public sealed class EveryScreenLookTests : IDisposable
         Pigs.FenhongDetailGo.SetActive(false);
         tour.Shot("pigs-fenhong-list", () => Driver.Tap(Pigs.BtnFenhongPigData.Object), 1);
         Pigs.FenhongPigListGo.SetActive(false);
-        tour.Shot("pigs-feed", () => Pigs.PigFeedGo.SetActive(true));
+        tour.Shot("pigs-feed", () =>
+        {
+            Pigs.FenhongPigFeedInit("1");
+            Pigs.PigFeedGo.SetActive(true);
+        });
         Pigs.PigFeedGo.SetActive(false);
     }
 
@@ -317,9 +328,13 @@ public sealed class EveryScreenLookTests : IDisposable
     {
         tour.Shot("double-time", () => Driver.Tap(Farm.BtnJump2DoubleTime.Object), 1);
         HidePopups();
-        tour.Shot("sign-in", () => Driver.Tap(Farm.BtnDailyRecord.Object), 1);
+        tour.Shot("sign-in", () => TapUntil(Farm.BtnDailyRecord.Object, () => PlayFixture.IsShown<UiDailyRecord>() && Ui<UiDailyRecord>().mListItem.Count > 0 && Ui<UiDailyRecord>().mListItem[0].TxtDay.Content.Length > 0, "the sign-in days"), 1);
         HidePopups();
-        tour.Shot("level-rewards", UiCenter.Instance.ShowLv, 1);
+        tour.Shot("level-rewards", () =>
+        {
+            UiCenter.Instance.ShowLv();
+            play.StepUntil(() => PlayFixture.IsShown<UiLv>() && Ui<UiLv>().mLisLv.Count > 0, "the level rewards");
+        }, 1);
         HidePopups();
     }
 

@@ -1,6 +1,7 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
+using SkiaSharp;
 using Vk;
 using Xunit;
 using static IdleFarm.Client.Blocks;
@@ -34,6 +35,11 @@ public class GuideTests
         var edge = target.CanvasBounds;
         game.Game.Driver.TapAt(edge.Left - 1, edge.MidY);
         Assert.Equal(1, presses);
+
+        // A target that moves after it was set (a popup scaling in) takes the hole with it.
+        target.Scale = new System.Numerics.Vector2(1.5f, 1.5f);
+        game.Game.Driver.Frame();
+        Assert.Equal(target.CanvasBounds, new SKRect(mask._targetMin.X, mask._targetMin.Y, mask._targetMax.X, mask._targetMax.Y));
 
         mask.SetTarget(null);
         game.Game.Driver.Tap(target);

@@ -1,4 +1,5 @@
 using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using SkiaSharp;
@@ -7,7 +8,8 @@ namespace Vk;
 
 /// <summary>
 /// Darkens its rectangle except for a hole over one target widget, and catches every press outside
-/// that hole, so only the target can be pressed. The hole is measured when the target is set.
+/// that hole, so only the target can be pressed. The hole follows the target every frame, so a popup
+/// that scales in or a window that changes size keeps it over the target.
 /// </summary>
 public class HollowOutMask : MeshGraphic, IRaycastFilter
 {
@@ -31,7 +33,24 @@ public class HollowOutMask : MeshGraphic, IRaycastFilter
         RefreshView();
     }
 
-    void RefreshView()
+    protected override void OnLateTick() => Follow(relayout: true);
+
+    // Drawn after the layout of this very frame, so the hole matches what is on the screen now.
+    protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
+    {
+        Follow(relayout: false);
+        base.OnDraw(context, rect, tint);
+    }
+
+    void Follow(bool relayout)
+    {
+        if (_target == null || _target.IsDestroyed)
+            return;
+        _canRefresh = true;
+        RefreshView(relayout);
+    }
+
+    void RefreshView(bool relayout = true)
     {
         if (!_canRefresh)
             return;
@@ -43,7 +62,8 @@ public class HollowOutMask : MeshGraphic, IRaycastFilter
             return;
         }
         // The layout may be stale right after a screen opened; measure what the player will see.
-        IdleFarm.Engine.Rendering.SceneRenderer.RebuildLayout(Object.World);
+        if (relayout)
+            SceneRenderer.RebuildLayout(Object.World);
         if (!_cacheTrans.WorldMatrix.TryInvert(out var toLocal))
             return;
         var bounds = toLocal.MapRect(_target.CanvasBounds);

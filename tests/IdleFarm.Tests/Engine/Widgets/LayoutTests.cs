@@ -51,6 +51,24 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_wide_window_keeps_a_portrait_column_and_a_veil_covers_the_whole_window()
+    {
+        var ui = new UiScene();
+        var popup = UiScene.Box(ui.Root, "Popup", 0, 0, 600, 400);
+        popup.Scale = new Vector2(0.5f, 0.5f);
+        var veil = popup.AddChild("Veil");
+        veil.CoversWindow = true;
+
+        using (SceneRenderer.RenderToImage(ui.World, 1280, 960))
+        {
+            Assert.Equal(new SKRect(0, 0, 1080, 1920), ui.Root.LocalRect);
+            Assert.Equal(new SKRect(-740, 0, 1820, 1920), veil.CanvasBounds);
+        }
+        using (SceneRenderer.RenderToImage(ui.World, 540, 960))
+            Assert.Equal(new SKRect(0, 0, 1080, 1920), veil.CanvasBounds);
+    }
+
+    [Fact]
     public void Column_stacks_children_with_padding_and_spacing_and_fits_its_height()
     {
         var ui = new UiScene();

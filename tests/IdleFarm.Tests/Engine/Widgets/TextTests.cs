@@ -65,9 +65,10 @@ public class TextTests
     }
 
     [Fact]
-    public void Newlines_start_new_lines_and_wrap_off_keeps_one_line()
+    public void Newlines_start_new_lines_tabs_are_drawn_as_spaces_and_wrap_off_keeps_one_line()
     {
         Assert.Equal(["上", "下"], LineTexts(Laid("上\n下", 1000)));
+        Assert.Equal(["消耗1 提升"], LineTexts(Laid("消耗1\t提升", 1000)));
         Assert.Single(Laid(string.Concat(Enumerable.Repeat("猪", 50)), 200, setup: t => t.Wrap = false).Layout.Lines);
     }
 

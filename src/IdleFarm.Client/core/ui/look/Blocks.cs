@@ -121,12 +121,12 @@ public static class Blocks
         return o;
     }
 
-    /// <summary>A dark veil over everything below a popup; it catches taps so nothing underneath fires.</summary>
+    /// <summary>A dark veil over the whole window below a popup; it catches taps so nothing underneath fires.</summary>
     public static SceneObject Shade()
     {
-        var o = new SceneObject("Shade");
+        var o = new SceneObject("Shade") { CoversWindow = true };
         o.AddComponent(new Shape { Color = Theme.Colors.Shade, CornerRadius = 0 });
-        return o.Fill();
+        return o;
     }
 
     /// <summary>A wooden board with a cream face: the frame of every dialog and page.</summary>

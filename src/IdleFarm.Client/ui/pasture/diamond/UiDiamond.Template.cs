@@ -4,6 +4,7 @@ using IdleFarm.Engine.Widgets;
 using SkiaSharp;
 using static IdleFarm.Client.Blocks;
 using static IdleFarm.Client.PastureBlocks;
+using static IdleFarm.Client.ShellBlocks;
 
 namespace IdleFarm.Client;
 
@@ -46,17 +47,20 @@ public partial class UiDiamond
         Caption(out v.TxtCountJewel, "0", Theme.Type.Large, Alignment.Left).Named("TxtCountJewel").At(Place.TopLeft, 280, 84, 200, 66),
         RoundButton(out v.BtnReward, "领取", ButtonStyle.Green).Named("BtnReward").At(Place.Right, -20, 0, 240, Theme.Size.Button));
 
-    /// <summary>One invited player: position, avatar, diamonds and the claim button.</summary>
+    /// <summary>One invited player: position, avatar, diamonds and the claim button; empty, a seat waiting for a friend.</summary>
     static UiItemJewel Slot()
     {
         var slot = Item<UiItemJewel>(v =>
         [
             Card(
                 Caption(out v.TxtTitle, "", Theme.Type.Tiny).Named("TxtTitle").AtTop(40, 10),
-                Circle("Avatar", Theme.Colors.CreamDark, Theme.Colors.WoodLight, 4).At(Place.Top, 0, 54, 120, 120),
-                Photo(out v.Icon, "Icon").At(Place.Top, 0, 58, 112, 112),
-                Picture("Sprites/ui/diamond", true).At(Place.Top, -40, 184, 40, 40),
-                Caption(out v.TxtCost, "", Theme.Type.Small, Alignment.Left).Named("TxtCost").At(Place.Top, 30, 180, 90, 48),
+                Picture("Sprites/pasture/seat_empty", true).Named("EmptySeat").At(Place.Top, 0, 54, 120, 120).Keep(out v.EmptySeat),
+                Node("Invited",
+                    Circle("Avatar", Theme.Colors.CreamDark, Theme.Colors.WoodLight, 4).At(Place.Top, 0, 54, 120, 120),
+                    Photo(out v.Icon, "Icon").At(Place.Top, 0, 58, 112, 112),
+                    Picture("Sprites/ui/diamond", true).At(Place.Top, -40, 184, 40, 40),
+                    Caption(out v.TxtCost, "", Theme.Type.Small, Alignment.Left).Named("TxtCost").At(Place.Top, 30, 180, 90, 48))
+                    .Fill().Hidden().Keep(out v.Invited),
                 RoundButton(out v.BtnBuy, "领取", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnBuy").AtBottom(60, 10, 20),
                 RoundButton(out v.BtnCanotBuy, "待邀请", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnCanotBuy").AtBottom(60, 10, 20)).Fill(),
         ]);

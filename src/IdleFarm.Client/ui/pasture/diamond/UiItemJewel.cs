@@ -14,6 +14,12 @@ public class UiItemJewel : Behaviour
     public Button BtnBuy = null!;
     public Button BtnCanotBuy = null!;
     public Image Icon = null!;
+
+    /// <summary>The avatar, diamonds and count of an invited player.</summary>
+    public SceneObject Invited = null!;
+
+    /// <summary>The dashed seat of a slot no friend has taken yet.</summary>
+    public SceneObject EmptySeat = null!;
     public BindingSet<VmItemJewel>? bindingSet;
 
     public void myInit(ItemInvitedUserInfo? item, int index, int page)
@@ -21,7 +27,8 @@ public class UiItemJewel : Behaviour
         TxtTitle.Content = string.Format(CultureInfo.InvariantCulture, "第{0}位", (page - 1) * UiModeDiamond.PageSize + index + 1);
         BtnBuy.Object.SetActive(item != null);
         BtnCanotBuy.Object.SetActive(item == null);
-        Icon.Object.SetActive(item != null);
+        Invited.SetActive(item != null);
+        EmptySeat.SetActive(item == null);
         if (item == null)
         {
             TxtCost.Content = "";

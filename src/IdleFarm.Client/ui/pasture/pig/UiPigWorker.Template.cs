@@ -183,7 +183,7 @@ public partial class UiPigWorker
             Caption(out v.TxtSiliaoCost, "", Theme.Type.Body).Named("TxtSiliaoCost").At(Place.Top, 0, 330, 780, 90),
             RoundButton(out v.BtnCancelFeed, "取消", ButtonStyle.Wood).Named("BtnCancelFeed").At(Place.Bottom, -180, -30, 300, Theme.Size.Button),
             RoundButton(out v.BtnConfirmFeed, "喂养", ButtonStyle.Orange).Named("BtnConfirmFeed").At(Place.Bottom, 180, -30, 300, Theme.Size.Button),
-            RoundButton(out v.BtnGoShop, "猪粮不足，去商店", ButtonStyle.Blue).Named("BtnGoShop").At(Place.Bottom, 0, -30, 560, Theme.Size.Button),
+            RoundButton(out v.BtnGoShop, "猪粮不足，去商店", ButtonStyle.Blue).Named("BtnGoShop").At(Place.Bottom, 0, -30, 560, Theme.Size.Button).Hidden(),
             CloseButton(out v.BtnClosePigFeed).Named("BtnClosePigFeed")).Hidden();
         v.PigFeedGo = go;
         return go;

@@ -118,13 +118,15 @@ public partial class UiDialog : UiBase
                 SetOptions(options);
                 break;
             case DialogType.PromptTips:
-                Show(CloseRow, TitleRow, MessageRow, DetailRow);
+                // An empty ribbon reads as a fault: a tip without a title has none.
+                Show(CloseRow, MessageRow, DetailRow);
+                ShowIf(TitleRow, title);
                 TxtRewardTitle.Content = title ?? "";
                 TxtDialogName.Content = "<size=120>" + name + "</size>";
                 TxtRewardDetail.Content = "";
                 break;
             case DialogType.PromptToast:
-                Show(CloseRow, TitleRow, MessageRow, DetailRow);
+                Show(CloseRow, MessageRow, DetailRow);
                 TxtRewardTitle.Content = "";
                 TxtDialogName.Content = "<size=120>" + name + "</size>";
                 TxtRewardDetail.Content = "";
@@ -171,7 +173,7 @@ public partial class UiDialog : UiBase
                 break;
             case DialogType.PromptAuthWechatQr:
                 Show(CloseRow, TitleRow, PictureRow, DetailRow);
-                TxtRewardTitle.Content = "";
+                TxtRewardTitle.Content = "微信授权";
                 ShowQrPicture(DataMng.Instance.mInfoGameConfig.data?.oauth_qr);
                 TxtRewardDetail.Content = "（请使用微信扫描授权二维码来继续提现）";
                 break;

@@ -23,7 +23,7 @@ public partial class UiGuide
 
     internal static UiGuide Build() => Screen<UiGuide>(Layer.Guide, view =>
     {
-        var mask = new SceneObject("OutMask").Fill();
+        var mask = new SceneObject("OutMask") { CoversWindow = true };
         view.OutMask = mask.AddComponent<HollowOutMask>();
 
         var bubble = Picture("Sprites/shell/guide_bubble").Named("Tips").At(Place.Top, 40, 900, 640, 280).Keep(out view.Tips);

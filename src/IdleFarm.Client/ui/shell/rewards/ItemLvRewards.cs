@@ -26,7 +26,8 @@ public static class ItemLvRewards
     {
         var name = item.reward_type switch
         {
-            "virtual_money" or "fodder" => "Texture/收益翻倍",
+            "virtual_money" => "Texture/金币",
+            "fodder" => "Texture/猪粮",
             "add_speed" => "Texture/闹钟",
             "score" => "Texture/钻石",
             "bonus" => "Texture/分红猪",

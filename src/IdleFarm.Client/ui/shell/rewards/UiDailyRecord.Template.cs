@@ -20,7 +20,7 @@ public partial class UiDailyRecord
             TitledBoard(out _, "每日签到",
                 Node("Head",
                     Label("已连续签到", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left).At(Place.TopLeft, 20, 0, 220, 60),
-                    Label(out v.TxtCountSign, "", Theme.Type.Huge, Theme.Colors.OrangeDark, Alignment.Center, bold: true).Named("TxtCountSign").At(Place.TopLeft, 240, -10, 120, 80),
+                    Label(out v.TxtCountSign, "", Theme.Type.Huge, Theme.Colors.OrangeDark, Alignment.Center, bold: true).Named("TxtCountSign").At(Place.TopLeft, 240, -18, 120, 96),
                     Label("天", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left).At(Place.TopLeft, 360, 0, 80, 60),
                     Label(out v.TxtCountAddSpeed, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("TxtCountAddSpeed").At(Place.TopLeft, 20, 76, 880, 50),
                     Progress(out v.SldCountAddSpeed, Theme.Colors.Orange).Named("SldCountAddSpeed").At(Place.TopLeft, 20, 136, 880, 40)).AtTop(190, 80, 10),

@@ -12,10 +12,10 @@ public static class TouziTemplate
     {
         var field = Node("touzi_field").Center(980, 1380, 0, -80).Add(
             TitledBoard(out _, "投资").Named("touzi_bg").Fill().Add(CloseButton(out _).Named("close_btn")),
-            ScrollList<TouziListView>("scroll_view", "scroll_content", new Column { Spacing = 18, StretchChildren = true }, out _).Fill(44, 110, 44, 44));
-        var page = Node("touzi_page").Fill().Add(
-            field,
-            RoundButton(out _, "一键投资", ButtonStyle.Orange, Theme.Type.Large).Named("touzi_btn").At(Place.Bottom, 0, -90, 480, Theme.Size.Button));
+            ScrollList<TouziListView>("scroll_view", "scroll_content", new Column { Spacing = 18, StretchChildren = true }, out _).Fill(44, 110, 44, 200),
+            // On the board's foot, clear of the tab bar below the page.
+            RoundButton(out _, "一键投资", ButtonStyle.Orange, Theme.Type.Large).Named("touzi_btn").At(Place.Bottom, 0, -56, 480, Theme.Size.Button));
+        var page = Node("touzi_page").Fill().Add(field);
         return WindowTemplates.PageRoot<TouziView>("Touzi").Add(Shade(), page);
     }
 

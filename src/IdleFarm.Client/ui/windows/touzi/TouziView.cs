@@ -19,7 +19,7 @@ public sealed class TouziView : View
         vm.Rebuilt += () => Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
         Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
         DataContext = vm;
-        touziBtn = Object.Find("touzi_page/touzi_btn")?.GetComponent<Button>();
+        touziBtn = Object.Find("touzi_page/touzi_field/touzi_btn")?.GetComponent<Button>();
         closeBtn = Object.Find("touzi_page/touzi_field/touzi_bg/close_btn")?.GetComponent<Button>();
         touziListView = Object.Find("touzi_page/touzi_field/scroll_view")?.GetComponent<TouziListView>();
         var set = CreateBindingSet<TouziViewModel>();
