@@ -42,10 +42,10 @@ public sealed class LevelRewardTests : IDisposable
         var (first, second) = (Page.mLisLv[0], Page.mLisLv[1]);
         Assert.Equal(("2", "金币*500", false), (first.TxtLvLeft.Content, first.TxtRewardLeft.Content, first.BtnRewardLeft.Interactable));
         Assert.Equal(("3", "钻石*20", true), (first.TxtLvRight.Content, first.TxtRewardRight.Content, first.BtnRewardRight.Interactable));
-        Assert.Equal("Texture/金币灰色", first.ImgIconLeft.Sprite?.Name);
+        Assert.Equal("Texture/收益翻倍灰色", first.ImgIconLeft.Sprite?.Name);
         Assert.Equal("Texture/钻石", first.ImgIconRight.Sprite?.Name);
         Assert.Equal(1f, first.ImgSlider.FillAmount);
-        Assert.Equal(("猪粮*10", false, "Texture/猪粮灰色"), (second.TxtRewardLeft.Content, second.BtnRewardLeft.Interactable, second.ImgIconLeft.Sprite?.Name));
+        Assert.Equal(("猪粮*10", false, "Texture/收益翻倍灰色"), (second.TxtRewardLeft.Content, second.BtnRewardLeft.Interactable, second.ImgIconLeft.Sprite?.Name));
         Assert.Equal(("", null), (second.TxtRewardRight.Content, second.ImgIconRight.Sprite));
         Assert.Equal(0f, second.ImgSlider.FillAmount);
         Assert.True(Page.mLisLv[2].BtnRewardLeft.Object.ActiveInHierarchy);

@@ -29,8 +29,7 @@ public partial class UiDiamond : UiBase
     /// <summary>The gift's icon by reward kind; other kinds leave the icon as it is.</summary>
     public static string? GiftIcon(string type) => type switch
     {
-        "virtual_money" => "Texture/金币",
-        "fodder" => "Texture/猪粮",
+        "virtual_money" or "fodder" => "Texture/收益翻倍",
         "add_speed" => "Texture/闹钟",
         "score" => "Texture/钻石",
         "bonus" or "bonus_time" => "Texture/分红猪",

@@ -26,8 +26,7 @@ public static class ItemLvRewards
     {
         var name = item.reward_type switch
         {
-            "virtual_money" => "Texture/金币",
-            "fodder" => "Texture/猪粮",
+            "virtual_money" or "fodder" => "Texture/收益翻倍",
             "add_speed" => "Texture/闹钟",
             "score" => "Texture/钻石",
             "bonus" => "Texture/分红猪",
