@@ -46,17 +46,18 @@ public sealed class RandomTapTests
         GameMng.Act(HttpMgr.Instance.GetConfig);
         Pass(game, 1);
         Assert.True(game.Logs.Skip(logs).Any(l => l.Message.StartsWith("Completed: ", StringComparison.Ordinal)), $"seed {seed}: no answer at the end");
-        // Every popup left open can be closed by its own close, OK or back button: each round one of them closes something.
-        for (var round = 0; round < 20 && OpenPopups().Any(); round++)
+        // Every popup left open can be closed by its own close, OK or back button: each round one of them closes
+        // something, a popup or one page of a stack of pages.
+        for (var round = 0; round < 40 && OpenPopups().Any(); round++)
         {
-            var open = OpenPopups().ToArray();
+            var open = PopupState(game);
             var closers = ShownButtons(game).Where(b => IsUnder(b.Object, UiMng.Instance._popup) && IsCloser(b.Object.Name)).Reverse().ToArray();
             var closed = false;
             foreach (var close in closers)
             {
                 game.Driver.Tap(close.Object);
                 Pass(game, 1);
-                if (closed = !OpenPopups().SequenceEqual(open))
+                if (closed = PopupState(game) != open)
                     break;
             }
             if (!closed)
@@ -64,6 +65,10 @@ public sealed class RandomTapTests
         }
         Assert.True(!OpenPopups().Any(), $"seed {seed}: cannot close {string.Join(", ", OpenPopups())}; last taps: {string.Join(" | ", taps.TakeLast(12))}");
     }
+
+    // The open popups and the buttons they show: popping one page of a stack changes the buttons only.
+    static string PopupState(GameFixture game) =>
+        string.Join("|", OpenPopups().Concat(ShownButtons(game).Where(b => IsUnder(b.Object, UiMng.Instance._popup)).Select(b => b.Object.Path)));
 
     static bool IsCloser(string name) => name.Contains("Close", StringComparison.Ordinal) || name is "BtnOK" or "BtnBack" or "BtnCancel";
 

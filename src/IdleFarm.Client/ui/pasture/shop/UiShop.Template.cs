@@ -11,9 +11,6 @@ public partial class UiShop
 {
     public const string Slot = "UI/ShopItem/shop_item";
 
-    // Six slots stand ready; more are made from the slot template when the list is longer.
-    const int PlacedSlots = 6;
-
     internal static UiShop Build()
     {
         var view = Screen<UiShop>(Layer.Normal, v =>
@@ -23,9 +20,7 @@ public partial class UiShop
                 Label("用钻石购买道具", Theme.Type.Small, Theme.Colors.InkSoft).AtTop(50, 80),
                 ScrollGrid(out v.TranListRoot, new SKSize(440, 520), 2, Theme.Gap.Medium).Fill(10, 150, 10, 20)).Fill(40, 110, 40, Theme.Size.TabBar + 40),
         ]);
-        var list = view.TranListRoot;
-        for (var i = 0; i < PlacedSlots; i++)
-            Templates.Instantiate(Slot, list);
+        // No slot stands ready: the list makes one per item, so no empty card shows below a short list.
         view.GoPrefabItem = Slot;
         return view;
     }
