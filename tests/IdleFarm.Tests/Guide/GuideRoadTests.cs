@@ -69,7 +69,8 @@ public sealed class GuideRoadTests : IDisposable
         play.Game.Driver.Step(0.5);
         Assert.False(PlayFixture.IsShown<UiTouzi>());
         play.Game.Driver.Step(3);
-        TapUntil(first.BtnAddCoin.Object, -2, "step 2");
+        // The bubble says to tap the pig, and the pig collects as its coin does.
+        TapUntil(first.item_png.Object, -2, "step 2");
         play.Game.Screenshot("guide-road-step2");
 
         // 2: the weight opens the feeding list.

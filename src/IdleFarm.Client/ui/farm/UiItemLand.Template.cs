@@ -24,7 +24,7 @@ public partial class UiItemLand
     static SceneObject CropPanel(UiItemLand row)
     {
         var crop = new SceneObject("item_png").At(Place.Left, 40, -36, 220, 220);
-        row.item_png = crop.AddComponent(new RawImage { RaycastTarget = false });
+        row.item_png = crop.AddComponent(new RawImage());
         row.item_mate = row.mMat;
         row.item_png.Material = row.mMat;
 
@@ -45,6 +45,13 @@ public partial class UiItemLand
         coinButton.Add(start);
         row.PosStart = start;
         row.ImgPrefabCoin = coinButton.GetComponent<Image>()!;
+        // The guide asks the player to tap the pig: the pig takes the same tap as its coin.
+        var pig = crop.AddComponent(new Button { GreyWhenDisabled = false });
+        pig.OnClick.AddListener(() =>
+        {
+            if (row.BtnAddCoin.IsInteractable)
+                row.BtnAddCoin.OnClick.Invoke();
+        });
 
         var feed = IconButton(out _, "Sprites/farm/weight", "喂养").Named("BtnJumpAddFood").At(Place.Right, -26, -10, 130, 130);
         return Node("zuowu_item", crop, weightBox, weight, slider, coinsBox, coins, coinButton, feed).Fill().Hidden();
