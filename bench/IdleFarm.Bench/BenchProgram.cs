@@ -133,6 +133,8 @@ static class BenchProgram
         report.AtMost("busy farm frame, 99th percentile", farm.Total.Percentile(99), 6, "ms");
         report.Info("  of which update, median", farm.Update.Median, "ms");
         report.Info("  of which draw, median", farm.Draw.Median, "ms");
+        report.Info("  share of the frame repainted, median", farm.Repainted.Median, "%");
+        report.Info("  share of the frame uploaded, median", farm.Uploaded.Median, "%");
         report.Info("clear + copy one frame, median", baseline.Median, "ms");
         report.Info("busy farm / clear + copy (median)", farm.Total.Median / baseline.Median, "x");
         report.Below("allocated in a median farm frame", farm.Allocated.Median, 1024, "B");

@@ -9,7 +9,8 @@ namespace IdleFarm.Bench;
 
 /// <summary>
 /// The farm at its busiest: every land planted, a collection every third of a second so coins fly, and the
-/// land list gliding up and down; each frame is updated and drawn at 540×960 into a raster surface as the window does.
+/// land list gliding up and down; each frame is updated and drawn at 540×960 into a raster surface kept between
+/// frames, painting only what changed, as the window does.
 /// </summary>
 sealed class BusyFarm(BenchGame game)
 {
@@ -18,6 +19,7 @@ sealed class BusyFarm(BenchGame game)
     const int CollectEvery = 30;
     const double ScrollPeriod = 4;
 
+    readonly SceneFrameRenderer renderer = new();
     int frame;
 
     public Samples Update { get; } = new();
@@ -27,6 +29,12 @@ sealed class BusyFarm(BenchGame game)
     public Samples Total { get; } = new();
 
     public Samples Allocated { get; } = new();
+
+    /// <summary>Share of the frame's pixels painted again, in percent.</summary>
+    public Samples Repainted { get; } = new();
+
+    /// <summary>Share of the frame's pixels in the changed rectangle a window uploads, in percent.</summary>
+    public Samples Uploaded { get; } = new();
 
     /// <summary>Coins in the air at each measured frame, to show that the frames were busy.</summary>
     public Samples CoinsFlying { get; } = new();
@@ -75,7 +83,8 @@ sealed class BusyFarm(BenchGame game)
         Play();
         game.World.Frame();
         var updated = Stopwatch.GetTimestamp();
-        FrameDrawing.Draw(new SceneFrameRenderer(), game.World, surface, new SKSizeI(Width, Height));
+        // As the window does: the surface is kept, and each frame paints only what changed on it.
+        var changed = FrameDrawing.DrawChanges(renderer, game.World, surface, new SKSizeI(Width, Height));
         var drawn = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         if (!measure)
@@ -85,6 +94,8 @@ sealed class BusyFarm(BenchGame game)
         Total.Add(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds);
         Allocated.Add(allocated);
         CoinsFlying.Add(Farm.PoolWorkCoin.Children.Count);
+        Repainted.Add(100.0 * SceneRenderer.For(game.World).LastDamage.Area / (Width * Height));
+        Uploaded.Add(100.0 * changed.Width * changed.Height / (Width * Height));
     }
 
     void Play()

@@ -9,7 +9,7 @@ namespace IdleFarm.Engine.Widgets;
 /// Something that paints its object's rectangle and can catch the pointer: the base of text, images
 /// and shapes. Disabling it hides it and lets the pointer through.
 /// </summary>
-public abstract class Graphic : Behaviour, IDrawable
+public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
 {
     SKColor color = SKColors.White;
     float alpha = 1;
@@ -98,10 +98,16 @@ public abstract class Graphic : Behaviour, IDrawable
     }
 
     /// <summary>Asks for a redraw without a new layout.</summary>
-    protected void Redraw()
+    protected void Redraw() => MarkDrawChanged();
+
+    /// <summary>
+    /// Where drawing may touch, in local units: the rectangle unless the graphic paints outside it (a shadow,
+    /// text that overflows). Too small leaves stale pixels after a partial redraw, so err outwards.
+    /// </summary>
+    public virtual SKRect LocalDrawBounds => SKRect.Create(Object.Width, Object.Height);
+
+    public virtual void AddCurvedParts(List<SKRect> parts)
     {
-        if (IsAttached)
-            World.MarkRedraw();
     }
 
     protected internal override void OnEnable() => Redraw();

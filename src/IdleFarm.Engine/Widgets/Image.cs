@@ -53,6 +53,13 @@ public sealed class Image : Graphic
 
     public override bool IsVisible => base.IsVisible && sprite != null && (type != ImageType.Filled || fillAmount > 0);
 
+    /// <summary>A ring is cut by a smoothed path.</summary>
+    public override void AddCurvedParts(List<SKRect> parts)
+    {
+        if (type == ImageType.Filled && fillMethod == FillMethod.Radial && fillAmount < 1)
+            parts.Add(SKRect.Create(Object.Width, Object.Height));
+    }
+
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {
         var s = sprite!;

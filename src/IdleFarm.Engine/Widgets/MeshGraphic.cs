@@ -44,6 +44,27 @@ public class MeshGraphic : Graphic, IRaycastFilter
         }
     }
 
+    /// <summary>The triangles' extent.</summary>
+    public override SKRect LocalDrawBounds
+    {
+        get
+        {
+            EnsureBuilt();
+            var positions = Mesh.Positions;
+            if (positions.Count == 0)
+                return SKRect.Empty;
+            var bounds = new SKRect(positions[0].X, positions[0].Y, positions[0].X, positions[0].Y);
+            foreach (var p in positions)
+            {
+                bounds.Left = Math.Min(bounds.Left, p.X);
+                bounds.Top = Math.Min(bounds.Top, p.Y);
+                bounds.Right = Math.Max(bounds.Right, p.X);
+                bounds.Bottom = Math.Max(bounds.Bottom, p.Y);
+            }
+            return bounds;
+        }
+    }
+
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {
         EnsureBuilt();
