@@ -71,6 +71,14 @@ public sealed class SceneRenderer
     {
         if (!World.LayoutDirty)
             return;
+        if (!World.FullLayoutPending)
+        {
+            var moved = World.Moved;
+            for (var i = 0; i < moved.Count; i++)
+                Layout.Move(moved[i]);
+            World.MarkLayoutClean();
+            return;
+        }
         Layout.Run(World);
         World.MarkLayoutClean();
     }

@@ -14,6 +14,9 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     SKColor color = SKColors.White;
     float alpha = 1;
     SKPaint? paint;
+    PaintCache? cache;
+    DrawContext? paintContext;
+    SKColor paintTint;
 
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color
@@ -55,8 +58,45 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
         var tint = context.Fade(color, alpha);
         if (tint.Alpha == 0)
             return;
-        OnDraw(context, SKRect.Create(Object.Width, Object.Height), tint);
+        var rect = SKRect.Create(Object.Width, Object.Height);
+        if (PaintsFromPicture)
+        {
+            cache ??= new PaintCache();
+            paintContext = context;
+            paintTint = tint;
+            var key = new PaintKey(DrawVersion, rect.Size, tint, context.Alpha);
+            var copied = cache.Draw(context.Canvas, LocalDrawBounds, key, PaintIntoPicture, this, context.World.Time.FrameCount);
+            paintContext = null;
+            if (copied)
+                return;
+        }
+        OnDraw(context, rect, tint);
     }
+
+    /// <summary>
+    /// Whether the graphic is drawn by copying a picture of it made at the device scale, for paint that
+    /// costs more to draw than to copy and does not change every frame (the picture is then skipped).
+    /// </summary>
+    protected virtual bool PaintsFromPicture => false;
+
+    /// <summary>Whether the last draw was a copy of the picture, whose pixels no clip changes.</summary>
+    protected bool LastDrawCopied => cache?.LastDrawCopied == true;
+
+    static readonly Action<SKCanvas, object> PaintIntoPicture = static (canvas, state) =>
+    {
+        var g = (Graphic)state;
+        var context = g.paintContext!;
+        var frameCanvas = context.Canvas;
+        context.Canvas = canvas;
+        try
+        {
+            g.OnDraw(context, SKRect.Create(g.Object.Width, g.Object.Height), g.paintTint);
+        }
+        finally
+        {
+            context.Canvas = frameCanvas;
+        }
+    };
 
     /// <summary>Draws into <paramref name="rect"/> (local units) with <paramref name="tint"/> already faded.</summary>
     protected abstract void OnDraw(DrawContext context, SKRect rect, SKColor tint);
@@ -118,6 +158,8 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     {
         paint?.Dispose();
         paint = null;
+        cache?.Dispose();
+        cache = null;
     }
 
     /// <summary>Multiplies two colours channel by channel, as a tint does.</summary>

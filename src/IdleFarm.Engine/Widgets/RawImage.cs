@@ -76,6 +76,9 @@ public sealed class RawImage : Graphic
             Redraw();
     }
 
+    /// <summary>A still picture is copied; the cells of a sheet come and go too often to keep.</summary>
+    protected override bool PaintsFromPicture => material is not { IsSpriteSheet: true };
+
     /// <summary>The uv rectangle drawn at <paramref name="seconds"/>.</summary>
     public SKRect UvAt(double seconds) =>
         material is { IsSpriteSheet: true } m ? m.FrameUv(uvRect, m.FrameAt(seconds)) : uvRect;

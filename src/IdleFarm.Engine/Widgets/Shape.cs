@@ -59,8 +59,14 @@ public sealed class Shape : Graphic
         }
     }
 
+    /// <summary>A rounded, shaded, outlined shape costs far more to smooth than to copy.</summary>
+    protected override bool PaintsFromPicture => true;
+
     public override void AddCurvedParts(List<SKRect> parts)
     {
+        // A shape copied from its picture is exact under any clip.
+        if (LastDrawCopied)
+            return;
         var rect = SKRect.Create(Object.Width, Object.Height);
         if (kind == ShapeKind.Ellipse)
             parts.Add(rect);
