@@ -138,6 +138,10 @@ static class BenchProgram
         report.Info("clear + copy one frame, median", baseline.Median, "ms");
         report.Info("busy farm / clear + copy (median)", farm.Total.Median / baseline.Median, "x");
         report.Below("allocated in a median farm frame", farm.Allocated.Median, 1024, "B");
+        Console.Error.WriteLine("in process: the guide's mask over the busy farm");
+        var guided = farm.UnderTheGuide(surface, frames);
+        report.Info("busy farm under the guide's mask, median", guided.Median, "ms");
+        report.Info("busy farm under the guide's mask, 99th percentile", guided.Percentile(99), "ms");
     }
 
     /// <summary>A list of 500 cards against one of 10, made of the blocks the friend rows use, in a world of its own.</summary>

@@ -75,7 +75,8 @@ sealed class BusyFarm(BenchGame game)
     public int PlantedLands => AppData.Instance.landsInfo!.data.farmLand_info.Count(static l => l.status == LandStatus.Planted);
 
     /// <summary>One frame of play: time moves, a land is collected now and then, the list scrolls; then it is drawn.</summary>
-    public void Frame(SKSurface surface, bool measure, double step = 1.0 / 60)
+    /// <returns>The frame's update and draw, in milliseconds.</returns>
+    public double Frame(SKSurface surface, bool measure, double step = 1.0 / 60)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
@@ -87,15 +88,35 @@ sealed class BusyFarm(BenchGame game)
         var changed = FrameDrawing.DrawChanges(renderer, game.World, surface, new SKSizeI(Width, Height));
         var drawn = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var total = Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds;
         if (!measure)
-            return;
+            return total;
         Update.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
         Draw.Add(Stopwatch.GetElapsedTime(updated, drawn).TotalMilliseconds);
-        Total.Add(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds);
+        Total.Add(total);
         Allocated.Add(allocated);
         CoinsFlying.Add(Farm.PoolWorkCoin.Children.Count);
         Repainted.Add(100.0 * SceneRenderer.For(game.World).LastDamage.Area / (Width * Height));
         Uploaded.Add(100.0 * changed.Width * changed.Height / (Width * Height));
+        return total;
+    }
+
+    /// <summary>The first-play guide over the busy farm: its dimming mask with a hole on the first land's weight.</summary>
+    public Samples UnderTheGuide(SKSurface surface, int frames)
+    {
+        UiMng.Instance.ShowUi<UiGuide>();
+        game.Driver.Step(0.5);
+        UiMng.Instance.GetUI<UiGuide>()!.SetStep(2);
+        for (var i = 0; i < 100; i++)
+            Frame(surface, measure: false);
+        if (!BenchGame.IsShown<UiGuide>() || UiMng.Instance.GetUI<UiGuide>()!.OutMask.RebuildCount == 0)
+            throw new InvalidOperationException("The guide's mask does not show.");
+        var samples = new Samples(frames);
+        for (var i = 0; i < frames; i++)
+            samples.Add(Frame(surface, measure: false));
+        UiMng.Instance.HideUi<UiGuide>();
+        game.Driver.Step(0.5);
+        return samples;
     }
 
     void Play()

@@ -13,6 +13,12 @@ public class MeshGraphic : Graphic, IRaycastFilter
 {
     SKSize builtFor = new(-1, -1);
     bool dirty = true;
+    int builds;
+    SKVertices? vertices;
+    int verticesBuild = -1;
+    SKColor verticesTint;
+    SKColor uniform;
+    SKPaint? paint;
 
     public Mesh Mesh { get; } = new();
 
@@ -37,6 +43,7 @@ public class MeshGraphic : Graphic, IRaycastFilter
             return;
         dirty = false;
         builtFor = size;
+        builds++;
         if (GetType() != typeof(MeshGraphic))
         {
             Mesh.Clear();
@@ -70,12 +77,37 @@ public class MeshGraphic : Graphic, IRaycastFilter
         EnsureBuilt();
         if (Mesh.Indices.Count < 3)
             return;
-        var colors = Mesh.Colors.Count == Mesh.Positions.Count
-            ? Mesh.Colors.Select(c => Multiply(c, tint)).ToArray()
+        // A set mesh may change under us; a built one changes only through a build.
+        if (vertices == null || verticesBuild != builds || verticesTint != tint || GetType() == typeof(MeshGraphic))
+            MakeVertices(tint);
+        paint ??= new SKPaint();
+        paint.Color = uniform;
+        context.Canvas.DrawVertices(vertices!, SKBlendMode.Dst, paint);
+    }
+
+    void MakeVertices(SKColor tint)
+    {
+        vertices?.Dispose();
+        verticesBuild = builds;
+        verticesTint = tint;
+        var colors = Mesh.Colors;
+        var one = colors.Count == 0 || colors.TrueForAll(c => c == colors[0]);
+        uniform = one ? (colors.Count == 0 ? tint : Multiply(colors[0], tint)) : SKColors.Black;
+        // One colour for every vertex is filled straight from the paint; blending colours across each
+        // triangle cost some 13 ms for a mask over the whole window.
+        SKColor[]? perVertex = one ? null : colors.Count == Mesh.Positions.Count
+            ? [.. colors.Select(c => Multiply(c, tint))]
             : [.. Enumerable.Repeat(tint, Mesh.Positions.Count)];
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. Mesh.Positions], null, colors, [.. Mesh.Indices]);
-        using var paint = new SKPaint { IsAntialias = true };
-        context.Canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. Mesh.Positions], null, perVertex, [.. Mesh.Indices]);
+    }
+
+    protected internal override void OnDestroy()
+    {
+        base.OnDestroy();
+        vertices?.Dispose();
+        vertices = null;
+        paint?.Dispose();
+        paint = null;
     }
 
     public bool IsRaycastValid(SKPoint canvasPoint, Graphic graphic)
