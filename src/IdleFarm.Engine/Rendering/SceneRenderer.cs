@@ -313,18 +313,25 @@ public sealed class SceneRenderer
         var firstRecord = records.Count;
         ScrollView? scroll = null;
         var canvas = context.Canvas;
-        var saved = canvas.Save();
         var alpha = context.Alpha;
         var effect = context.Effect;
         var firstScope = scopes.Count;
-        foreach (var c in o.Components)
+        // Plain loops: the walk runs two or three times a frame over every object, and must not allocate.
+        var components = o.Components;
+        var drawables = 0;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is IDrawScope scope && !c.IsDestroyed && c is not Behaviour { Enabled: false })
                 scopes.Add(scope);
             else if (c is ScrollView { Enabled: true, IsDestroyed: false } s)
                 scroll = s;
+            if (c is IDrawable)
+                drawables++;
         }
         var lastScope = scopes.Count;
+        // Only scopes change the canvas beyond the matrix, which each object sets for itself.
+        var saved = lastScope > firstScope ? canvas.Save() : -1;
         try
         {
             for (var i = firstScope; i < lastScope; i++)
@@ -335,20 +342,26 @@ public sealed class SceneRenderer
                 scopes[i].BeginDraw(context);
                 scopeKey = Mix(scopeKey, scopes[i]);
             }
-            context.UseSpaceOf(o);
             if (context.Alpha > 0)
             {
-                foreach (var c in o.Components)
+                if (drawables > 0)
                 {
-                    if (c is IDrawable { IsVisible: true } d && !c.IsDestroyed)
-                        Paint(d, c, context, scopeKey);
+                    context.UseSpaceOf(o);
+                    for (var i = 0; i < components.Count; i++)
+                    {
+                        var c = components[i];
+                        if (c is IDrawable { IsVisible: true } d && !c.IsDestroyed)
+                            Paint(d, c, context, scopeKey);
+                    }
                 }
-                foreach (var child in o.Children)
+                var children = o.Children;
+                var view = children.Count > 0 && rowsOf != null ? rowsOf.ClippedView : null;
+                for (var i = 0; i < children.Count; i++)
                 {
-                    if (rowsOf != null && rowsOf.HidesRow(child))
+                    var child = children[i];
+                    if (view is { } v && ScrollView.HidesRow(v, child))
                         continue;
                     DrawObject(child, context, scroll != null && child == scroll.Content ? scroll : null, scopeKey);
-                    context.UseSpaceOf(o);
                 }
             }
             for (var i = lastScope - 1; i >= firstScope; i--)
@@ -359,9 +372,14 @@ public sealed class SceneRenderer
                 {
                     // What it paints over the subtree is not known ahead: take the whole clip.
                     if (mode == WalkMode.Collect)
-                        Record((Component)scope, context, scopeKey, canvas.DeviceClipBounds);
+                    {
+                        var clip = canvas.DeviceClipBounds;
+                        Record((Component)scope, context, scopeKey, canvas.TotalMatrix, clip, clip);
+                    }
                     else
+                    {
                         nextRecord++;
+                    }
                 }
                 scope.EndDraw(context);
             }
@@ -376,7 +394,8 @@ public sealed class SceneRenderer
             scopes.RemoveRange(firstScope, scopes.Count - firstScope);
             context.Alpha = alpha;
             context.Effect = effect;
-            canvas.RestoreToCount(saved);
+            if (saved >= 0)
+                canvas.RestoreToCount(saved);
         }
         if (spanIndex >= 0)
         {
@@ -401,17 +420,19 @@ public sealed class SceneRenderer
                 return;
             case WalkMode.Collect:
                 var canvas = context.Canvas;
+                var matrix = canvas.TotalMatrix;
+                var clip = canvas.DeviceClipBounds;
                 if (d is IDrawBounds b)
                 {
-                    Record(c, context, scopeKey, DeviceBounds(canvas, b.LocalDrawBounds));
+                    Record(c, context, scopeKey, matrix, clip, DeviceBounds(matrix, clip, b.LocalDrawBounds));
                     localParts.Clear();
                     b.AddCurvedParts(localParts);
                     foreach (var part in localParts)
-                        AddCurvedPart(canvas, part);
+                        AddCurvedPart(matrix, clip, part);
                 }
                 else
                 {
-                    Record(c, context, scopeKey, canvas.DeviceClipBounds);
+                    Record(c, context, scopeKey, matrix, clip, clip);
                 }
                 return;
             default:
@@ -423,34 +444,35 @@ public sealed class SceneRenderer
     }
 
     /// <summary>Device pixels that local <paramref name="local"/> may touch under the canvas's matrix and clip.</summary>
-    static SKRectI DeviceBounds(SKCanvas canvas, SKRect local)
+    static SKRectI DeviceBounds(SKMatrix matrix, SKRectI clip, SKRect local)
     {
         if (local.IsEmpty)
             return SKRectI.Empty;
-        var device = canvas.TotalMatrix.MapRect(local);
+        var device = matrix.MapRect(local);
         // Smoothed edges reach a pixel past the geometry.
         device.Inflate(AntialiasMargin, AntialiasMargin);
-        var bounds = SKRectI.Intersect(SKRectI.Ceiling(device), canvas.DeviceClipBounds);
+        var bounds = SKRectI.Intersect(SKRectI.Ceiling(device), clip);
         return bounds.IsEmpty ? SKRectI.Empty : bounds;
     }
 
-    void Record(Component c, DrawContext context, ulong scopeKey, SKRectI bounds)
-    {
-        var canvas = context.Canvas;
-        records.Add(new DrawRecord(c, c.DrawVersion, canvas.TotalMatrix, context.Alpha, scopeKey, canvas.DeviceClipBounds, bounds));
-    }
+    void Record(Component c, DrawContext context, ulong scopeKey, SKMatrix matrix, SKRectI clip, SKRectI bounds) =>
+        records.Add(new DrawRecord(c, c.DrawVersion, matrix, context.Alpha, scopeKey, clip, bounds));
 
     void AddCurvedParts(SKCanvas canvas, IDrawScope scope)
     {
         localParts.Clear();
         scope.AddCurvedParts(localParts);
+        if (localParts.Count == 0)
+            return;
+        var matrix = canvas.TotalMatrix;
+        var clip = canvas.DeviceClipBounds;
         foreach (var part in localParts)
-            AddCurvedPart(canvas, part);
+            AddCurvedPart(matrix, clip, part);
     }
 
-    void AddCurvedPart(SKCanvas canvas, SKRect local)
+    void AddCurvedPart(SKMatrix matrix, SKRectI clip, SKRect local)
     {
-        var device = DeviceBounds(canvas, local);
+        var device = DeviceBounds(matrix, clip, local);
         if (!device.IsEmpty)
             curvedParts.Add(device);
     }
