@@ -43,6 +43,7 @@ public sealed class PaintCache : IDisposable
         var entry = Find(content, m.ScaleX, m.ScaleY, fx, fy);
         if (entry == null)
         {
+
             var made = Make(bounds, m.ScaleX, m.ScaleY, fx, fy, paint, state);
             if (made == null)
                 return false;
@@ -68,6 +69,21 @@ public sealed class PaintCache : IDisposable
         canvas.Restore();
         LastDrawCopied = true;
         return true;
+    }
+
+    /// <summary>
+    /// The canvas matrix with its offset on the quarter-pixel grid the pictures are made on, so drawing
+    /// directly gives the pixels a copy would; unchanged when it turns or skews.
+    /// </summary>
+    public static SKMatrix OnGrid(SKMatrix m)
+    {
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+            return m;
+        var (ix, fx) = Split(m.TransX);
+        var (iy, fy) = Split(m.TransY);
+        m.TransX = ix + (fx / (float)Steps);
+        m.TransY = iy + (fy / (float)Steps);
+        return m;
     }
 
     /// <summary>Whole pixels and the quarter-pixel step of a device coordinate.</summary>

@@ -69,6 +69,12 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
             paintContext = null;
             if (copied)
                 return;
+            var canvas = context.Canvas;
+            canvas.Save();
+            canvas.SetMatrix(PaintCache.OnGrid(canvas.TotalMatrix));
+            OnDraw(context, rect, tint);
+            canvas.Restore();
+            return;
         }
         OnDraw(context, rect, tint);
     }
@@ -152,7 +158,12 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
 
     protected internal override void OnEnable() => Redraw();
 
-    protected internal override void OnDisable() => Redraw();
+    protected internal override void OnDisable()
+    {
+        Redraw();
+        // A hidden screen keeps its objects; its pictures are made again when it shows.
+        cache?.Dispose();
+    }
 
     protected internal override void OnDestroy()
     {

@@ -210,8 +210,7 @@ public class PartialRedrawTests
                     first = (x, y);
             }
         }
-        // Skia smooths a rounded shape that a clip cuts a few steps apart from a whole one, even away from
-        // the cut; stale or missing paint differs by far more.
-        Assert.True(worst <= 6, $"{what}: {differing} pixels differ, by up to {worst}, the first at {first}");
+        // Shapes and pictures are copies, exact under any clip; so is text: the pixels match exactly.
+        Assert.True(worst == 0, $"{what}: {differing} pixels differ, by up to {worst}, the first at {first}");
     }
 }
