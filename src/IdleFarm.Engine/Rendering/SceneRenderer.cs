@@ -9,8 +9,10 @@ namespace IdleFarm.Engine.Rendering;
 
 /// <summary>
 /// Lays out and draws a world. One per world: <see cref="For"/> installs it as the frame's layout
-/// step, which recomputes rectangles only when something changed. The host calls
-/// <see cref="Render(SKCanvas, SKSizeI)"/> when <see cref="World.NeedsRedraw"/> is set.
+/// step, which recomputes rectangles only when something changed. When <see cref="World.NeedsRedraw"/>
+/// is set, a window calls <see cref="RenderChanges"/> on the surface it keeps, which repaints only the
+/// pixels whose drawables moved, changed, came or went; a fresh picture calls
+/// <see cref="Render(SKCanvas, SKSizeI)"/>, which paints everything. Both give the same pixels.
 /// </summary>
 public sealed class SceneRenderer
 {
