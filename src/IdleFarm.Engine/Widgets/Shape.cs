@@ -59,8 +59,12 @@ public sealed class Shape : Graphic
         }
     }
 
-    /// <summary>A rounded, shaded, outlined shape costs far more to smooth than to copy.</summary>
-    protected override bool PaintsFromPicture => true;
+    /// <summary>
+    /// A rounded, shaded, graded or outlined shape costs far more to smooth than to copy; a plain
+    /// rectangle fills as fast as it copies, and the same under any clip.
+    /// </summary>
+    protected override bool PaintsFromPicture =>
+        kind == ShapeKind.Ellipse || cornerRadius > 0 || gradientBottom != null || shadowColor.Alpha > 0 || outlineWidth > 0;
 
     public override void AddCurvedParts(List<SKRect> parts)
     {
