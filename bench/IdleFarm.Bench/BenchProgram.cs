@@ -133,12 +133,18 @@ static class BenchProgram
         report.AtMost("busy farm frame, 99th percentile", farm.Total.Percentile(99), 6, "ms");
         report.Info("  of which update, median", farm.Update.Median, "ms");
         report.Info("  of which draw, median", farm.Draw.Median, "ms");
+        report.Info("  share of the frame repainted, median", farm.Repainted.Median, "%");
+        report.Info("  share of the frame uploaded, median", farm.Uploaded.Median, "%");
         report.Info("clear + copy one frame, median", baseline.Median, "ms");
         report.Info("busy farm / clear + copy (median)", farm.Total.Median / baseline.Median, "x");
         report.Below("allocated in a median farm frame", farm.Allocated.Median, 1024, "B");
         report.Info("  of which updating, median", farm.AllocatedUpdating.Median, "B");
         report.Info("  of which drawing, median", farm.AllocatedDrawing.Median, "B");
         report.Info("allocated per farm frame, 90th percentile", farm.Allocated.Percentile(90), "B");
+        Console.Error.WriteLine("in process: the guide's mask over the busy farm");
+        var guided = farm.UnderTheGuide(surface, frames);
+        report.Info("busy farm under the guide's mask, median", guided.Median, "ms");
+        report.Info("busy farm under the guide's mask, 99th percentile", guided.Percentile(99), "ms");
     }
 
     /// <summary>A list of 500 cards against one of 10, made of the blocks the friend rows use, in a world of its own.</summary>

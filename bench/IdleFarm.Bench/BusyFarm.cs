@@ -9,7 +9,8 @@ namespace IdleFarm.Bench;
 
 /// <summary>
 /// The farm at its busiest: every land planted, a collection every third of a second so coins fly, and the
-/// land list gliding up and down; each frame is updated and drawn at 540×960 into a raster surface as the window does.
+/// land list gliding up and down; each frame is updated and drawn at 540×960 into a raster surface kept between
+/// frames, painting only what changed, as the window does.
 /// </summary>
 sealed class BusyFarm(BenchGame game)
 {
@@ -18,6 +19,7 @@ sealed class BusyFarm(BenchGame game)
     const int CollectEvery = 30;
     const double ScrollPeriod = 4;
 
+    readonly SceneFrameRenderer renderer = new();
     int frame;
 
     public Samples Update { get; } = new();
@@ -31,6 +33,12 @@ sealed class BusyFarm(BenchGame game)
     public Samples AllocatedUpdating { get; } = new();
 
     public Samples AllocatedDrawing { get; } = new();
+
+    /// <summary>Share of the frame's pixels painted again, in percent.</summary>
+    public Samples Repainted { get; } = new();
+
+    /// <summary>Share of the frame's pixels in the changed rectangle a window uploads, in percent.</summary>
+    public Samples Uploaded { get; } = new();
 
     /// <summary>Coins in the air at each measured frame, to show that the frames were busy.</summary>
     public Samples CoinsFlying { get; } = new();
@@ -71,7 +79,8 @@ sealed class BusyFarm(BenchGame game)
     public int PlantedLands => AppData.Instance.landsInfo!.data.farmLand_info.Count(static l => l.status == LandStatus.Planted);
 
     /// <summary>One frame of play: time moves, a land is collected now and then, the list scrolls; then it is drawn.</summary>
-    public void Frame(SKSurface surface, bool measure, double step = 1.0 / 60)
+    /// <returns>The frame's update and draw, in milliseconds.</returns>
+    public double Frame(SKSurface surface, bool measure, double step = 1.0 / 60)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
@@ -80,18 +89,41 @@ sealed class BusyFarm(BenchGame game)
         game.World.Frame();
         var allocatedUpdating = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var updated = Stopwatch.GetTimestamp();
-        FrameDrawing.Draw(new SceneFrameRenderer(), game.World, surface, new SKSizeI(Width, Height));
+        // As the window does: the surface is kept, and each frame paints only what changed on it.
+        var changed = FrameDrawing.DrawChanges(renderer, game.World, surface, new SKSizeI(Width, Height));
         var drawn = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var total = Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds;
         if (!measure)
-            return;
+            return total;
         Update.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
         Draw.Add(Stopwatch.GetElapsedTime(updated, drawn).TotalMilliseconds);
-        Total.Add(Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds);
+        Total.Add(total);
         Allocated.Add(allocated);
         AllocatedUpdating.Add(allocatedUpdating);
         AllocatedDrawing.Add(allocated - allocatedUpdating);
         CoinsFlying.Add(Farm.PoolWorkCoin.Children.Count);
+        Repainted.Add(100.0 * SceneRenderer.For(game.World).LastDamage.Area / (Width * Height));
+        Uploaded.Add(100.0 * changed.Width * changed.Height / (Width * Height));
+        return total;
+    }
+
+    /// <summary>The first-play guide over the busy farm: its dimming mask with a hole on the first land's weight.</summary>
+    public Samples UnderTheGuide(SKSurface surface, int frames)
+    {
+        UiMng.Instance.ShowUi<UiGuide>();
+        game.Driver.Step(0.5);
+        UiMng.Instance.GetUI<UiGuide>()!.SetStep(2);
+        for (var i = 0; i < 100; i++)
+            Frame(surface, measure: false);
+        if (!BenchGame.IsShown<UiGuide>() || UiMng.Instance.GetUI<UiGuide>()!.OutMask.RebuildCount == 0)
+            throw new InvalidOperationException("The guide's mask does not show.");
+        var samples = new Samples(frames);
+        for (var i = 0; i < frames; i++)
+            samples.Add(Frame(surface, measure: false));
+        UiMng.Instance.HideUi<UiGuide>();
+        game.Driver.Step(0.5);
+        return samples;
     }
 
     void Play()

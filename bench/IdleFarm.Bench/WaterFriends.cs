@@ -9,7 +9,7 @@ namespace IdleFarm.Bench;
 
 /// <summary>
 /// The water scene's friend list with a given number of friends, scrolled at one speed whatever its
-/// length; each frame is updated and drawn as the busy farm's are.
+/// length; each frame is updated and drawn as the busy farm's are, on a kept surface.
 /// </summary>
 static class WaterFriends
 {
@@ -59,7 +59,7 @@ static class WaterFriends
                 direction = -direction;
             scroll.Offset = new SKPoint(0, Math.Clamp(next, 0, max));
             game.World.Frame();
-            FrameDrawing.Draw(renderer, game.World, surface, new SKSizeI(BusyFarm.Width, BusyFarm.Height));
+            FrameDrawing.DrawChanges(renderer, game.World, surface, new SKSizeI(BusyFarm.Width, BusyFarm.Height));
             if (i >= 100)
                 samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }

@@ -10,5 +10,12 @@ namespace IdleFarm.Desktop.Hosting;
 /// </summary>
 public interface IFrameRenderer
 {
+    /// <summary>Draws everything, as a fresh picture needs.</summary>
     void Render(World world, SKCanvas canvas, SKSizeI pixelSize);
+
+    /// <summary>
+    /// Paints into a surface kept between frames only what changed since the last call with the same surface;
+    /// returns the changed pixels, empty when nothing changed.
+    /// </summary>
+    SKRectI RenderChanges(World world, SKSurface surface, SKSizeI pixelSize);
 }

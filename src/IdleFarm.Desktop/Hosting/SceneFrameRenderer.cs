@@ -8,4 +8,7 @@ namespace IdleFarm.Desktop.Hosting;
 public sealed class SceneFrameRenderer : IFrameRenderer
 {
     public void Render(World world, SKCanvas canvas, SKSizeI pixelSize) => SceneRenderer.Render(world, canvas, pixelSize);
+
+    public SKRectI RenderChanges(World world, SKSurface surface, SKSizeI pixelSize) =>
+        SceneRenderer.For(world).RenderChanges(surface, pixelSize);
 }

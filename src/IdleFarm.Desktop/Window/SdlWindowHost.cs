@@ -10,9 +10,10 @@ using SkiaSharp;
 namespace IdleFarm.Desktop.Window;
 
 /// <summary>
-/// The game in a desktop window. Each frame the world is drawn into a Skia raster surface at the window's
-/// real pixel size, uploaded as one streaming texture and presented, but only when the world changed or
-/// the window needs repainting; between frames the thread sleeps in SDL's event wait.
+/// The game in a desktop window. The world is drawn into a Skia raster surface kept at the window's real
+/// pixel size, where each frame paints only what changed; those pixels alone are uploaded to a streaming
+/// texture, which is presented only when some changed or the window needs repainting. Between frames the
+/// thread sleeps in SDL's event wait.
 /// </summary>
 public sealed unsafe class SdlWindowHost : IDisposable
 {
@@ -38,6 +39,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
     bool hidden;
     bool repaint = true;
     bool inputArrived;
+    bool texturePending;
     long presented;
 
     SdlWindowHost(DesktopSettings settings, GameSession session, uint wakeEventType)
@@ -203,16 +205,26 @@ public sealed unsafe class SdlWindowHost : IDisposable
         var size = geometry.PixelSize;
         if ((surface == null || textureSize != size) && (size == failedSize || !MakeSurface(size)))
             return;
-        FrameDrawing.Draw(session.Renderer, session.World, surface!, size);
+        var changed = FrameDrawing.DrawChanges(session.Renderer, session.World, surface!, size);
+        report?.Update(session.World, geometry, X11Window);
+        // The texture keeps the last frame: a frame that changed no pixel is not shown again.
+        if (changed.IsEmpty && !repaint)
+            return;
+        // A repaint after the window was covered or restored sends everything, in case the texture was lost.
+        var upload = repaint || texturePending ? SKRectI.Create(size) : changed;
         using (var pixels = surface!.PeekPixels())
-            SDL3.SDL_UpdateTexture(texture, null, pixels.GetPixels(), pixels.RowBytes);
+        {
+            var rect = new SDL_Rect { x = upload.Left, y = upload.Top, w = upload.Width, h = upload.Height };
+            var first = pixels.GetPixels() + (upload.Top * pixels.RowBytes) + (upload.Left * pixels.BytesPerPixel);
+            SDL3.SDL_UpdateTexture(texture, &rect, first, pixels.RowBytes);
+        }
+        texturePending = false;
         SDL3.SDL_RenderClear(renderer);
         SDL3.SDL_RenderTexture(renderer, texture, null, null);
         SDL3.SDL_RenderPresent(renderer);
         repaint = false;
         if (presented++ == 0)
             FirstPresent();
-        report?.Update(session.World, geometry, X11Window);
         if (FrameProbe.Enabled)
             FrameProbe.Presented(session.World, presented, X11Window);
     }
@@ -224,6 +236,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
         if (texture != null)
             SDL3.SDL_DestroyTexture(texture);
         textureSize = size;
+        texturePending = true;
         surface = SKSurface.Create(FrameDrawing.SurfaceInfo(size));
         // Skia's BGRA in memory is what SDL calls ARGB8888 on a little-endian machine.
         texture = SDL3.SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, size.Width, size.Height);

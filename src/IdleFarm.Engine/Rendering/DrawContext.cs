@@ -15,9 +15,9 @@ public sealed class DrawContext
 
     public World World { get; }
 
-    public SKCanvas Canvas { get; }
+    public SKCanvas Canvas { get; internal set; }
 
-    public SKMatrix CanvasToPixels { get; }
+    public SKMatrix CanvasToPixels { get; internal set; }
 
     /// <summary>Opacity inherited from canvas groups above the object being drawn.</summary>
     public float Alpha { get; set; } = 1;

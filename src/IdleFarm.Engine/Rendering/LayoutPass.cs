@@ -50,6 +50,67 @@ public sealed class LayoutPass
         Layout(o, parent.LocalRect.Size, parent.WorldMatrix, driven);
     }
 
+    /// <summary>
+    /// Follows a change of <paramref name="o"/>'s position, scale or turn alone: its rectangle moves,
+    /// its size and its descendants' rectangles stay, and only their matrices are placed again.
+    /// </summary>
+    public void Move(SceneObject o)
+    {
+        if (o.IsDestroyed || !o.InWorld || !o.ActiveInHierarchy)
+            return;
+        var parent = o.Parent;
+        if (parent != null && Group(parent) != null)
+        {
+            // Its group may place it anywhere: lay it out as the whole pass would.
+            Run(o);
+            return;
+        }
+        var rect = RectIn(o, parent?.LocalRect.Size ?? CanvasSize);
+        // A group on the object sizes it from its children, which did not change.
+        if (Group(o) != null)
+            rect = Resize(o, rect, o.LocalRect.Size);
+        var before = o.WorldMatrix;
+        Place(o, rect, parent?.WorldMatrix ?? SKMatrix.Identity);
+        var after = o.WorldMatrix;
+        if (after.ScaleX == before.ScaleX && after.ScaleY == before.ScaleY && after.SkewX == before.SkewX && after.SkewY == before.SkewY
+            && after.Persp0 == before.Persp0 && after.Persp1 == before.Persp1 && after.Persp2 == before.Persp2)
+        {
+            // Only moved: everything below moves by the same canvas offset.
+            Shift(o, after.TransX - before.TransX, after.TransY - before.TransY);
+            return;
+        }
+        Follow(o);
+    }
+
+    static void Shift(SceneObject o, float dx, float dy)
+    {
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveSelf || child.IsDestroyed)
+                continue;
+            var m = child.WorldMatrix;
+            m.TransX += dx;
+            m.TransY += dy;
+            child.WorldMatrix = m;
+            Shift(child, dx, dy);
+        }
+    }
+
+    static void Follow(SceneObject o)
+    {
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveSelf || child.IsDestroyed)
+                continue;
+            Place(child, child.LocalRect, o.WorldMatrix);
+            Follow(child);
+        }
+    }
+
     void Layout(SceneObject o, SKSize parentSize, SKMatrix parentWorld, SKRect? driven)
     {
         var rect = driven ?? (o.CoversWindow ? ViewIn(parentWorld) : RectIn(o, parentSize));

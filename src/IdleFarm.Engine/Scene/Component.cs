@@ -21,10 +21,25 @@ public abstract class Component
     public T? GetComponent<T>()
         where T : class => Object.GetComponent<T>();
 
+    /// <summary>
+    /// Counts changes to what this component paints, so the renderer can tell which parts of the last
+    /// frame still hold and repaint only the rest.
+    /// </summary>
+    public int DrawVersion { get; private set; }
+
     /// <summary>Asks for a redraw; widgets call this whenever what they show changes.</summary>
     protected void Invalidate()
     {
+        DrawVersion++;
         if (owner != null)
             owner.World.MarkLayoutDirty();
+    }
+
+    /// <summary>What this component paints changed, its place did not: repaint it without a new layout.</summary>
+    protected void MarkDrawChanged()
+    {
+        DrawVersion++;
+        if (owner != null)
+            owner.World.MarkRedraw();
     }
 }

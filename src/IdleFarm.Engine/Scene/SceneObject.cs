@@ -58,15 +58,15 @@ public sealed class SceneObject
     public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
 
     /// <summary>Offset of the pivot from the anchor reference point.</summary>
-    public Vector2 Position { get => position; set => Set(ref position, value); }
+    public Vector2 Position { get => position; set => Move(ref position, value); }
 
     /// <summary>Size beyond the anchor span: the whole size when both anchors meet.</summary>
     public Vector2 Size { get => size; set => Set(ref size, value); }
 
-    public Vector2 Scale { get => scale; set => Set(ref scale, value); }
+    public Vector2 Scale { get => scale; set => Move(ref scale, value); }
 
     /// <summary>Clockwise rotation about the pivot, in degrees.</summary>
-    public float Rotation { get => rotation; set => Set(ref rotation, value); }
+    public float Rotation { get => rotation; set => Move(ref rotation, value); }
 
     /// <summary>
     /// Laid out over the whole window rather than its parent, as a veil or a backdrop must be when a wide
@@ -93,6 +93,18 @@ public sealed class SceneObject
             return;
         field = value;
         World.MarkLayoutDirty();
+    }
+
+    /// <summary>Set by the world while this object waits for its matrices to follow a move.</summary>
+    internal bool MovePending { get; set; }
+
+    void Move<T>(ref T field, T value)
+        where T : IEquatable<T>
+    {
+        if (field.Equals(value))
+            return;
+        field = value;
+        World.MarkMoved(this);
     }
 
     /// <summary>Places the rectangle at a fixed size, anchored at one point of the parent.</summary>

@@ -15,6 +15,8 @@ public sealed class World
     readonly List<object> pendingDestroy = [];
     readonly Dictionary<FramePhase, List<Action<World>>> tickers = [];
     readonly Dictionary<Type, object> services = [];
+    readonly List<SceneObject> moved = [];
+    bool fullLayout = true;
 
     public World(TimeProvider? clock = null, IRandomSource? random = null)
     {
@@ -51,15 +53,35 @@ public sealed class World
     /// <summary>Something changed since the last draw.</summary>
     public bool NeedsRedraw { get; private set; } = true;
 
-    public bool LayoutDirty { get; private set; } = true;
+    /// <summary>Rectangles or matrices are out of date.</summary>
+    public bool LayoutDirty => fullLayout || moved.Count > 0;
+
+    /// <summary>Something changed that may move or size anything: the whole tree is laid out again.</summary>
+    internal bool FullLayoutPending => fullLayout;
+
+    /// <summary>Objects that only moved, scaled or turned since the last layout, while nothing else changed.</summary>
+    internal IReadOnlyList<SceneObject> Moved => moved;
 
     /// <summary>Raised at the start of each frame after continuations; for frame counters and probes.</summary>
     public event Action<World>? FrameStarted;
 
     public void MarkLayoutDirty()
     {
-        LayoutDirty = true;
+        fullLayout = true;
         NeedsRedraw = true;
+    }
+
+    /// <summary>
+    /// Only the place, scale or turn of <paramref name="o"/> changed: its subtree keeps its rectangles
+    /// and only its matrices follow, so a scrolled list of hundreds of rows is not laid out again.
+    /// </summary>
+    internal void MarkMoved(SceneObject o)
+    {
+        NeedsRedraw = true;
+        if (fullLayout || o.MovePending)
+            return;
+        o.MovePending = true;
+        moved.Add(o);
     }
 
     public void MarkRedraw() => NeedsRedraw = true;
@@ -161,7 +183,13 @@ public sealed class World
     }
 
     /// <summary>Clears the layout flag; called by the layout pass once the rectangles are up to date.</summary>
-    public void MarkLayoutClean() => LayoutDirty = false;
+    public void MarkLayoutClean()
+    {
+        fullLayout = false;
+        foreach (var o in moved)
+            o.MovePending = false;
+        moved.Clear();
+    }
 
     /// <summary>Makes a root object of the scene.</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null)

@@ -18,8 +18,7 @@ public sealed class CanvasGroup : Behaviour, IDrawScope, IRaycastScope
             if (alpha == value)
                 return;
             alpha = value;
-            if (IsAttached)
-                World.MarkRedraw();
+            MarkDrawChanged();
         }
     }
 

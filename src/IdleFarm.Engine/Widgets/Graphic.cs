@@ -9,11 +9,14 @@ namespace IdleFarm.Engine.Widgets;
 /// Something that paints its object's rectangle and can catch the pointer: the base of text, images
 /// and shapes. Disabling it hides it and lets the pointer through.
 /// </summary>
-public abstract class Graphic : Behaviour, IDrawable
+public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
 {
     SKColor color = SKColors.White;
     float alpha = 1;
     SKPaint? paint;
+    PaintCache? cache;
+    DrawContext? paintContext;
+    SKColor paintTint;
 
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color
@@ -55,8 +58,51 @@ public abstract class Graphic : Behaviour, IDrawable
         var tint = context.Fade(color, alpha);
         if (tint.Alpha == 0)
             return;
-        OnDraw(context, SKRect.Create(Object.Width, Object.Height), tint);
+        var rect = SKRect.Create(Object.Width, Object.Height);
+        if (PaintsFromPicture)
+        {
+            cache ??= new PaintCache();
+            paintContext = context;
+            paintTint = tint;
+            var key = new PaintKey(DrawVersion, rect.Size, tint, context.Alpha);
+            var copied = cache.Draw(context.Canvas, LocalDrawBounds, key, PaintIntoPicture, this, context.World.Time.FrameCount);
+            paintContext = null;
+            if (copied)
+                return;
+            var canvas = context.Canvas;
+            canvas.Save();
+            canvas.SetMatrix(PaintCache.OnGrid(canvas.TotalMatrix));
+            OnDraw(context, rect, tint);
+            canvas.Restore();
+            return;
+        }
+        OnDraw(context, rect, tint);
     }
+
+    /// <summary>
+    /// Whether the graphic is drawn by copying a picture of it made at the device scale, for paint that
+    /// costs more to draw than to copy and does not change every frame (the picture is then skipped).
+    /// </summary>
+    protected virtual bool PaintsFromPicture => false;
+
+    /// <summary>Whether the last draw was a copy of the picture, whose pixels no clip changes.</summary>
+    protected bool LastDrawCopied => cache?.LastDrawCopied == true;
+
+    static readonly Action<SKCanvas, object> PaintIntoPicture = static (canvas, state) =>
+    {
+        var g = (Graphic)state;
+        var context = g.paintContext!;
+        var frameCanvas = context.Canvas;
+        context.Canvas = canvas;
+        try
+        {
+            g.OnDraw(context, SKRect.Create(g.Object.Width, g.Object.Height), g.paintTint);
+        }
+        finally
+        {
+            context.Canvas = frameCanvas;
+        }
+    };
 
     /// <summary>Draws into <paramref name="rect"/> (local units) with <paramref name="tint"/> already faded.</summary>
     protected abstract void OnDraw(DrawContext context, SKRect rect, SKColor tint);
@@ -98,20 +144,33 @@ public abstract class Graphic : Behaviour, IDrawable
     }
 
     /// <summary>Asks for a redraw without a new layout.</summary>
-    protected void Redraw()
+    protected void Redraw() => MarkDrawChanged();
+
+    /// <summary>
+    /// Where drawing may touch, in local units: the rectangle unless the graphic paints outside it (a shadow,
+    /// text that overflows). Too small leaves stale pixels after a partial redraw, so err outwards.
+    /// </summary>
+    public virtual SKRect LocalDrawBounds => SKRect.Create(Object.Width, Object.Height);
+
+    public virtual void AddCurvedParts(List<SKRect> parts)
     {
-        if (IsAttached)
-            World.MarkRedraw();
     }
 
     protected internal override void OnEnable() => Redraw();
 
-    protected internal override void OnDisable() => Redraw();
+    protected internal override void OnDisable()
+    {
+        Redraw();
+        // A hidden screen keeps its objects; its pictures are made again when it shows.
+        cache?.Dispose();
+    }
 
     protected internal override void OnDestroy()
     {
         paint?.Dispose();
         paint = null;
+        cache?.Dispose();
+        cache = null;
     }
 
     /// <summary>Multiplies two colours channel by channel, as a tint does.</summary>

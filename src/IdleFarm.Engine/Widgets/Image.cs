@@ -53,6 +53,16 @@ public sealed class Image : Graphic
 
     public override bool IsVisible => base.IsVisible && sprite != null && (type != ImageType.Filled || fillAmount > 0);
 
+    /// <summary>A ring is cut by a smoothed path.</summary>
+    /// <summary>A picture scaled, sliced or tinted costs more to draw than to copy.</summary>
+    protected override bool PaintsFromPicture => true;
+
+    public override void AddCurvedParts(List<SKRect> parts)
+    {
+        if (!LastDrawCopied && type == ImageType.Filled && fillMethod == FillMethod.Radial && fillAmount < 1)
+            parts.Add(SKRect.Create(Object.Width, Object.Height));
+    }
+
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {
         var s = sprite!;

@@ -286,8 +286,7 @@ public sealed class InputField : Selectable, IFocusable
             textComponent.Content = Shown[..caret] + composition + Shown[caret..];
         if (Placeholder != null)
             Placeholder.Enabled = content.Length == 0 && composition.Length == 0;
-        if (IsAttached)
-            World.MarkRedraw();
+        MarkDrawChanged();
     }
 
     void RestartBlink()
@@ -302,7 +301,7 @@ public sealed class InputField : Selectable, IFocusable
     {
         // Redraw only when the caret flips, not every frame.
         if (IsFocused && (int)((World.Time.Time - blinkStart) / BlinkSeconds) != (int)((World.Time.Time - World.Time.DeltaTime - blinkStart) / BlinkSeconds))
-            World.MarkRedraw();
+            MarkDrawChanged();
     }
 
     protected internal override void OnDisable()
@@ -318,6 +317,9 @@ public sealed class InputField : Selectable, IFocusable
         var r = textComponent.CaretRect(caret + composition.Length);
         return textComponent.Object.WorldMatrix.MapRect(SKRect.Create(r.Left, r.Top, 2, r.Height));
     }
+
+    /// <summary>The caret, the selection and the input method's underline are painted over the text.</summary>
+    public override bool PaintsOver => true;
 
     public override void EndDraw(DrawContext context)
     {

@@ -49,6 +49,7 @@ public sealed class RawImage : Graphic
         set
         {
             material = value;
+            shownFrame = -1;
             Redraw();
         }
     }
@@ -62,10 +63,21 @@ public sealed class RawImage : Graphic
     {
         if (material == null)
             return;
+        // Counted here rather than when drawn: a picture drawn elsewhere (a screenshot) must not hide
+        // from the window that its cell moved on.
         var frame = material.IsSpriteSheet ? material.FrameAt(World.Time.Time) : 0;
-        if (frame != shownFrame || material.Version != shownVersion)
+        if (frame == shownFrame && material.Version == shownVersion)
+            return;
+        // A material just set has asked for its redraw already.
+        var seen = shownFrame >= 0;
+        shownFrame = frame;
+        shownVersion = material.Version;
+        if (seen)
             Redraw();
     }
+
+    /// <summary>A still picture is copied; the cells of a sheet come and go too often to keep.</summary>
+    protected override bool PaintsFromPicture => material is not { IsSpriteSheet: true };
 
     /// <summary>The uv rectangle drawn at <paramref name="seconds"/>.</summary>
     public SKRect UvAt(double seconds) =>
@@ -74,8 +86,6 @@ public sealed class RawImage : Graphic
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {
         var tex = MainTexture!;
-        shownFrame = material is { IsSpriteSheet: true } m ? m.FrameAt(context.Time) : 0;
-        shownVersion = material?.Version ?? -1;
         var uv = UvAt(context.Time);
         var src = new SKRect(uv.Left * tex.Width, uv.Top * tex.Height, uv.Right * tex.Width, uv.Bottom * tex.Height);
         var paint = FreshPaint();

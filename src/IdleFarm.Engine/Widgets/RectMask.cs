@@ -8,19 +8,37 @@ namespace IdleFarm.Engine.Widgets;
 /// <summary>Clips its object's children to its rectangle, for drawing and for the pointer alike.</summary>
 public sealed class RectMask : Behaviour, IDrawScope, IRaycastScope
 {
+    float cornerRadius;
+
     /// <summary>Rounds the clip's corners, for lists inside rounded boards.</summary>
-    public float CornerRadius { get; set; }
+    public float CornerRadius
+    {
+        get => cornerRadius;
+        set
+        {
+            if (cornerRadius == value)
+                return;
+            cornerRadius = value;
+            MarkDrawChanged();
+        }
+    }
 
     public bool BlocksRaycasts => true;
 
     public bool ClipsChildren => true;
 
+    public void AddCurvedParts(List<SKRect> parts)
+    {
+        if (cornerRadius > 0)
+            Shape.AddCorners(SKRect.Create(Object.Width, Object.Height), cornerRadius, parts);
+    }
+
     public void BeginDraw(DrawContext context)
     {
         var rect = SKRect.Create(Object.Width, Object.Height);
-        if (CornerRadius > 0)
+        if (cornerRadius > 0)
         {
-            using var round = new SKRoundRect(rect, CornerRadius);
+            using var round = new SKRoundRect(rect, cornerRadius);
             context.Canvas.ClipRoundRect(round, antialias: true);
         }
         else

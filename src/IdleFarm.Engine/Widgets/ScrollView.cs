@@ -109,12 +109,14 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     /// more than its own size away, which leaves room for shadows and badges that stick out of it.
     /// A long list then costs the rows in view, not all of them.
     /// </summary>
-    public bool HidesRow(SceneObject row)
+    public bool HidesRow(SceneObject row) => ClippedView is { } view && HidesRow(view, row);
+
+    /// <summary>The clipping viewport's bounds on the canvas; null when nothing clips the rows.</summary>
+    public SKRect? ClippedView => ViewportObject is var viewport && viewport.GetComponent<RectMask>() is { Enabled: true } ? viewport.CanvasBounds : null;
+
+    /// <summary>As <see cref="HidesRow(SceneObject)"/>, against a viewport measured once for all rows.</summary>
+    public static bool HidesRow(SKRect view, SceneObject row)
     {
-        var viewport = ViewportObject;
-        if (viewport.GetComponent<RectMask>() is not { Enabled: true })
-            return false;
-        var view = viewport.CanvasBounds;
         var r = row.CanvasBounds;
         return r.Bottom + r.Height < view.Top || r.Top - r.Height > view.Bottom
             || r.Right + r.Width < view.Left || r.Left - r.Width > view.Right;

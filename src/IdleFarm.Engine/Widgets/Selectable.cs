@@ -24,8 +24,7 @@ public abstract class Selectable : Behaviour, IPressHandler, IDrawScope
             interactable = value;
             if (!value)
                 IsPressed = false;
-            if (IsAttached)
-                World.MarkRedraw();
+            MarkDrawChanged();
         }
     }
 
@@ -44,7 +43,7 @@ public abstract class Selectable : Behaviour, IPressHandler, IDrawScope
         if (!IsInteractable)
             return;
         IsPressed = true;
-        World.MarkRedraw();
+        MarkDrawChanged();
     }
 
     public virtual void OnPointerUp(PointerInfo pointer)
@@ -52,7 +51,7 @@ public abstract class Selectable : Behaviour, IPressHandler, IDrawScope
         if (!IsPressed)
             return;
         IsPressed = false;
-        World.MarkRedraw();
+        MarkDrawChanged();
     }
 
     public void OnPointerClick(PointerInfo pointer)
@@ -65,6 +64,11 @@ public abstract class Selectable : Behaviour, IPressHandler, IDrawScope
     protected abstract void Press();
 
     protected internal override void OnDisable() => IsPressed = false;
+
+    /// <summary>Which filter and press-in the subtree is drawn with; a change repaints it.</summary>
+    public int DrawState => (IsPressed && PressedScale != 1 ? 1 : 0) | (GreyWhenDisabled && !IsInteractable ? 2 : 0) | (IsPressed ? 4 : 0);
+
+    public virtual bool PaintsOver => false;
 
     public virtual void BeginDraw(DrawContext context)
     {

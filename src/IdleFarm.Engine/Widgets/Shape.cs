@@ -20,6 +20,9 @@ public sealed class Shape : Graphic
     SKMaskFilter? blur;
     float blurMadeFor;
     SKShader? gradient;
+    SKImage? shadowMask;
+    int shadowMargin;
+    (float W, float H, ShapeKind Kind, float Radius, float Blur, float ScaleX, float ScaleY) shadowMadeFor;
     (SKRect Rect, SKColor Top, SKColor Bottom) gradientMadeFor;
 
     public ShapeKind Kind { get => kind; set => Change(ref kind, value); }
@@ -39,6 +42,51 @@ public sealed class Shape : Graphic
 
     public float ShadowBlur { get => shadowBlur; set => Change(ref shadowBlur, value); }
 
+    /// <summary>The shape and its shadow, moved and grown by the blur.</summary>
+    public override SKRect LocalDrawBounds
+    {
+        get
+        {
+            var rect = SKRect.Create(Object.Width, Object.Height);
+            if (shadowColor.Alpha == 0)
+                return rect;
+            var shadow = rect;
+            shadow.Offset(shadowOffset);
+            // The blur's sigma is half the blur; its tail fades out within three sigmas.
+            var spread = Math.Max(0, shadowBlur) * 2;
+            shadow.Inflate(spread, spread);
+            return SKRect.Union(rect, shadow);
+        }
+    }
+
+    /// <summary>
+    /// A rounded, shaded, graded or outlined shape costs far more to smooth than to copy; a plain
+    /// rectangle fills as fast as it copies, and the same under any clip.
+    /// </summary>
+    protected override bool PaintsFromPicture =>
+        kind == ShapeKind.Ellipse || cornerRadius > 0 || gradientBottom != null || shadowColor.Alpha > 0 || outlineWidth > 0;
+
+    public override void AddCurvedParts(List<SKRect> parts)
+    {
+        // A shape copied from its picture is exact under any clip.
+        if (LastDrawCopied)
+            return;
+        var rect = SKRect.Create(Object.Width, Object.Height);
+        if (kind == ShapeKind.Ellipse)
+            parts.Add(rect);
+        else if (cornerRadius > 0)
+            AddCorners(rect, Math.Min(cornerRadius, Math.Min(rect.Width, rect.Height) / 2), parts);
+    }
+
+    /// <summary>The four corner squares of a rectangle rounded by <paramref name="radius"/>.</summary>
+    public static void AddCorners(SKRect rect, float radius, List<SKRect> parts)
+    {
+        parts.Add(new SKRect(rect.Left, rect.Top, rect.Left + radius, rect.Top + radius));
+        parts.Add(new SKRect(rect.Right - radius, rect.Top, rect.Right, rect.Top + radius));
+        parts.Add(new SKRect(rect.Left, rect.Bottom - radius, rect.Left + radius, rect.Bottom));
+        parts.Add(new SKRect(rect.Right - radius, rect.Bottom - radius, rect.Right, rect.Bottom));
+    }
+
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {
         var canvas = context.Canvas;
@@ -47,12 +95,18 @@ public sealed class Shape : Graphic
         if (shadow.Alpha > 0)
         {
             paint.Color = shadow;
-            if (ShadowBlur > 0)
-                paint.MaskFilter = Blur();
             var offset = rect;
             offset.Offset(ShadowOffset);
-            Fill(canvas, offset, paint);
-            paint.MaskFilter = null;
+            if (ShadowBlur <= 0)
+            {
+                Fill(canvas, offset, paint);
+            }
+            else if (!DrawCachedShadow(canvas, offset, paint))
+            {
+                paint.MaskFilter = Blur();
+                Fill(canvas, offset, paint);
+                paint.MaskFilter = null;
+            }
         }
         paint.Color = tint;
         if (GradientBottom is { } bottom)
@@ -72,6 +126,55 @@ public sealed class Shape : Graphic
             inset.Inflate(-OutlineWidth / 2, -OutlineWidth / 2);
             Fill(canvas, inset, paint, OutlineWidth / 2);
         }
+    }
+
+    /// <summary>
+    /// Draws the blurred shadow from a mask made once per size, placed on whole device pixels. Blurring
+    /// anew every frame cost most of a board's drawing, and Skia blurs differently when a clip cuts the
+    /// shape, which a partly repainted frame would show. False for a turned or skewed shape.
+    /// </summary>
+    bool DrawCachedShadow(SKCanvas canvas, SKRect offset, SKPaint paint)
+    {
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0)
+            return false;
+        var key = (offset.Width, offset.Height, kind, cornerRadius, shadowBlur, m.ScaleX, m.ScaleY);
+        if (shadowMask == null || shadowMadeFor != key)
+        {
+            shadowMask?.Dispose();
+            shadowMask = MakeShadowMask(offset.Size, m.ScaleX, m.ScaleY, out shadowMargin);
+            shadowMadeFor = key;
+        }
+        if (shadowMask == null)
+            return false;
+        var at = m.MapPoint(offset.Left, offset.Top);
+        canvas.Save();
+        canvas.ResetMatrix();
+        paint.IsAntialias = false;
+        canvas.DrawImage(shadowMask, MathF.Round(at.X) - shadowMargin, MathF.Round(at.Y) - shadowMargin, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        paint.IsAntialias = true;
+        canvas.Restore();
+        return true;
+    }
+
+    SKImage? MakeShadowMask(SKSize size, float scaleX, float scaleY, out int margin)
+    {
+        var sigma = shadowBlur / 2 * Math.Max(scaleX, scaleY);
+        margin = (int)MathF.Ceiling(sigma * 3) + 1;
+        var w = (int)MathF.Ceiling(size.Width * scaleX) + (2 * margin);
+        var h = (int)MathF.Ceiling(size.Height * scaleY) + (2 * margin);
+        if (w <= 0 || h <= 0 || (long)w * h > 4096L * 4096)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul));
+        if (surface == null)
+            return null;
+        var c = surface.Canvas;
+        c.Clear(SKColors.Transparent);
+        c.Translate(margin, margin);
+        c.Scale(scaleX, scaleY);
+        using var mask = new SKPaint { IsAntialias = true, Color = SKColors.White, MaskFilter = Blur() };
+        Fill(c, SKRect.Create(size), mask);
+        return surface.Snapshot();
     }
 
     // The blur and the gradient are kept while they stay the same, so a shape drawn every frame makes none anew.
@@ -102,6 +205,8 @@ public sealed class Shape : Graphic
         base.OnDestroy();
         blur?.Dispose();
         blur = null;
+        shadowMask?.Dispose();
+        shadowMask = null;
         gradient?.Dispose();
         gradient = null;
     }

@@ -184,6 +184,45 @@ public sealed class Text : Graphic, ISizeHint
             canvas.Restore();
     }
 
+    /// <summary>The glyphs' own bounds, for text that runs out of its rectangle; a clipped text stays inside it.</summary>
+    public override SKRect LocalDrawBounds
+    {
+        get
+        {
+            var rect = SKRect.Create(Object.Width, Object.Height);
+            if (overflow is TextOverflow.Clip or TextOverflow.Ellipsis)
+                return rect;
+            var lines = LayoutFor(rect.Width, rect.Height);
+            var origin = BlockOrigin(lines, rect);
+            var bounds = SKRect.Empty;
+            foreach (var line in lines.Lines)
+            {
+                var x = LineX(line, rect);
+                var y = origin.Y + line.Baseline;
+                foreach (var p in line.Pieces)
+                {
+                    if (p.Blob is not { } glyphs)
+                        continue;
+                    var b = glyphs.Bounds;
+                    b.Offset(x + p.X, y);
+                    bounds = bounds.IsEmpty ? b : SKRect.Union(bounds, b);
+                }
+            }
+            if (bounds.IsEmpty)
+                return bounds;
+            // Round stroke joins reach out by the outline's width; the shadow is the same glyphs moved.
+            var edge = outlineWidth + 2;
+            bounds.Inflate(edge, edge);
+            if (shadowColor.Alpha > 0)
+            {
+                var moved = bounds;
+                moved.Offset(shadowOffset);
+                bounds = SKRect.Union(bounds, moved);
+            }
+            return bounds;
+        }
+    }
+
     static void DrawPiece(SKCanvas canvas, SKPaint paint, TextPiece p, float x, float y, SKColor color, float stroke)
     {
         paint.Color = color;

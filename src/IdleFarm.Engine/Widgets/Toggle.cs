@@ -70,8 +70,7 @@ public sealed class Toggle : Selectable
     {
         if (checkmark != null)
             checkmark.Enabled = isOn;
-        if (IsAttached)
-            World.MarkRedraw();
+        MarkDrawChanged();
     }
 
     protected internal override void OnDestroy() => Group = null;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using SkiaSharp;
 using Xunit;
@@ -179,5 +180,69 @@ public class LayoutTests
 
         Assert.False(ui.World.LayoutDirty);
         Assert.Equal(50, o.LocalRect.Left);
+    }
+
+    // Moves that take the quick road (only matrices follow) and one that a group places.
+    static readonly Dictionary<string, Action<SceneObject, SceneObject, SceneObject>> Moves = new()
+    {
+        ["scroll the content of a fitted column"] = static (content, _, _) => content.Position = new Vector2(0, -437.5f),
+        ["move a panel holding a turned child"] = static (_, panel, _) => panel.Position += new Vector2(33.3f, -12),
+        ["scale and turn a panel"] = static (_, panel, _) =>
+        {
+            panel.Scale = new Vector2(1.2f, 0.9f);
+            panel.Rotation = 12;
+        },
+        ["move a row that its column places"] = static (_, _, row) => row.Position = new Vector2(40, 40),
+        ["move a panel and a row inside it"] = static (content, panel, row) =>
+        {
+            row.Position = new Vector2(0, 15);
+            content.Position = new Vector2(0, -80);
+            panel.Position += new Vector2(-20, 7);
+        },
+    };
+
+    public static TheoryData<string> MoveNames() => [.. Moves.Keys];
+
+    [Theory]
+    [MemberData(nameof(MoveNames))]
+    public void Moving_lays_out_what_a_full_layout_gives(string move)
+    {
+        var ui = new UiScene();
+        var panel = UiScene.Box(ui.Root, "Panel", 100, 100, 800, 1200);
+        panel.Pivot = new Vector2(0.5f, 0.5f);
+        var view = UiScene.Box(panel, "View", 50, 50, 700, 1000);
+        var content = view.AddChild("Content");
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(1, 0);
+        content.Pivot = Vector2.Zero;
+        content.Size = Vector2.Zero;
+        content.AddComponent(new Column { Spacing = 10, StretchChildren = true, FitHeight = true });
+        var rows = new List<SceneObject>();
+        for (var i = 0; i < 12; i++)
+        {
+            var row = content.AddChild("Row" + i);
+            row.Size = new Vector2(700, 120);
+            var badge = UiScene.Box(row, "Badge", 600, 10, 80, 80);
+            badge.Rotation = 30;
+            rows.Add(row);
+        }
+        Ui.RebuildLayout(ui.World);
+
+        Moves[move](content, panel, rows[3]);
+        Ui.RebuildLayout(ui.World);
+        var quick = panel.SelfAndDescendants().Select(static o => (o.Path, o.LocalRect, o.WorldMatrix)).ToList();
+        ui.World.MarkLayoutDirty();
+        Ui.RebuildLayout(ui.World);
+        var full = panel.SelfAndDescendants().Select(static o => (o.Path, o.LocalRect, o.WorldMatrix)).ToList();
+
+        for (var i = 0; i < full.Count; i++)
+        {
+            Assert.Equal(full[i].LocalRect, quick[i].LocalRect);
+            var (a, b) = (full[i].WorldMatrix, quick[i].WorldMatrix);
+            float[] x = [a.ScaleX, a.SkewX, a.TransX, a.SkewY, a.ScaleY, a.TransY];
+            float[] y = [b.ScaleX, b.SkewX, b.TransX, b.SkewY, b.ScaleY, b.TransY];
+            for (var k = 0; k < x.Length; k++)
+                Assert.True(Math.Abs(x[k] - y[k]) < 1e-3f, $"{full[i].Path}: matrix {string.Join(",", y)}, a full layout gives {string.Join(",", x)}");
+        }
     }
 }

@@ -1,0 +1,16 @@
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Rendering;
+
+/// <summary>
+/// What one drawable painted in a frame and where: compared with the next frame's, it tells whether
+/// its pixels still hold. Bounds are device pixels, already cut by the clip.
+/// </summary>
+internal readonly record struct DrawRecord(Component Drawable, int Version, SKMatrix Matrix, float Alpha, ulong Scopes, SKRectI Clip, SKRectI Bounds)
+{
+    /// <summary>Whether it would paint the same pixels in the same place.</summary>
+    public bool PaintsAs(in DrawRecord other) =>
+        Version == other.Version && Alpha == other.Alpha && Scopes == other.Scopes
+        && Clip == other.Clip && Bounds == other.Bounds && Matrix == other.Matrix;
+}

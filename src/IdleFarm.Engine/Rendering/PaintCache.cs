@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Rendering;
+
+/// <summary>
+/// A drawable's paint kept as pictures made at the device scale, each for a quarter-pixel offset, and
+/// copied onto whole pixels. Copying is several times cheaper than smoothing a rounded, shaded shape
+/// again, and unlike drawing it, it gives the same pixels however a partial repaint clips it.
+/// </summary>
+public sealed class PaintCache : IDisposable
+{
+    const int Steps = 4;
+    const int Kept = 4;
+    const long MaxPixels = 1 << 20;
+
+    // A picture replaced within this many frames of being made means the drawable changes every frame.
+    const long ChurnFrames = 8;
+
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    static readonly SKPaint Copy = new();
+
+    readonly List<Entry> entries = [];
+    long churnUntil = -1;
+
+    /// <summary>Whether the last draw came from a picture, so the drawable's smoothed edges are exact under any clip.</summary>
+    public bool LastDrawCopied { get; private set; }
+
+    /// <summary>
+    /// Draws what <paramref name="paint"/> paints within local <paramref name="bounds"/> from a picture for
+    /// <paramref name="content"/>, making the picture when there is none; false, drawing nothing, when the canvas turns or skews, the picture
+    /// would be huge, or the content changes every frame, so the caller draws it itself.
+    /// </summary>
+    internal bool Draw(SKCanvas canvas, SKRect bounds, in PaintKey content, Action<SKCanvas, object> paint, object state, long frame)
+    {
+        LastDrawCopied = false;
+        var m = canvas.TotalMatrix;
+        if (bounds.IsEmpty || m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleX <= 0 || m.ScaleY <= 0)
+            return false;
+        if (frame < churnUntil)
+            return false;
+        var (ix, fx) = Split(m.TransX);
+        var (iy, fy) = Split(m.TransY);
+        var entry = Find(content, m.ScaleX, m.ScaleY, fx, fy);
+        if (entry == null)
+        {
+
+            var made = Make(bounds, m.ScaleX, m.ScaleY, fx, fy, paint, state);
+            if (made == null)
+                return false;
+            if (entries.Count >= Kept)
+            {
+                // Pictures of a drawable that keeps changing are thrown away unused: draw it directly a while.
+                if (frame - entries[0].Made < ChurnFrames)
+                {
+                    made.Value.Image.Dispose();
+                    churnUntil = frame + ChurnFrames;
+                    return false;
+                }
+                entries[0].Image.Dispose();
+                entries.RemoveAt(0);
+            }
+            entry = made.Value with { Content = content, Made = frame };
+            entries.Add(entry.Value);
+        }
+        var e = entry.Value;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(e.Image, ix + e.Left, iy + e.Top, Exact, Copy);
+        canvas.Restore();
+        LastDrawCopied = true;
+        return true;
+    }
+
+    /// <summary>
+    /// The canvas matrix with its offset on the quarter-pixel grid the pictures are made on, so drawing
+    /// directly gives the pixels a copy would; unchanged when it turns or skews.
+    /// </summary>
+    public static SKMatrix OnGrid(SKMatrix m)
+    {
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+            return m;
+        var (ix, fx) = Split(m.TransX);
+        var (iy, fy) = Split(m.TransY);
+        m.TransX = ix + (fx / (float)Steps);
+        m.TransY = iy + (fy / (float)Steps);
+        return m;
+    }
+
+    /// <summary>Whole pixels and the quarter-pixel step of a device coordinate.</summary>
+    static (int Whole, int Step) Split(float v)
+    {
+        var whole = MathF.Floor(v);
+        var step = (int)MathF.Round((v - whole) * Steps);
+        if (step == Steps)
+            return ((int)whole + 1, 0);
+        return ((int)whole, step);
+    }
+
+    Entry? Find(in PaintKey content, float sx, float sy, int fx, int fy)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            if (e.Content == content && e.ScaleX == sx && e.ScaleY == sy && e.StepX == fx && e.StepY == fy)
+                return e;
+        }
+        return null;
+    }
+
+    static Entry? Make(SKRect bounds, float sx, float sy, int fx, int fy, Action<SKCanvas, object> paint, object state)
+    {
+        var ox = fx / (float)Steps;
+        var oy = fy / (float)Steps;
+        var left = (int)MathF.Floor((bounds.Left * sx) + ox);
+        var top = (int)MathF.Floor((bounds.Top * sy) + oy);
+        var right = (int)MathF.Ceiling((bounds.Right * sx) + ox);
+        var bottom = (int)MathF.Ceiling((bounds.Bottom * sy) + oy);
+        var w = right - left;
+        var h = bottom - top;
+        if (w <= 0 || h <= 0 || (long)w * h > MaxPixels)
+            return null;
+        using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (surface == null)
+            return null;
+        var c = surface.Canvas;
+        c.Clear(SKColors.Transparent);
+        c.Translate(ox - left, oy - top);
+        c.Scale(sx, sy);
+        paint(c, state);
+        return new Entry(default, sx, sy, fx, fy, surface.Snapshot(), left, top, 0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in entries)
+            e.Image.Dispose();
+        entries.Clear();
+    }
+
+    readonly record struct Entry(PaintKey Content, float ScaleX, float ScaleY, int StepX, int StepY, SKImage Image, int Left, int Top, long Made);
+}
