@@ -13,6 +13,16 @@ public sealed class PaintCache : IDisposable
     const int Kept = 4;
     const long MaxPixels = 1 << 20;
 
+    // All pictures of all drawables together: past this the pictures of the drawables drawn longest ago
+    // are let go, which keeps the memory of a long session with many screens and long lists bounded.
+    const long BudgetPixels = 8L << 20;
+
+    static readonly object Gate = new();
+    static readonly LinkedList<PaintCache> ByLastUse = new();
+    static long heldPixels;
+
+    readonly LinkedListNode<PaintCache> node;
+
     // A picture replaced within this many frames of being made means the drawable changes every frame.
     const long ChurnFrames = 8;
 
@@ -21,6 +31,9 @@ public sealed class PaintCache : IDisposable
 
     readonly List<Entry> entries = [];
     long churnUntil = -1;
+    int churns;
+
+    public PaintCache() => node = new LinkedListNode<PaintCache>(this);
 
     /// <summary>Whether the last draw came from a picture, so the drawable's smoothed edges are exact under any clip.</summary>
     public bool LastDrawCopied { get; private set; }
@@ -43,7 +56,6 @@ public sealed class PaintCache : IDisposable
         var entry = Find(content, m.ScaleX, m.ScaleY, fx, fy);
         if (entry == null)
         {
-
             var made = Make(bounds, m.ScaleX, m.ScaleY, fx, fy, paint, state);
             if (made == null)
                 return false;
@@ -52,17 +64,24 @@ public sealed class PaintCache : IDisposable
                 // Pictures of a drawable that keeps changing are thrown away unused: draw it directly a while.
                 if (frame - entries[0].Made < ChurnFrames)
                 {
-                    made.Value.Image.Dispose();
-                    churnUntil = frame + ChurnFrames;
+                    Release(made.Value.Image);
+                    // Each time it is caught changing again it is drawn directly for twice as long, so a
+                    // coin in flight stops making pictures (and garbage) after a few tries.
+                    churns = Math.Min(churns + 1, 7);
+                    churnUntil = frame + (ChurnFrames << churns);
                     return false;
                 }
-                entries[0].Image.Dispose();
+                Release(entries[0].Image);
                 entries.RemoveAt(0);
             }
             entry = made.Value with { Content = content, Made = frame };
             entries.Add(entry.Value);
         }
         var e = entry.Value;
+        Touch();
+        // A picture that has lasted a while is being reused: the drawable has settled.
+        if (frame - e.Made > ChurnFrames)
+            churns = 0;
         canvas.Save();
         canvas.ResetMatrix();
         canvas.DrawImage(e.Image, ix + e.Left, iy + e.Top, Exact, Copy);
@@ -107,7 +126,7 @@ public sealed class PaintCache : IDisposable
         return null;
     }
 
-    static Entry? Make(SKRect bounds, float sx, float sy, int fx, int fy, Action<SKCanvas, object> paint, object state)
+    Entry? Make(SKRect bounds, float sx, float sy, int fx, int fy, Action<SKCanvas, object> paint, object state)
     {
         var ox = fx / (float)Steps;
         var oy = fy / (float)Steps;
@@ -117,7 +136,7 @@ public sealed class PaintCache : IDisposable
         var bottom = (int)MathF.Ceiling((bounds.Bottom * sy) + oy);
         var w = right - left;
         var h = bottom - top;
-        if (w <= 0 || h <= 0 || (long)w * h > MaxPixels)
+        if (w <= 0 || h <= 0 || (long)w * h > MaxPixels || !MakeRoom((long)w * h))
             return null;
         using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         if (surface == null)
@@ -127,13 +146,49 @@ public sealed class PaintCache : IDisposable
         c.Translate(ox - left, oy - top);
         c.Scale(sx, sy);
         paint(c, state);
+        lock (Gate)
+            heldPixels += (long)w * h;
         return new Entry(default, sx, sy, fx, fy, surface.Snapshot(), left, top, 0);
+    }
+
+    static void Release(SKImage image)
+    {
+        lock (Gate)
+            heldPixels -= (long)image.Width * image.Height;
+        image.Dispose();
+    }
+
+    /// <summary>Moves this cache to the recently used end; a node is reused, so this allocates nothing.</summary>
+    void Touch()
+    {
+        lock (Gate)
+        {
+            if (node.List != null)
+                ByLastUse.Remove(node);
+            ByLastUse.AddLast(node);
+        }
+    }
+
+    /// <summary>Lets go of the pictures drawn longest ago until <paramref name="pixels"/> more fit; false when they cannot.</summary>
+    bool MakeRoom(long pixels)
+    {
+        lock (Gate)
+        {
+            while (heldPixels + pixels > BudgetPixels && ByLastUse.First is { } oldest && oldest.Value != this)
+                oldest.Value.Dispose();
+            return heldPixels + pixels <= BudgetPixels;
+        }
     }
 
     public void Dispose()
     {
-        foreach (var e in entries)
-            e.Image.Dispose();
+        lock (Gate)
+        {
+            if (node.List != null)
+                ByLastUse.Remove(node);
+            foreach (var e in entries)
+                Release(e.Image);
+        }
         entries.Clear();
     }
 

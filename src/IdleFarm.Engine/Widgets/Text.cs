@@ -195,12 +195,17 @@ public sealed class Text : Graphic, ISizeHint
             var lines = LayoutFor(rect.Width, rect.Height);
             var origin = BlockOrigin(lines, rect);
             var bounds = SKRect.Empty;
-            foreach (var line in lines.Lines)
+            // Asked for every frame of a partial redraw: index loops, as an enumerator through the interface is boxed.
+            var all = lines.Lines;
+            for (var i = 0; i < all.Count; i++)
             {
+                var line = all[i];
                 var x = LineX(line, rect);
                 var y = origin.Y + line.Baseline;
-                foreach (var p in line.Pieces)
+                var pieces = line.Pieces;
+                for (var j = 0; j < pieces.Count; j++)
                 {
+                    var p = pieces[j];
                     if (p.Blob is not { } glyphs)
                         continue;
                     var b = glyphs.Bounds;
