@@ -103,6 +103,7 @@ public sealed class PigRoadTests : IDisposable
         Assert.True(Pigs.DialogPigLottery.ActiveInHierarchy);
         Assert.Equal("知道了", Pigs.TxtBtnConfirmName.Content);
         Assert.Contains("抽奖结果：england", play.Game.LogText());
+        play.StepUntil(() => Pigs.ImgReward.Sprite != null, "the prize's picture");
         play.Game.Screenshot("pig-road-won");
         Tap(Pigs.BtnConfirmReward.Object);
         play.StepUntil(() => !Pigs.DialogPigLottery.ActiveInHierarchy && Pigs.mCommonListItem.Count == 5 && Pigs.mCommonListItem[4].num == 1, "the English pig in its slot");
