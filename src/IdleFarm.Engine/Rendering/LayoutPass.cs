@@ -59,18 +59,19 @@ public sealed class LayoutPass
         if (o.IsDestroyed || !o.InWorld || !o.ActiveInHierarchy)
             return;
         var parent = o.Parent;
-        if (parent != null && Group(parent) != null)
+        if (parent == null || o.CoversWindow || Group(parent) != null)
         {
-            // Its group may place it anywhere: lay it out as the whole pass would.
+            // Placed by the canvas, the window or its group rather than by its own anchors: lay it out as
+            // the whole pass would.
             Run(o);
             return;
         }
-        var rect = RectIn(o, parent?.LocalRect.Size ?? CanvasSize);
+        var rect = RectIn(o, parent.LocalRect.Size);
         // A group on the object sizes it from its children, which did not change.
         if (Group(o) != null)
             rect = Resize(o, rect, o.LocalRect.Size);
         var before = o.WorldMatrix;
-        Place(o, rect, parent?.WorldMatrix ?? SKMatrix.Identity);
+        Place(o, rect, parent.WorldMatrix);
         var after = o.WorldMatrix;
         if (after.ScaleX == before.ScaleX && after.ScaleY == before.ScaleY && after.SkewX == before.SkewX && after.SkewY == before.SkewY
             && after.Persp0 == before.Persp0 && after.Persp1 == before.Persp1 && after.Persp2 == before.Persp2)
@@ -82,13 +83,13 @@ public sealed class LayoutPass
         Follow(o);
     }
 
-    static void Shift(SceneObject o, float dx, float dy)
+    void Shift(SceneObject o, float dx, float dy)
     {
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (!child.ActiveSelf || child.IsDestroyed)
+            if (!child.ActiveSelf || child.IsDestroyed || CoversWindowAgain(o, child))
                 continue;
             var m = child.WorldMatrix;
             m.TransX += dx;
@@ -98,17 +99,26 @@ public sealed class LayoutPass
         }
     }
 
-    static void Follow(SceneObject o)
+    void Follow(SceneObject o)
     {
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (!child.ActiveSelf || child.IsDestroyed)
+            if (!child.ActiveSelf || child.IsDestroyed || CoversWindowAgain(o, child))
                 continue;
             Place(child, child.LocalRect, o.WorldMatrix);
             Follow(child);
         }
+    }
+
+    // A child that covers the window keeps to the window whatever its parent does: it is laid out anew.
+    bool CoversWindowAgain(SceneObject parent, SceneObject child)
+    {
+        if (!child.CoversWindow)
+            return false;
+        Layout(child, parent.LocalRect.Size, parent.WorldMatrix, null);
+        return true;
     }
 
     void Layout(SceneObject o, SKSize parentSize, SKMatrix parentWorld, SKRect? driven)

@@ -193,6 +193,8 @@ public class LayoutTests
             panel.Rotation = 12;
         },
         ["move a row that its column places"] = static (_, _, row) => row.Position = new Vector2(40, 40),
+        ["move a veil that covers the window"] = static (_, panel, _) => panel.Find("Veil")!.Position = new Vector2(30, 40),
+        ["move a root"] = static (_, panel, _) => panel.Parent!.Position = new Vector2(25, -10),
         ["move a panel and a row inside it"] = static (content, panel, row) =>
         {
             row.Position = new Vector2(0, 15);
@@ -211,6 +213,7 @@ public class LayoutTests
         var panel = UiScene.Box(ui.Root, "Panel", 100, 100, 800, 1200);
         panel.Pivot = new Vector2(0.5f, 0.5f);
         var view = UiScene.Box(panel, "View", 50, 50, 700, 1000);
+        panel.AddChild("Veil").CoversWindow = true;
         var content = view.AddChild("Content");
         content.AnchorMin = Vector2.Zero;
         content.AnchorMax = new Vector2(1, 0);
@@ -230,10 +233,10 @@ public class LayoutTests
 
         Moves[move](content, panel, rows[3]);
         Ui.RebuildLayout(ui.World);
-        var quick = panel.SelfAndDescendants().Select(static o => (o.Path, o.LocalRect, o.WorldMatrix)).ToList();
+        var quick = panel.Parent!.SelfAndDescendants().Select(static o => (o.Path, o.LocalRect, o.WorldMatrix)).ToList();
         ui.World.MarkLayoutDirty();
         Ui.RebuildLayout(ui.World);
-        var full = panel.SelfAndDescendants().Select(static o => (o.Path, o.LocalRect, o.WorldMatrix)).ToList();
+        var full = panel.Parent!.SelfAndDescendants().Select(static o => (o.Path, o.LocalRect, o.WorldMatrix)).ToList();
 
         for (var i = 0; i < full.Count; i++)
         {
