@@ -145,6 +145,7 @@ static class BenchProgram
         var guided = farm.UnderTheGuide(surface, frames);
         report.Info("busy farm under the guide's mask, median", guided.Median, "ms");
         report.Info("busy farm under the guide's mask, 99th percentile", guided.Percentile(99), "ms");
+        report.AtMost("busy farm under the guide's mask / plain (median)", guided.Median / farm.Total.Median, 1.5, "x");
     }
 
     /// <summary>A list of 500 cards against one of 10, made of the blocks the friend rows use, in a world of its own.</summary>

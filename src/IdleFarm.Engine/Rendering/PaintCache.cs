@@ -35,6 +35,9 @@ public sealed class PaintCache : IDisposable
 
     public PaintCache() => node = new LinkedListNode<PaintCache>(this);
 
+    /// <summary>Whether a draw in <paramref name="frame"/> skips the pictures, the drawable having changed too often.</summary>
+    public bool DrawsDirectly(long frame) => frame < churnUntil;
+
     /// <summary>Whether the last draw came from a picture, so the drawable's smoothed edges are exact under any clip.</summary>
     public bool LastDrawCopied { get; private set; }
 

@@ -207,7 +207,7 @@ public sealed class SceneRenderer
                 continue;
             }
             lastKept = j;
-            if (!record.PaintsAs(old))
+            if (!record.PaintsAs(old) && !AddChangedParts(record, old))
             {
                 dirty.Add(old.Bounds);
                 dirty.Add(record.Bounds);
@@ -218,6 +218,19 @@ public sealed class SceneRenderer
             if (!matched[i])
                 dirty.Add(previous[i].Bounds);
         }
+    }
+
+    /// <summary>Dirties only the parts a drawable in the same place says it changed in; false when it cannot say.</summary>
+    bool AddChangedParts(in DrawRecord record, in DrawRecord old)
+    {
+        if (!record.PlacedAs(old) || record.Drawable is not IDrawBounds b)
+            return false;
+        localParts.Clear();
+        if (!b.ChangedOnlyIn(old.Version, localParts))
+            return false;
+        foreach (var part in localParts)
+            dirty.Add(DeviceBounds(record.Matrix, record.Clip, part));
+        return true;
     }
 
     /// <summary>Grows the damage until no drawable that must be repainted whole is cut by its edge.</summary>
@@ -496,7 +509,7 @@ public sealed class SceneRenderer
     }
 
     void Record(Component c, DrawContext context, ulong scopeKey, SKMatrix matrix, SKRectI clip, SKRectI bounds) =>
-        records.Add(new DrawRecord(c, c.DrawVersion, matrix, context.Alpha, scopeKey, clip, bounds));
+        records.Add(new DrawRecord(c, c.DrawVersion, c is IDrawBounds b ? b.PaintWay : 0, matrix, context.Alpha, scopeKey, clip, bounds));
 
     void AddCurvedParts(SKCanvas canvas, IDrawScope scope)
     {

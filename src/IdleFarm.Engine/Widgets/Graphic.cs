@@ -156,6 +156,10 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     {
     }
 
+    public int PaintWay => PaintsFromPicture && cache != null && cache.DrawsDirectly(World.Time.FrameCount) ? 1 : 0;
+
+    public virtual bool ChangedOnlyIn(int version, List<SKRect> parts) => false;
+
     protected internal override void OnEnable() => Redraw();
 
     protected internal override void OnDisable()

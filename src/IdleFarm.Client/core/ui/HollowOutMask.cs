@@ -19,6 +19,10 @@ public class HollowOutMask : MeshGraphic, IRaycastFilter
     public bool _canRefresh;
     public SceneObject? _cacheTrans;
 
+    const int KeptMoves = 8;
+    readonly List<HoleMove> moves = [];
+    SKPaint? paint;
+
     /// <summary>How many times the mesh was marked for rebuilding; a hole that did not move marks nothing.</summary>
     public int RebuildCount { get; private set; }
 
@@ -39,7 +43,24 @@ public class HollowOutMask : MeshGraphic, IRaycastFilter
     protected override void OnDraw(DrawContext context, SKRect rect, SKColor tint)
     {
         Follow(relayout: false);
-        base.OnDraw(context, rect, tint);
+        // The band the mesh describes, filled as the rectangle less the hole: triangles that meet on a
+        // diagonal blend their shared edge a little differently as the hole moves, a fill does not, so a
+        // moved hole repaints the old and new hole only.
+        var canvas = context.Canvas;
+        paint ??= new SKPaint();
+        paint.Color = tint;
+        canvas.Save();
+        if (!Hole.IsEmpty)
+            canvas.ClipRect(Hole, SKClipOperation.Difference, antialias: false);
+        canvas.DrawRect(rect, paint);
+        canvas.Restore();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        paint?.Dispose();
+        paint = null;
     }
 
     void Follow(bool relayout)
@@ -74,10 +95,41 @@ public class HollowOutMask : MeshGraphic, IRaycastFilter
     {
         if (min == _targetMin && max == _targetMax)
             return;
+        var move = new HoleMove(DrawVersion, 0, Hole, new SKRect(min.X, min.Y, max.X, max.Y));
         _targetMin = min;
         _targetMax = max;
         RebuildCount++;
         Rebuild();
+        if (moves.Count == KeptMoves)
+            moves.RemoveAt(0);
+        moves.Add(move with { After = DrawVersion });
+    }
+
+    SKRect Hole => _targetMin == default && _targetMax == default ? SKRect.Empty : new SKRect(_targetMin.X, _targetMin.Y, _targetMax.X, _targetMax.Y);
+
+    /// <summary>
+    /// Outside the holes it had, the band paints the same wherever the hole goes: a hole that follows a
+    /// scrolling target repaints the old and the new hole, not the whole darkened screen.
+    /// </summary>
+    public override bool ChangedOnlyIn(int version, List<SKRect> parts)
+    {
+        var at = DrawVersion;
+        for (var i = moves.Count - 1; i >= 0 && at != version; i--)
+        {
+            // Anything else changed in between (a colour, a size): the caller repaints it whole.
+            if (moves[i].After != at)
+                return false;
+            AddHole(parts, moves[i].From);
+            AddHole(parts, moves[i].To);
+            at = moves[i].Before;
+        }
+        return at == version;
+    }
+
+    static void AddHole(List<SKRect> parts, SKRect hole)
+    {
+        if (!hole.IsEmpty)
+            parts.Add(hole);
     }
 
     protected override void Build(Mesh mesh, SKSize size)

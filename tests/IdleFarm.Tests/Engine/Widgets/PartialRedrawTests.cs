@@ -4,6 +4,7 @@ using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using SkiaSharp;
+using Vk;
 using Xunit;
 
 namespace IdleFarm.Tests.Engine.Widgets;
@@ -59,6 +60,11 @@ public class PartialRedrawTests
                 row.AddComponent(new Shape { Color = i % 2 == 0 ? SKColors.Orange : SKColors.Gold, ShadowColor = SKColors.Black.WithAlpha(90) });
                 UiScene.Box(row, "Name", 30, 30, 600, 70).AddComponent(new Text { Content = $"第{i + 1}行", FontSize = 50 });
             }
+            Rows = [.. content.Children];
+            var veil = root.AddChild("Mask");
+            veil.Stretch();
+            Mask = veil.AddComponent<HollowOutMask>();
+            veil.SetActive(false);
             Popup = UiScene.Box(root, "Popup", 200, 900, 680, 400);
             Popup.AddComponent(new Shape { Color = SKColors.White.WithAlpha(220), ShadowColor = SKColors.Black.WithAlpha(100), ShadowBlur = 30 });
             Popup.SetActive(false);
@@ -81,6 +87,17 @@ public class PartialRedrawTests
 
         public SceneObject Popup { get; }
 
+        public SceneObject[] Rows { get; }
+
+        public HollowOutMask Mask { get; }
+
+        /// <summary>Darkens the screen but for a hole over <paramref name="target"/>, as the first-play guide does.</summary>
+        public void Guide(SceneObject? target)
+        {
+            Mask.Object.SetActive(true);
+            Mask.SetTarget(target);
+        }
+
         public World World => Ui.World;
     }
 
@@ -100,6 +117,16 @@ public class PartialRedrawTests
         ["bring a sibling to the front"] = [s => s.Card.SetAsLastSibling()],
         ["open a popup over everything"] = [s => s.Popup.SetActive(true), s => s.Popup.Position += new Vector2(0, -300), s => s.Popup.SetActive(false)],
         ["a sprite sheet plays its next cell"] = [s => s.Ui.Clock.Advance(TimeSpan.FromSeconds(0.1)), s => s.Ui.Clock.Advance(TimeSpan.FromSeconds(0.25))],
+        ["the guide's hole follows a scrolling row"] =
+        [
+            s => s.Guide(s.Rows[1]), s => s.Scroll.Offset = new SKPoint(0, 61.7f), s => s.Scroll.Offset = new SKPoint(0, 130),
+            s => s.Guide(s.Button.Object), s => s.Guide(null), s => s.Guide(s.Rows[2]),
+        ],
+        ["the guide's hole moves while its colour changes"] =
+        [
+            s => s.Guide(s.Card), s => { s.Card.Position += new Vector2(25.5f, 40); s.Mask.Color = new SKColor(0, 0, 0x30, 0x90); },
+            s => s.Mask.Object.SetActive(false),
+        ],
         ["scale and turn"] = [s => s.Card.Scale = new Vector2(1.3f, 0.8f), s => s.Card.Rotation = 17],
     };
 
@@ -158,6 +185,25 @@ public class PartialRedrawTests
 
         scene.Ui.Driver.Frame();
         Assert.True(RenderChanges(scene, surface).IsEmpty);
+    }
+
+    [Fact]
+    public void A_hole_that_follows_a_scrolling_row_repaints_the_list_and_not_the_darkened_screen()
+    {
+        var scene = new Scene();
+        using var surface = RetainedSurface();
+        scene.Guide(scene.Rows[1]);
+        scene.Ui.Driver.Frame();
+        RenderChanges(scene, surface);
+
+        scene.Scroll.Offset = new SKPoint(0, 40);
+        scene.Ui.Driver.Frame();
+        var damage = RenderChanges(scene, surface);
+
+        var list = SKRectI.Ceiling(Scaled(scene.Scroll.Object.CanvasBounds));
+        list.Inflate(2, 2);
+        Assert.True(list.Contains(damage), $"damage {damage} reaches past the list {list}");
+        AssertSameAsFresh(scene, surface, "the hole after a scroll");
     }
 
     [Fact]
