@@ -200,7 +200,7 @@ static class BenchProgram
             Thread.Sleep(2000);
             var (farmCpu, farmPresents) = run.Watch(TimeSpan.FromSeconds(5));
             report.Info("farm in a window: presents a second", farmPresents / 5.0, "");
-            report.Info("farm in a window: processor use", farmCpu, "% of a core");
+            report.Below("farm in a window: processor use", farmCpu, 5, "% of a core");
             Console.Error.WriteLine("  last frame on the farm: " + run.LastPresent());
             report.Below("desktop program on the farm, resident", run.ResidentMegabytes(), 250, "MB");
             run.Minimise();

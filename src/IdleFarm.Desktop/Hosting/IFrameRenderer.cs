@@ -18,4 +18,7 @@ public interface IFrameRenderer
     /// returns the changed pixels, empty when nothing changed.
     /// </summary>
     SKRectI RenderChanges(World world, SKSurface surface, SKSizeI pixelSize);
+
+    /// <summary>The rectangles the last <see cref="RenderChanges"/> painted; together they make the pixels it returned.</summary>
+    IReadOnlyList<SKRectI> LastChanges(World world);
 }

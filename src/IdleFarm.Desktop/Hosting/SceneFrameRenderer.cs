@@ -11,4 +11,6 @@ public sealed class SceneFrameRenderer : IFrameRenderer
 
     public SKRectI RenderChanges(World world, SKSurface surface, SKSizeI pixelSize) =>
         SceneRenderer.For(world).RenderChanges(surface, pixelSize);
+
+    public IReadOnlyList<SKRectI> LastChanges(World world) => SceneRenderer.For(world).LastDamage.Rects;
 }

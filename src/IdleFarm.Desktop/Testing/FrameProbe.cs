@@ -17,10 +17,12 @@ public static class FrameProbe
 
     public static bool Enabled { get; } = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 };
 
+    // Read once: asking the system each frame would add to the processor time the bench measures.
+    static readonly DateTime Started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
     public static void Presented(World world, long presented, long window)
     {
-        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        var ms = (DateTime.UtcNow - started).TotalMilliseconds;
+        var ms = (DateTime.UtcNow - Started).TotalMilliseconds;
         var screens = string.Join(",", world.FindAll<UiBase>().Select(static s => s.GetType().Name));
         var farm = AppData.HasInstance && AppData.Instance.landsInfo != null ? 1 : 0;
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"frame-probe: present={presented} ms={ms:0} window={window} frames={world.Time.FrameCount} lands={farm} screens={screens}"));

@@ -210,13 +210,19 @@ public sealed unsafe class SdlWindowHost : IDisposable
         // The texture keeps the last frame: a frame that changed no pixel is not shown again.
         if (changed.IsEmpty && !repaint)
             return;
-        // A repaint after the window was covered or restored sends everything, in case the texture was lost.
-        var upload = repaint || texturePending ? SKRectI.Create(size) : changed;
         using (var pixels = surface!.PeekPixels())
         {
-            var rect = new SDL_Rect { x = upload.Left, y = upload.Top, w = upload.Width, h = upload.Height };
-            var first = pixels.GetPixels() + (upload.Top * pixels.RowBytes) + (upload.Left * pixels.BytesPerPixel);
-            SDL3.SDL_UpdateTexture(texture, &rect, first, pixels.RowBytes);
+            // A repaint after the window was covered or restored sends everything, in case the texture was lost;
+            // otherwise each painted rectangle alone, not the box around them (crops apart on the screen).
+            if (repaint || texturePending)
+            {
+                Upload(pixels, SKRectI.Create(size));
+            }
+            else
+            {
+                foreach (var rect in session.Renderer.LastChanges(session.World))
+                    Upload(pixels, rect);
+            }
         }
         texturePending = false;
         SDL3.SDL_RenderClear(renderer);
@@ -227,6 +233,13 @@ public sealed unsafe class SdlWindowHost : IDisposable
             FirstPresent();
         if (FrameProbe.Enabled)
             FrameProbe.Presented(session.World, presented, X11Window);
+    }
+
+    void Upload(SKPixmap pixels, SKRectI area)
+    {
+        var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        var first = pixels.GetPixels() + (area.Top * pixels.RowBytes) + (area.Left * pixels.BytesPerPixel);
+        SDL3.SDL_UpdateTexture(texture, &rect, first, pixels.RowBytes);
     }
 
     /// <summary>Makes the surface and texture for a new pixel size; false, logged once per size, when either cannot be had.</summary>
