@@ -95,9 +95,9 @@ static class BenchProgram
                 using var png = image.Encode(SKEncodedImageFormat.Png, 100);
                 File.WriteAllBytes(Path.Combine(shots, "water-500.png"), png.ToArray());
             }
-            report.Info("water friends, 10 rows, median frame", ten.Median, "ms");
-            report.Info("water friends, 500 rows, median frame", many.Median, "ms");
-            report.AtMost("water friends: 500 rows / 10 rows", many.Median / ten.Median, 2, "x");
+            report.Info("water friends, 10 rows, median frame (processor)", ten.Median, "ms");
+            report.Info("water friends, 500 rows, median frame (processor)", many.Median, "ms");
+            report.AtMost("water friends: 500 rows / 10 rows", many.Median / ten.Median, 1.2, "x");
             UiMng.Instance.HideUi<UiHomeWater>();
             game.Driver.Step(0.5);
         }
@@ -142,10 +142,12 @@ static class BenchProgram
         report.Info("  of which drawing, median", farm.AllocatedDrawing.Median, "B");
         report.Info("allocated per farm frame, 90th percentile", farm.Allocated.Percentile(90), "B");
         Console.Error.WriteLine("in process: the guide's mask over the busy farm");
-        var guided = farm.UnderTheGuide(surface, frames);
+        var (guided, guidedProcessor) = farm.UnderTheGuide(surface, frames);
         report.Info("busy farm under the guide's mask, median", guided.Median, "ms");
         report.Info("busy farm under the guide's mask, 99th percentile", guided.Percentile(99), "ms");
-        report.AtMost("busy farm under the guide's mask / plain (median)", guided.Median / farm.Total.Median, 1.5, "x");
+        report.Info("busy farm, processor time, median", farm.Processor.Median, "ms");
+        report.Info("busy farm under the guide's mask, processor time, median", guidedProcessor.Median, "ms");
+        report.AtMost("busy farm under the guide's mask / plain (processor, median)", guidedProcessor.Median / farm.Processor.Median, 1.5, "x");
     }
 
     /// <summary>A list of 500 cards against one of 10, made of the blocks the friend rows use, in a world of its own.</summary>
@@ -155,9 +157,9 @@ static class BenchProgram
         var frames = quick ? 600 : 3000;
         var ten = FriendRows.Measure(10, frames);
         var many = FriendRows.Measure(500, frames);
-        report.Info("card list, 10 rows, median frame", ten.Median, "ms");
-        report.Info("card list, 500 rows, median frame", many.Median, "ms");
-        report.AtMost("card list: 500 rows / 10 rows", many.Median / ten.Median, 2, "x");
+        report.Info("card list, 10 rows, median frame (processor)", ten.Median, "ms");
+        report.Info("card list, 500 rows, median frame (processor)", many.Median, "ms");
+        report.AtMost("card list: 500 rows / 10 rows", many.Median / ten.Median, 1.2, "x");
     }
 
     /// <summary>An hour of play at ten frames a virtual second, each drawn; resident memory every five minutes.</summary>

@@ -28,6 +28,9 @@ sealed class BusyFarm(BenchGame game)
 
     public Samples Total { get; } = new();
 
+    /// <summary>The frame in the thread's processor time, which the load of other programs does not stretch.</summary>
+    public Samples Processor { get; } = new();
+
     public Samples Allocated { get; } = new();
 
     public Samples AllocatedUpdating { get; } = new();
@@ -80,9 +83,10 @@ sealed class BusyFarm(BenchGame game)
 
     /// <summary>One frame of play: time moves, a land is collected now and then, the list scrolls; then it is drawn.</summary>
     /// <returns>The frame's update and draw, in milliseconds.</returns>
-    public double Frame(SKSurface surface, bool measure, double step = 1.0 / 60)
+    public double Frame(SKSurface surface, bool measure, double step = 1.0 / 60, Samples? processor = null)
     {
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var cpu = ThreadClock.Milliseconds();
         var start = Stopwatch.GetTimestamp();
         game.Clock.Advance(TimeSpan.FromSeconds(step));
         Play();
@@ -94,6 +98,7 @@ sealed class BusyFarm(BenchGame game)
         var drawn = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         var total = Stopwatch.GetElapsedTime(start, drawn).TotalMilliseconds;
+        (measure ? Processor : processor)?.Add(ThreadClock.Milliseconds() - cpu);
         if (!measure)
             return total;
         Update.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
@@ -109,7 +114,8 @@ sealed class BusyFarm(BenchGame game)
     }
 
     /// <summary>The first-play guide over the busy farm: its dimming mask with a hole on the first land's weight.</summary>
-    public Samples UnderTheGuide(SKSurface surface, int frames)
+    /// <returns>The frames by the wall clock and in processor time.</returns>
+    public (Samples Wall, Samples Processor) UnderTheGuide(SKSurface surface, int frames)
     {
         UiMng.Instance.ShowUi<UiGuide>();
         game.Driver.Step(0.5);
@@ -119,11 +125,12 @@ sealed class BusyFarm(BenchGame game)
         if (!BenchGame.IsShown<UiGuide>() || UiMng.Instance.GetUI<UiGuide>()!.OutMask.RebuildCount == 0)
             throw new InvalidOperationException("The guide's mask does not show.");
         var samples = new Samples(frames);
+        var processor = new Samples(frames);
         for (var i = 0; i < frames; i++)
-            samples.Add(Frame(surface, measure: false));
+            samples.Add(Frame(surface, measure: false, processor: processor));
         UiMng.Instance.HideUi<UiGuide>();
         game.Driver.Step(0.5);
-        return samples;
+        return (samples, processor);
     }
 
     void Play()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using IdleFarm.Client;
 using IdleFarm.Desktop.Hosting;
@@ -13,6 +12,7 @@ namespace IdleFarm.Bench;
 /// <summary>
 /// A friend list as the water screen shows one: cards with an avatar, a name, a line of text and a button,
 /// in a scroll view over most of the screen, scrolled at the same speed whatever the number of rows.
+/// Frames are timed in the thread's processor time.
 /// </summary>
 static class FriendRows
 {
@@ -44,7 +44,7 @@ static class FriendRows
         var direction = 1f;
         for (var i = 0; i < frames + 200; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = ThreadClock.Milliseconds();
             clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
             var max = scroll.MaxOffset.Y;
             var next = scroll.Offset.Y + (direction * ScrollPerFrame);
@@ -54,7 +54,7 @@ static class FriendRows
             world.Frame();
             FrameDrawing.Draw(renderer, world, surface, new SKSizeI(BusyFarm.Width, BusyFarm.Height));
             if (i >= 200)
-                samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                samples.Add(ThreadClock.Milliseconds() - start);
         }
         return samples;
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using IdleFarm.Client;
 using IdleFarm.Desktop.Hosting;
 using IdleFarm.Engine.Widgets;
@@ -9,7 +8,8 @@ namespace IdleFarm.Bench;
 
 /// <summary>
 /// The water scene's friend list with a given number of friends, scrolled at one speed whatever its
-/// length; each frame is updated and drawn as the busy farm's are, on a kept surface.
+/// length; each frame is updated and drawn as the busy farm's are, on a kept surface, and timed in the
+/// thread's processor time.
 /// </summary>
 static class WaterFriends
 {
@@ -51,7 +51,7 @@ static class WaterFriends
         var direction = 1f;
         for (var i = 0; i < frames + 100; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = ThreadClock.Milliseconds();
             game.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
             var max = scroll.MaxOffset.Y;
             var next = scroll.Offset.Y + (direction * ScrollPerFrame);
@@ -61,7 +61,7 @@ static class WaterFriends
             game.World.Frame();
             FrameDrawing.DrawChanges(renderer, game.World, surface, new SKSizeI(BusyFarm.Width, BusyFarm.Height));
             if (i >= 100)
-                samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                samples.Add(ThreadClock.Milliseconds() - start);
         }
         return samples;
     }

@@ -18,10 +18,13 @@ public abstract class MyMonoBehavior : Behaviour
 
     protected sealed override void OnEnable() => MyOnEnable();
 
+    [ForwardsHook(nameof(MyFixedUpdate))]
     protected sealed override void OnFixedTick() => MyFixedUpdate();
 
+    [ForwardsHook(nameof(MyUpdate))]
     protected sealed override void OnTick() => MyUpdate();
 
+    [ForwardsHook(nameof(MyLateUpdate))]
     protected sealed override void OnLateTick() => MyLateUpdate();
 
     protected sealed override void OnDisable() => MyOnDisable();

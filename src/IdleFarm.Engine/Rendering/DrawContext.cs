@@ -31,6 +31,10 @@ public sealed class DrawContext
     public void UseSpaceOf(SceneObject o) =>
         Canvas.SetMatrix(CanvasToPixels.PreConcat(Effect).PreConcat(o.WorldMatrix));
 
+    /// <summary>As <see cref="UseSpaceOf"/>, for the walk, which keeps the matrices above <paramref name="o"/> up to date itself.</summary>
+    internal void UseSettledSpaceOf(SceneObject o) =>
+        Canvas.SetMatrix(CanvasToPixels.PreConcat(Effect).PreConcat(o.SettledMatrix));
+
     /// <summary>A paint colour with the inherited opacity applied.</summary>
     public SKColor Fade(SKColor color, float alpha = 1)
     {

@@ -83,31 +83,28 @@ public sealed class LayoutPass
         Follow(o);
     }
 
-    void Shift(SceneObject o, float dx, float dy)
+    // The subtree slides when it is read, a level at a time: a long list's rows out of view are not touched.
+    static void Shift(SceneObject o, float dx, float dy) => o.AddLag(dx, dy);
+
+    /// <summary>Lays out anew a child that covers the window, its parent having moved.</summary>
+    public void PlaceCover(SceneObject child)
     {
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i];
-            if (!child.ActiveSelf || child.IsDestroyed || CoversWindowAgain(o, child))
-                continue;
-            var m = child.WorldMatrix;
-            m.TransX += dx;
-            m.TransY += dy;
-            child.WorldMatrix = m;
-            Shift(child, dx, dy);
-        }
+        if (child.Parent is { } parent)
+            Layout(child, parent.LocalRect.Size, parent.WorldMatrix, null);
     }
 
     void Follow(SceneObject o)
     {
+        var world = o.WorldMatrix;
+        // Every child is placed again from the matrix it has now.
+        o.ClearLag();
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (!child.ActiveSelf || child.IsDestroyed || CoversWindowAgain(o, child))
                 continue;
-            Place(child, child.LocalRect, o.WorldMatrix);
+            Place(child, child.LocalRect, world);
             Follow(child);
         }
     }
@@ -137,6 +134,8 @@ public sealed class LayoutPass
     {
         var placed = DrivenRects(o);
         var size = o.LocalRect.Size;
+        var world = o.WorldMatrix;
+        o.ClearLag();
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -144,7 +143,7 @@ public sealed class LayoutPass
             if (!child.ActiveSelf || child.IsDestroyed)
                 continue;
             SKRect? driven = placed != null && placed.TryGetValue(child, out var r) ? r : null;
-            Layout(child, size, o.WorldMatrix, driven);
+            Layout(child, size, world, driven);
         }
         Release(placed);
     }

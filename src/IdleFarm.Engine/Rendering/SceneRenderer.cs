@@ -45,6 +45,7 @@ public sealed class SceneRenderer
     {
         World = world;
         world.AddTicker(FramePhase.Layout, _ => LayoutIfDirty());
+        world.PlaceCover = Layout.PlaceCover;
     }
 
     public World World { get; }
@@ -363,6 +364,9 @@ public sealed class SceneRenderer
             }
             nextObject++;
         }
+        // The walk goes down from the roots, so handing each object's lag to its children as it comes
+        // keeps every matrix it reads up to date; rows it steps over keep theirs.
+        o.HandDownOwn();
         var firstRecord = records.Count;
         ScrollView? scroll = null;
         var canvas = context.Canvas;
@@ -389,7 +393,7 @@ public sealed class SceneRenderer
         {
             for (var i = firstScope; i < lastScope; i++)
             {
-                context.UseSpaceOf(o);
+                context.UseSettledSpaceOf(o);
                 if (mode == WalkMode.Collect)
                     AddCurvedParts(canvas, scopes[i]);
                 scopes[i].BeginDraw(context);
@@ -399,7 +403,7 @@ public sealed class SceneRenderer
             {
                 if (drawables > 0)
                 {
-                    context.UseSpaceOf(o);
+                    context.UseSettledSpaceOf(o);
                     for (var i = 0; i < components.Count; i++)
                     {
                         var c = components[i];
@@ -412,14 +416,14 @@ public sealed class SceneRenderer
                 for (var i = 0; i < children.Count; i++)
                 {
                     var child = children[i];
-                    if (view is { } v && ScrollView.HidesRow(v, child))
+                    if (view is { } v && ScrollView.HidesRow(v, child.SettledCanvasBounds))
                         continue;
                     DrawObject(child, context, scroll != null && child == scroll.Content ? scroll : null, scopeKey);
                 }
             }
             for (var i = lastScope - 1; i >= firstScope; i--)
             {
-                context.UseSpaceOf(o);
+                context.UseSettledSpaceOf(o);
                 var scope = scopes[i];
                 if (scope.PaintsOver && mode != WalkMode.DrawAll)
                 {

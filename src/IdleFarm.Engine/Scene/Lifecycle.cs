@@ -10,6 +10,12 @@ namespace IdleFarm.Engine.Scene;
 public sealed class Lifecycle
 {
     readonly List<Behaviour> behaviours = [];
+
+    // Only the behaviours that do something in a frame hook are called for it: a long list's rows
+    // mostly do not, and calling them all each frame would cost what the list holds.
+    readonly List<Behaviour> fixedTicking = [];
+    readonly List<Behaviour> ticking = [];
+    readonly List<Behaviour> lateTicking = [];
     readonly List<Behaviour> pendingStart = [];
 
     public int Count => behaviours.Count;
@@ -22,6 +28,13 @@ public sealed class Lifecycle
         {
             b.Registered = true;
             behaviours.Add(b);
+            var hooks = FrameHooks.Of(b.GetType());
+            if (hooks.HasFlag(FrameHooks.Kind.Fixed))
+                fixedTicking.Add(b);
+            if (hooks.HasFlag(FrameHooks.Kind.Tick))
+                ticking.Add(b);
+            if (hooks.HasFlag(FrameHooks.Kind.Late))
+                lateTicking.Add(b);
         }
         if (b.Object.ActiveInHierarchy)
             Activate(b);
@@ -99,6 +112,9 @@ public sealed class Lifecycle
             Guard(b, b.OnDestroy, "destroy");
         b.IsDestroyed = true;
         behaviours.Remove(b);
+        fixedTicking.Remove(b);
+        ticking.Remove(b);
+        lateTicking.Remove(b);
         pendingStart.Remove(b);
     }
 
@@ -123,13 +139,13 @@ public sealed class Lifecycle
         }
     }
 
-    internal void FixedTick() => Each(static b => b.OnFixedTick(), "fixed tick");
+    internal void FixedTick() => Each(fixedTicking, static b => b.OnFixedTick(), "fixed tick");
 
-    internal void Tick() => Each(static b => b.OnTick(), "update");
+    internal void Tick() => Each(ticking, static b => b.OnTick(), "update");
 
-    internal void LateTick() => Each(static b => b.OnLateTick(), "late update");
+    internal void LateTick() => Each(lateTicking, static b => b.OnLateTick(), "late update");
 
-    void Each(Action<Behaviour> call, string what)
+    static void Each(List<Behaviour> behaviours, Action<Behaviour> call, string what)
     {
         if (behaviours.Count == 0)
             return;

@@ -8,7 +8,7 @@ namespace IdleFarm.Engine.Scene;
 /// against its parent's, and the components that give it behaviour and looks.
 /// Coordinates are design units with y pointing down; anchors and pivot run from (0,0) top-left to (1,1).
 /// </summary>
-public sealed class SceneObject
+public sealed partial class SceneObject
 {
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
@@ -78,7 +78,17 @@ public sealed class SceneObject
     public SKRect LocalRect { get; internal set; }
 
     /// <summary>From this object's local space (origin at the rectangle's top-left) to the canvas.</summary>
-    public SKMatrix WorldMatrix { get; internal set; } = SKMatrix.Identity;
+    public SKMatrix WorldMatrix
+    {
+        get
+        {
+            // A move of an ancestor reaches this object when it is read (see HandDown).
+            if (World.LaggingObjects > 0)
+                parent?.HandDown();
+            return worldMatrix;
+        }
+        internal set => worldMatrix = value;
+    }
 
     public float Width => LocalRect.Width;
 
@@ -151,6 +161,9 @@ public sealed class SceneObject
                 throw new InvalidOperationException($"Cannot make '{Name}' a child of its own descendant.");
         }
         var wasActive = ActiveInHierarchy;
+        // Take the moves the old ancestors still owe, and leave the new ones none to give.
+        _ = WorldMatrix;
+        newParent?.HandDown();
         Detach();
         parent = newParent;
         if (newParent != null)
@@ -183,6 +196,7 @@ public sealed class SceneObject
 
     internal void DetachForDestroy()
     {
+        ClearLag();
         Detach();
         SetInWorld(false);
     }

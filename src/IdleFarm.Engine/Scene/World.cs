@@ -62,6 +62,12 @@ public sealed class World
     /// <summary>Objects that only moved, scaled or turned since the last layout, while nothing else changed.</summary>
     internal IReadOnlyList<SceneObject> Moved => moved;
 
+    /// <summary>Objects whose children have not followed a slide of theirs yet (see <see cref="SceneObject.HandDown"/>).</summary>
+    internal int LaggingObjects { get; set; }
+
+    /// <summary>Lays out anew a child that covers the window when its parent's slide reaches it; set by the renderer.</summary>
+    internal Action<SceneObject>? PlaceCover { get; set; }
+
     /// <summary>Raised at the start of each frame after continuations; for frame counters and probes.</summary>
     public event Action<World>? FrameStarted;
 

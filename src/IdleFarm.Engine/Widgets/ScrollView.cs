@@ -115,9 +115,11 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     public SKRect? ClippedView => ViewportObject is var viewport && viewport.GetComponent<RectMask>() is { Enabled: true } ? viewport.CanvasBounds : null;
 
     /// <summary>As <see cref="HidesRow(SceneObject)"/>, against a viewport measured once for all rows.</summary>
-    public static bool HidesRow(SKRect view, SceneObject row)
+    public static bool HidesRow(SKRect view, SceneObject row) => HidesRow(view, row.CanvasBounds);
+
+    /// <summary>As <see cref="HidesRow(SKRect, SceneObject)"/>, for a row's canvas bounds.</summary>
+    internal static bool HidesRow(SKRect view, SKRect r)
     {
-        var r = row.CanvasBounds;
         return r.Bottom + r.Height < view.Top || r.Top - r.Height > view.Bottom
             || r.Right + r.Width < view.Left || r.Left - r.Width > view.Right;
     }

@@ -28,6 +28,22 @@ public class LifecycleTests : SceneTestBase
     }
 
     [Fact]
+    public void Frame_hooks_reach_the_behaviours_that_have_them_in_the_order_they_were_added()
+    {
+        var journal = new List<string>();
+        var o = World.CreateObject("A");
+        o.AddComponent(new Recorder { Journal = journal, Tag = "first" });
+        o.AddComponent(new QuietForwarder { Journal = journal });
+        o.AddComponent(new BusyForwarder { Journal = journal });
+        World.CreateObject("B").AddComponent(new Recorder { Journal = journal, Tag = "last" });
+        Step(0);
+
+        journal.Clear();
+        Step(0);
+        Assert.Equal(["first.tick", "busy.update", "last.tick", "first.late", "last.late"], journal);
+    }
+
+    [Fact]
     public void InactiveObjectIsCreatedOnFirstActivationAndStartsOnce()
     {
         var journal = new List<string>();

@@ -201,6 +201,40 @@ public class LayoutTests
             content.Position = new Vector2(0, -80);
             panel.Position += new Vector2(-20, 7);
         },
+        // A slide reaches a subtree when something below is read: read a part of it, slide again, move more.
+        ["scroll, read one badge, scroll again and move the panel"] = static (content, panel, row) =>
+        {
+            content.Position = new Vector2(0, -100);
+            Ui.RebuildLayout(row.World);
+            _ = row.Find("Badge")!.CanvasBounds;
+            content.Position = new Vector2(0, -250.5f);
+            Ui.RebuildLayout(row.World);
+            panel.Position += new Vector2(12, 30);
+        },
+        ["scroll, then scale the panel"] = static (content, panel, _) =>
+        {
+            content.Position = new Vector2(0, -300);
+            Ui.RebuildLayout(panel.World);
+            panel.Scale = new Vector2(1.1f, 1.1f);
+        },
+        ["scroll, hide a row, scroll, show it"] = static (content, _, row) =>
+        {
+            content.Position = new Vector2(0, -60);
+            Ui.RebuildLayout(row.World);
+            row.SetActive(false);
+            Ui.RebuildLayout(row.World);
+            content.Position = new Vector2(0, -90);
+            Ui.RebuildLayout(row.World);
+            row.SetActive(true);
+        },
+        ["scroll, then move a badge into another row and scroll on"] = static (content, _, row) =>
+        {
+            content.Position = new Vector2(0, -140);
+            Ui.RebuildLayout(row.World);
+            row.Find("Badge")!.SetParent(content.Children[0]);
+            Ui.RebuildLayout(row.World);
+            content.Position = new Vector2(0, -20);
+        },
     };
 
     public static TheoryData<string> MoveNames() => [.. Moves.Keys];
