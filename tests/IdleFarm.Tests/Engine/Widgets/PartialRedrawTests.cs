@@ -44,6 +44,7 @@ public class PartialRedrawTests
                     c.DrawRect(SKRect.Create(i * 10, 0, 10, 10), new SKPaint { Color = cells[i] });
             }
             UiScene.Box(board, "Crop", 100, 420, 200, 200).AddComponent(new RawImage { Material = Material.SpriteSheet(Texture.FromBitmap(sheet), 4, 1, 10) });
+            UiScene.Box(board, "FarCrop", 740, 20, 160, 160).AddComponent(new RawImage { Material = Material.SpriteSheet(Texture.FromBitmap(sheet), 4, 1, 10) });
             var view = UiScene.Box(board, "List", 60, 700, 840, 600);
             view.AddComponent(new Shape { Color = SKColors.Beige, CornerRadius = 0 });
             view.AddComponent<RectMask>();
@@ -204,6 +205,24 @@ public class PartialRedrawTests
         list.Inflate(2, 2);
         Assert.True(list.Contains(damage), $"damage {damage} reaches past the list {list}");
         AssertSameAsFresh(scene, surface, "the hole after a scroll");
+    }
+
+    [Fact]
+    public void Crops_playing_far_apart_repaint_each_its_own_rectangle()
+    {
+        var scene = new Scene();
+        using var surface = RetainedSurface();
+        RenderChanges(scene, surface);
+
+        scene.Ui.Clock.Advance(TimeSpan.FromSeconds(0.1));
+        scene.Ui.Driver.Frame();
+        RenderChanges(scene, surface);
+
+        // The window uploads these rectangles, not the box around both crops.
+        var rects = SceneRenderer.For(scene.World).LastDamage.Rects;
+        Assert.Equal(2, rects.Count);
+        Assert.All(rects, r => Assert.True((long)r.Width * r.Height < Width * Height / 20, $"{r} is far more than a crop"));
+        AssertSameAsFresh(scene, surface, "two crops on their next cell");
     }
 
     [Fact]
