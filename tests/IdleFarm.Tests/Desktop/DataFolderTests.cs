@@ -69,7 +69,7 @@ public sealed class DataFolderTests : IDisposable
         var settings = new DesktopSettings { DataDir = dataDir, Screenshot = Path.Combine(folder, "shot.png"), TestScene = TestScenes.InputEcho };
         try
         {
-            Assert.Equal(0, ScreenshotRunner.Run(settings, TextWriter.Null, new ManualClock()));
+            Assert.Equal(0, ScreenshotRunner.Run(settings, TextWriter.Null, new IdleFarm.Engine.Scene.ManualClock()));
         }
         finally
         {
