@@ -49,7 +49,7 @@ public sealed class EveryScreenLookTests : IDisposable
         Driver.Frame();
     }
 
-    void Settle() => Driver.Step(1);
+    void Settle() => play.StepUntilAnswered();
 
     [Fact]
     public void EveryScreenOpensWithEveryPictureAndGlyph()
@@ -95,7 +95,7 @@ public sealed class EveryScreenLookTests : IDisposable
         tour.Shot("guide-1", () => { });
 
         var first = Farm.mLis[0];
-        Driver.Step(3);
+        play.StepUntilAnswered();
         TapUntil(first.BtnAddCoin.Object, () => Hobby == -2, "guide step 2");
         tour.Shot("guide-2", () => { });
         TapUntil(first.BtnJumpAddFood.Object, () => Hobby == -3, "guide step 3");
@@ -105,7 +105,7 @@ public sealed class EveryScreenLookTests : IDisposable
         tour.Shot("guide-4", () => { });
         TapUntil(feeding.BtnOK.Object, () => Hobby == -5 && !PlayFixture.IsShown<UiAddFood>(), "guide step 5");
         tour.Shot("guide-5", () => { });
-        Driver.Step(2);
+        play.StepUntilAnswered();
         TapUntil(first.BtnAddCoin.Object, () => Hobby == -6, "guide step 6");
         tour.Shot("guide-6", () => { });
         var second = Farm.mLis[1];
