@@ -47,6 +47,8 @@ internal static class StoreOpener
             StoreWriter.Run(connection, null, "PRAGMA journal_mode = WAL");
             // Every answered change is on disk before the answer goes out.
             StoreWriter.Run(connection, null, "PRAGMA synchronous = FULL");
+            // The indexes of ten thousand players stay in memory: 16 MB.
+            StoreWriter.Run(connection, null, "PRAGMA cache_size = -16000");
             StoreWriter.Run(connection, null, StoreWriter.Schema);
             // A folder that cannot be written may still open: find out before the first request does.
             StoreWriter.Run(connection, null, "INSERT OR REPLACE INTO settings (key, value) VALUES ('schema', '1')");
