@@ -89,8 +89,7 @@ static class BenchProgram
         {
             Console.Error.WriteLine("in process: the water scene's friend list");
             WaterFriends.Open(game);
-            var ten = WaterFriends.Measure(game, surface, 10, frames);
-            var many = WaterFriends.Measure(game, surface, 500, frames);
+            var (ten, many) = WaterFriends.Measure(game, surface, 10, 500, frames);
             if (Environment.GetEnvironmentVariable("IDLEFARMBENCH_SHOTS") is { Length: > 0 } shots)
             {
                 using var image = surface.Snapshot();
@@ -157,8 +156,7 @@ static class BenchProgram
     {
         Console.Error.WriteLine("friend rows");
         var frames = quick ? 600 : 3000;
-        var ten = FriendRows.Measure(10, frames);
-        var many = FriendRows.Measure(500, frames);
+        var (ten, many) = FriendRows.Measure(10, 500, frames);
         report.Info("card list, 10 rows, median frame (processor)", ten.Median, "ms");
         report.Info("card list, 500 rows, median frame (processor)", many.Median, "ms");
         report.AtMost("card list: 500 rows / 10 rows", many.Median / ten.Median, 1.2, "x");

@@ -11,17 +11,25 @@ namespace IdleFarm.Bench;
 
 /// <summary>
 /// A friend list as the water screen shows one: cards with an avatar, a name, a line of text and a button,
-/// in a scroll view over most of the screen, scrolled at the same speed whatever the number of rows.
-/// Frames are timed in the thread's processor time.
+/// in a scroll view over most of the screen, scrolled at the same speed whatever the number of rows, each
+/// length in a world of its own. Frames are timed in the thread's processor time, the two lengths taking
+/// turns in rounds so that warming up and busy moments weigh on both.
 /// </summary>
-static class FriendRows
+sealed class FriendRows : IDisposable
 {
     const float ScrollPerFrame = 14;
+    const int Rounds = 5;
 
-    public static Samples Measure(int rows, int frames)
+    readonly ManualClock clock = new();
+    readonly World world;
+    readonly ScrollView scroll;
+    readonly SKSurface surface = SKSurface.Create(FrameDrawing.SurfaceInfo(new SKSizeI(BusyFarm.Width, BusyFarm.Height)))!;
+    readonly SceneFrameRenderer renderer = new();
+    float direction = 1;
+
+    FriendRows(int rows)
     {
-        var clock = new ManualClock();
-        var world = new World(clock);
+        world = new World(clock);
         world.MakeCurrent();
         Ui.Install(world);
         var canvas = world.CreateObject("Canvas");
@@ -35,13 +43,27 @@ static class FriendRows
         for (var i = 0; i < rows; i++)
             Row(i).SetParent(content);
         list.Add(content);
-        var scroll = list.AddComponent(new ScrollView { Content = content });
+        scroll = list.AddComponent(new ScrollView { Content = content });
         list.SetParent(canvas);
+    }
 
-        var samples = new Samples(frames);
-        using var surface = SKSurface.Create(FrameDrawing.SurfaceInfo(new SKSizeI(BusyFarm.Width, BusyFarm.Height)))!;
-        var renderer = new SceneFrameRenderer();
-        var direction = 1f;
+    /// <summary>Frames of a list of <paramref name="few"/> cards and of one of <paramref name="many"/>.</summary>
+    public static (Samples Few, Samples Many) Measure(int few, int many, int frames)
+    {
+        using var shortList = new FriendRows(few);
+        using var longList = new FriendRows(many);
+        var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
+        for (var round = 0; round < Rounds; round++)
+        {
+            shortList.Run(frames / Rounds, fewSamples);
+            longList.Run(frames / Rounds, manySamples);
+        }
+        return (fewSamples, manySamples);
+    }
+
+    void Run(int frames, Samples samples)
+    {
+        world.MakeCurrent();
         for (var i = 0; i < frames + 200; i++)
         {
             var start = ThreadClock.Milliseconds();
@@ -56,7 +78,6 @@ static class FriendRows
             if (i >= 200)
                 samples.Add(ThreadClock.Milliseconds() - start);
         }
-        return samples;
     }
 
     static SceneObject Row(int i)
@@ -70,4 +91,6 @@ static class FriendRows
         card.Size = new Vector2(0, 170);
         return card;
     }
+
+    public void Dispose() => surface.Dispose();
 }

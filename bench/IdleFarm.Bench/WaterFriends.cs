@@ -7,13 +7,14 @@ using Vk;
 namespace IdleFarm.Bench;
 
 /// <summary>
-/// The water scene's friend list with a given number of friends, scrolled at one speed whatever its
-/// length; each frame is updated and drawn as the busy farm's are, on a kept surface, and timed in the
-/// thread's processor time.
+/// The water scene's friend list with 10 and with 500 friends, scrolled at one speed whatever its length;
+/// each frame is updated and drawn as the busy farm's are, on a kept surface, and timed in the thread's
+/// processor time. The two lengths take turns in rounds, so warming up and busy moments weigh on both.
 /// </summary>
 static class WaterFriends
 {
     const float ScrollPerFrame = 14;
+    const int Rounds = 5;
 
     static UiHomeWater Scene => UiMng.Instance.GetUI<UiHomeWater>()!;
 
@@ -29,25 +30,40 @@ static class WaterFriends
         }
     }
 
-    /// <summary>Shows <paramref name="friends"/> friends (a list only grows) and measures frames while it scrolls.</summary>
-    public static Samples Measure(BenchGame game, SKSurface surface, int friends, int frames)
+    /// <summary>Frames of the list showing <paramref name="few"/> friends and showing <paramref name="many"/>.</summary>
+    public static (Samples Few, Samples Many) Measure(BenchGame game, SKSurface surface, int few, int many, int frames)
     {
         var info = new InfoWaterFriend { code = 1, bInit = true };
-        for (var i = 0; i < friends; i++)
+        for (var i = 0; i < many; i++)
             info.data.friends_list.Add(new ItemFriend { user_id = 20_000 + i, user_nickname = $"好友{i + 1:000}号" });
-        info.data.friends_total = friends;
+        info.data.friends_total = many;
         var water = UiModeMng.Instance.mHomeWater;
         water.UpdataVm(info);
-        // The binding passes the list on only when it is a new list; this one grew in place.
-        Scene.mlisFriendLis.ListVm = water.ListFriendList;
-        game.Driver.Step(0.5);
-        var content = Scene.TranRootItemFriendList;
-        var shown = content.Children.Count(static c => c.ActiveSelf);
-        if (shown != friends)
-            throw new InvalidOperationException($"The friend list shows {shown} rows, not {friends}.");
-        var scroll = content.Parent!.GetComponent<ScrollView>()!;
+        var all = water.ListFriendList;
+        // The list view shows a row for each view model it is given and puts the rest away.
+        List<UiModeBase> firstFew = [.. all.Take(few)];
         var renderer = new SceneFrameRenderer();
-        var samples = new Samples(frames);
+        var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
+        for (var round = 0; round < Rounds; round++)
+        {
+            Run(game, surface, renderer, firstFew, frames / Rounds, fewSamples);
+            Run(game, surface, renderer, all, frames / Rounds, manySamples);
+        }
+        return (fewSamples, manySamples);
+    }
+
+    static void Run(BenchGame game, SKSurface surface, SceneFrameRenderer renderer, List<UiModeBase> rows, int frames, Samples samples)
+    {
+        Scene.mlisFriendLis.ListVm = rows;
+        var content = Scene.TranRootItemFriendList;
+        // The list view puts surplus rows away but never takes them out again: the longer turn does.
+        for (var i = 0; i < rows.Count; i++)
+            content.Children[i].SetActive(true);
+        game.Driver.Step(0.5);
+        var shown = content.Children.Count(static c => c.ActiveSelf);
+        if (shown != rows.Count)
+            throw new InvalidOperationException($"The friend list shows {shown} rows, not {rows.Count}.");
+        var scroll = content.Parent!.GetComponent<ScrollView>()!;
         var direction = 1f;
         for (var i = 0; i < frames + 100; i++)
         {
@@ -63,6 +79,5 @@ static class WaterFriends
             if (i >= 100)
                 samples.Add(ThreadClock.Milliseconds() - start);
         }
-        return samples;
     }
 }

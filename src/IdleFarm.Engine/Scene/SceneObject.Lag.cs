@@ -22,7 +22,8 @@ public sealed partial class SceneObject
     /// <summary>The children's matrices still lack this canvas offset, and so do their subtrees.</summary>
     internal void AddLag(float dx, float dy)
     {
-        if (children.Count == 0 || (dx == 0 && dy == 0))
+        // Not asking whether there are children: for a row out of view that costs more than the lag.
+        if (dx == 0 && dy == 0)
             return;
         lag.X += dx;
         lag.Y += dy;
