@@ -17,9 +17,25 @@ public partial class UiItemLand
         row.ImgEnable = AssetStore.LoadTexture(TexOpen);
         row.ImgDisable = AssetStore.LoadTexture(TexLocked);
         var soil = new SceneObject("ImgLand").Fill(0, 6, 0, 0);
-        row.ImgLand = soil.AddComponent(new RawImage { TexturePath = TexOpen, RaycastTarget = false });
-        return [soil, CropPanel(row), UnlockPanel(row)];
+        row.ImgLand = soil.AddComponent(new RawImage { TexturePath = TexOpen });
+        var crop = CropPanel(row);
+        var unlock = UnlockPanel(row);
+        // The guide points at the land: a tap on it collects a planted land's coins and unlocks a locked one.
+        TapsAs(soil, () => crop.ActiveSelf ? row.BtnAddCoin : unlock.ActiveSelf ? row.BtnAddPlant : null).PressedScale = 1;
+        return [soil, crop, unlock];
     });
+
+    /// <summary>Lets a picture take a tap as the row's button does, while that button can be pressed.</summary>
+    static Button TapsAs(SceneObject picture, Func<Button?> button)
+    {
+        var tap = picture.AddComponent(new Button { GreyWhenDisabled = false });
+        tap.OnClick.AddListener(() =>
+        {
+            if (button() is { IsInteractable: true } target)
+                target.OnClick.Invoke();
+        });
+        return tap;
+    }
 
     static SceneObject CropPanel(UiItemLand row)
     {
@@ -46,12 +62,7 @@ public partial class UiItemLand
         row.PosStart = start;
         row.ImgPrefabCoin = coinButton.GetComponent<Image>()!;
         // The guide asks the player to tap the pig: the pig takes the same tap as its coin.
-        var pig = crop.AddComponent(new Button { GreyWhenDisabled = false });
-        pig.OnClick.AddListener(() =>
-        {
-            if (row.BtnAddCoin.IsInteractable)
-                row.BtnAddCoin.OnClick.Invoke();
-        });
+        TapsAs(crop, () => row.BtnAddCoin);
 
         var feed = IconButton(out _, "Sprites/farm/weight", "喂养").Named("BtnJumpAddFood").At(Place.Right, -26, -10, 130, 130);
         return Node("zuowu_item", crop, weightBox, weight, slider, coinsBox, coins, coinButton, feed).Fill().Hidden();

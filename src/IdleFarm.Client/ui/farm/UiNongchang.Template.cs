@@ -15,6 +15,12 @@ public partial class UiNongchang
     /// <summary>Rows the template places, so the guide finds its lands before the first farm answer.</summary>
     const int PlacedRows = 5;
 
+    /// <summary>Where the land list starts below the screen's top, whatever the window's height; the feeding page lines its first row up with it.</summary>
+    public const float LandListTop = 560;
+
+    // The bottom buttons stand clear of the tab bar with their captions, and the land list ends where they begin.
+    const float BottomButtonsLift = Theme.Size.TabBar + 45;
+
     internal static UiNongchang Build() => Screen<UiNongchang>(Layer.Normal, view =>
     {
         view.GoPrefabItem = RowTemplate;
@@ -23,10 +29,10 @@ public partial class UiNongchang
         return
         [
             Picture("Sprites/farm/sky").Fill(),
-            LandList(view).Fill(0, 560, 0, Theme.Size.TabBar + 200),
+            LandList(view).Fill(0, LandListTop, 0, BottomButtonsLift + 205),
             Header(view).AtTop(330),
             SideButtons(view),
-            BottomButtons(view).AtBottom(210, Theme.Size.TabBar),
+            BottomButtons(view).AtBottom(210, BottomButtonsLift),
             Node("Effects",
                 view.PoolIdleCoin = Node("PoolIdleCoin").Fill().Hidden(),
                 view.PoolWorkCoin = Node("PoolWorkCoin").Fill(),

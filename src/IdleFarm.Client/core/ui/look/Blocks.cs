@@ -126,6 +126,7 @@ public static class Blocks
     {
         var o = new SceneObject("Shade") { CoversWindow = true };
         o.AddComponent(new Shape { Color = Theme.Colors.Shade, CornerRadius = 0 });
+        o.AddComponent<Veil>();
         return o;
     }
 
