@@ -40,6 +40,12 @@ public sealed class GuideHandTests : IDisposable
         var at = UiGuide.WorldPosition(Guide.Hand);
         var hole = Guide.OutMask._target?.CanvasBounds ?? SKRect.Empty;
         Assert.True(hole.Contains(at), $"{step}: the hand at {at} points outside the hole {hole} at {window}");
+        if (Guide.Tips.ActiveInHierarchy)
+        {
+            var bubble = Guide.Tips.CanvasBounds;
+            Assert.False(bubble.IntersectsWith(hole), $"{step}: the bubble {bubble} covers the hole {hole} at {window}");
+            Assert.False(bubble.IntersectsWith(Guide.Hand.CanvasBounds), $"{step}: the bubble {bubble} covers the hand at {window}");
+        }
         play.Game.Screenshot($"guide-hand-{window.Width}x{window.Height}-{step}", window.Width, window.Height);
         play.Game.Driver.TapAt(at.X, at.Y);
         play.StepUntil(done, step);

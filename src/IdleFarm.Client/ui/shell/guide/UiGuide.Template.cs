@@ -10,20 +10,21 @@ public partial class UiGuide
 {
     // Where each step's bubble and hand start, as offsets from the screen's top centre; the steps then move them
     // onto their targets. Hanging is the point of the bubble that the anchor holds, in parts of its width and
-    // height: most steps hang it below a land row by its top; step 8 holds it by a point under its tail, so that
-    // at the height of land row 4 it stands clear above the investment button and the hand on it.
-    static readonly Vector2 ByTop = new(0.5f, 0);
+    // height: most steps hang it a little below the top of a land row, clear of a hand on the row above; step 8
+    // holds it by a point under its tail, so that at the height of land row 4 it stands clear above the
+    // investment button and the hand on it.
+    static readonly Vector2 BelowRow = new(0.5f, -0.25f);
 
     static readonly (int Step, Vector2 Tips, Vector2 Hanging, Vector2 Hand)[] Anchors =
     [
-        (2, new(40, 900), ByTop, new(300, 760)),
-        (3, new(40, 900), ByTop, new(380, 980)),
-        (4, new(40, 700), ByTop, new(0, 1560)),
-        (5, new(40, 900), ByTop, new(-120, 700)),
-        (6, new(-40, 900), ByTop, new(-120, 1000)),
-        (7, new(0, 800), ByTop, new(0, 1000)),
+        (2, new(40, 900), BelowRow, new(300, 760)),
+        (3, new(40, 900), BelowRow, new(380, 980)),
+        (4, new(40, 700), BelowRow, new(0, 1560)),
+        (5, new(40, 900), BelowRow, new(-120, 700)),
+        (6, new(-40, 900), BelowRow, new(-120, 1000)),
+        (7, new(0, 800), BelowRow, new(0, 1000)),
         (8, new(40, 1200), new(0.5f, 1.3f), new(380, 1500)),
-        (9, new(40, 700), ByTop, new(340, 700)),
+        (9, new(40, 700), BelowRow, new(340, 700)),
     ];
 
     static SceneObject BubbleAnchor(Vector2 at, Vector2 hanging)
