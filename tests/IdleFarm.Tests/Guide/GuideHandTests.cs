@@ -32,9 +32,10 @@ public sealed class GuideHandTests : IDisposable
 
     SKSizeI window;
 
-    /// <summary>Taps where the fingertip is, once the hole and the hand have settled, and waits for what the step leads to.</summary>
+    /// <summary>Taps where the fingertip is, once the answers are in and the pages have settled, and waits for what the step leads to.</summary>
     void TapTheHand(Func<bool> done, string step)
     {
+        play.StepUntilAnswered(step + "'s answers");
         play.Game.Driver.Step(0.5);
         Assert.True(Guide.Object.ActiveInHierarchy && Guide.Hand.ActiveInHierarchy, $"{step}: no hand on screen");
         var at = UiGuide.WorldPosition(Guide.Hand);
