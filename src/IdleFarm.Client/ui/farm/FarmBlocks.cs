@@ -10,9 +10,9 @@ internal static class FarmBlocks
     /// <summary>A wooden tab that turns orange while on; its label is the child "Text".</summary>
     public static SceneObject Tab(out Toggle toggle, out Text label, string name, string text, ToggleGroup group, bool on)
     {
-        var tab = Box(name, Theme.Colors.WoodLight, 999, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
+        var tab = Box(name, Theme.Colors.WoodLight, Theme.Radius.Pill, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
         tab.GetComponent<Shape>()!.RaycastTarget = true;
-        var lit = Box("Checkmark", Theme.Colors.Orange, 999, Theme.Colors.OrangeDark, Theme.Colors.White, 4).Fill();
+        var lit = Box("Checkmark", Theme.Colors.Orange, Theme.Radius.Pill, Theme.Colors.OrangeDark, Theme.Colors.White, 4).Fill();
         tab.Add(lit, Label(out label, text, Theme.Type.Small, Theme.Colors.White, bold: true).Fill(10, 0, 10, 0));
         label.OutlineColor = Theme.Colors.WoodDark;
         label.OutlineWidth = 5;

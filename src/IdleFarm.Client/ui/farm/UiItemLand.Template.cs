@@ -28,14 +28,14 @@ public partial class UiItemLand
         row.item_mate = row.mMat;
         row.item_png.Material = row.mMat;
 
-        var weightBox = Box("Weight", Theme.Colors.Cream, 999, Theme.Colors.CreamDark, Theme.Colors.WoodDark, 4).At(Place.Left, 270, -40, 190, 56);
+        var weightBox = Box("Weight", Theme.Colors.Cream, Theme.Radius.Pill, Theme.Colors.CreamDark, Theme.Colors.WoodDark, 4).At(Place.Left, 270, -40, 190, 56);
         var weight = Label(out _, "", Theme.Type.Tiny, bold: true).Named("weight_num").At(Place.Left, 278, -40, 174, 56);
-        var slider = Box("Slider", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 3).At(Place.Left, 270, 14, 190, 26);
-        var fill = Box("Fill", Theme.Colors.Green, 999, Theme.Colors.GreenDark);
+        var slider = Box("Slider", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 3).At(Place.Left, 270, 14, 190, 26);
+        var fill = Box("Fill", Theme.Colors.Green, Theme.Radius.Pill, Theme.Colors.GreenDark);
         slider.Add(Node("Fill Area", fill.Fill()).Fill(4));
         slider.AddComponent(new Slider { Interactable = false, GreyWhenDisabled = false }).FillRect = fill;
 
-        var coinsBox = Box("Coins", Theme.Colors.WoodDark.WithAlpha(0xC8), 999, null, Theme.Colors.White.WithAlpha(0x90), 3).At(Place.Left, 270, 64, 250, 56);
+        var coinsBox = Box("Coins", Theme.Colors.WoodDark.WithAlpha(0xC8), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x90), 3).At(Place.Left, 270, 64, 250, 56);
         var coins = Label(out var counter, "0", Theme.Type.Tiny, Theme.Colors.Gold, bold: true).Named("speed_num").At(Place.Left, 330, 64, 180, 56);
         counter.Overflow = TextOverflow.Shrink;
         counter.Wrap = false;

@@ -174,7 +174,7 @@ public static class Blocks
     public static SceneObject RoundButton(out Button button, out Text text, string label, ButtonStyle style = ButtonStyle.Green, float size = Theme.Type.Body)
     {
         var (top, bottom) = Colours(style);
-        var o = Box(out var shape, "Btn", top, 999, bottom, Theme.Colors.White.WithAlpha(0xD0), 5);
+        var o = Box(out var shape, "Btn", top, Theme.Radius.Pill, bottom, Theme.Colors.White.WithAlpha(0xD0), 5);
         shape.RaycastTarget = true;
         shape.ShadowColor = bottom.WithAlpha(0x90);
         shape.ShadowOffset = new SKPoint(0, 8);
@@ -218,7 +218,7 @@ public static class Blocks
     /// <summary>A progress bar: a dark groove with a green fill from the left; set <c>fill.Size</c>.</summary>
     public static SceneObject Bar(out Image fill, SKColor? color = null)
     {
-        var groove = Box("Bar", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 4);
+        var groove = Box("Bar", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
         var inner = new SceneObject("Fill");
         fill = inner.AddComponent(new Image
         {
@@ -243,7 +243,7 @@ public static class Blocks
     /// <summary>A pill with an icon and a number, such as the coin and diamond counters of a header.</summary>
     public static SceneObject Counter(out Text value, string icon, string text = "0")
     {
-        var pill = Box("Counter", Theme.Colors.WoodDark.WithAlpha(0xB0), 999, null, Theme.Colors.White.WithAlpha(0x90), 3);
+        var pill = Box("Counter", Theme.Colors.WoodDark.WithAlpha(0xB0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x90), 3);
         pill.Add(
             Picture(icon, keepAspect: true).At(Place.Left, -14, 0, 84, 84),
             Label(out value, text, Theme.Type.Small, Theme.Colors.White, Alignment.Center, bold: true).Fill(70, 0, 14, 0));
