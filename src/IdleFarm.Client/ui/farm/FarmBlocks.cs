@@ -23,19 +23,4 @@ internal static class FarmBlocks
         toggle.SetIsOnWithoutNotify(on);
         return tab;
     }
-
-    /// <summary>A clipped scrolling list; rows go under <paramref name="content"/>, laid out by <paramref name="layout"/>.</summary>
-    public static SceneObject List(out SceneObject content, LayoutGroup layout)
-    {
-        var list = Node("List");
-        list.AddComponent<RectMask>();
-        content = Node("TranListRoot");
-        content.AnchorMin = System.Numerics.Vector2.Zero;
-        content.AnchorMax = new System.Numerics.Vector2(1, 0);
-        content.Size = System.Numerics.Vector2.Zero;
-        content.AddComponent(layout);
-        list.Add(content);
-        list.AddComponent(new ScrollView { Content = content });
-        return list;
-    }
 }

@@ -116,18 +116,10 @@ public partial class UiNongchang
 
     static SceneObject LandList(UiNongchang view)
     {
-        var list = Node("LandList");
-        list.AddComponent<RectMask>();
-        var content = Node("TranListRoot");
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Size = Vector2.Zero;
-        content.AddComponent(new Column { Spacing = 18, StretchChildren = true, FitHeight = true, Padding = new(200, 10, 200, 10) });
+        var list = ScrollList(out var content, out view.mScrollRect, new Column { Spacing = 18, StretchChildren = true, FitHeight = true, Padding = new(200, 10, 200, 10) }, "TranListRoot", "LandList");
         for (var i = 0; i < PlacedRows; i++)
             UiItemLand.Build().Object.SetParent(content);
-        list.Add(content);
         view.TranListRoot = content;
-        view.mScrollRect = list.AddComponent(new ScrollView { Content = content });
         return list;
     }
 

@@ -25,20 +25,6 @@ public static class PastureBlocks
         return groove;
     }
 
-    /// <summary>A clipped grid of cards that scrolls vertically; cards go under <paramref name="content"/>.</summary>
-    public static SceneObject ScrollGrid(out SceneObject content, SKSize cell, int columns, float spacing)
-    {
-        var view = new SceneObject("List");
-        view.AddComponent<RectMask>();
-        content = view.AddChild("Content");
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Size = Vector2.Zero;
-        content.AddComponent(new Grid { CellSize = cell, Columns = columns, Spacing = spacing, ChildAlignment = Alignment.Top, FitHeight = true });
-        view.AddComponent(new ScrollView { Content = content });
-        return view;
-    }
-
     /// <summary>A small badge that lights up when on and greys when off.</summary>
     public static SceneObject Marker(out Toggle toggle, string name, string text, SKColor on)
     {

@@ -111,7 +111,7 @@ public partial class UiPigWorker
 
     static SceneObject FenhongList(UiPigWorker v)
     {
-        var list = PageBlocks.ScrollList(out var content, Theme.Gap.Medium).Fill(20, 90, 20, 160);
+        var list = ScrollList(out var content, new Column { Spacing = Theme.Gap.Medium, StretchChildren = true, FitHeight = true }).Fill(20, 90, 20, 160);
         content.GetComponent<Column>()!.StretchChildren = false;
         content.GetComponent<Column>()!.ChildAlignment = Alignment.Top;
         v.TranFenhongPigList = content.Named("TranFenhongPigList");

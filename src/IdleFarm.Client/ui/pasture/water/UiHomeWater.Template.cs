@@ -64,7 +64,7 @@ public partial class UiHomeWater
     // The friends: a board down the right side with a card per friend and the more-friends button.
     static SceneObject FriendPanel(UiHomeWater v)
     {
-        var list = FarmBlocks.List(out v.TranRootItemFriendList, new Column { Spacing = 14, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) })
+        var list = ScrollList(out v.TranRootItemFriendList, new Column { Spacing = 14, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) }, "TranListRoot")
             .Named("FriendList").Fill(0, 60, 0, 110);
         var board = Board(
             Label("好友", Theme.Type.Large, Theme.Colors.Ink, bold: true).AtTop(56, 0),
@@ -77,7 +77,7 @@ public partial class UiHomeWater
     // The visit messages: a board across the bottom with a row per visit and the more-messages button.
     static SceneObject MessageBoard(UiHomeWater v)
     {
-        var list = FarmBlocks.List(out v.TranRootItem, new Column { Spacing = 10, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) })
+        var list = ScrollList(out v.TranRootItem, new Column { Spacing = 10, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) }, "TranListRoot")
             .Named("MsgList").Fill(0, 60, 0, 0);
         var board = TitledBoard(out _, "来访消息",
             list,
