@@ -32,7 +32,11 @@ public static class Blocks
 
     /// <summary>Registers a screen template under "VkUI/" and the screen's class name.</summary>
     public static void RegisterScreen<T>(Func<T> build)
-        where T : UiBase => Templates.Register(UiMng.PathUi + typeof(T).Name, () => build().Object);
+        where T : UiBase => RegisterItem(UiMng.PathUi + typeof(T).Name, build);
+
+    /// <summary>Registers a row, card or piece template whose root carries <typeparamref name="T"/>.</summary>
+    public static void RegisterItem<T>(string path, Func<T> build)
+        where T : Component => Templates.Register(path, () => build().Object);
 
     /// <summary>A screen: a root over the whole canvas with the view on it, then its pieces.</summary>
     public static T Screen<T>(Layer layer, Func<T, IEnumerable<SceneObject>> build)

@@ -15,9 +15,9 @@ public static class PigCardTemplates
 
     public static void Register()
     {
-        Templates.Register(FenhongPig, () => FenhongCard().Object);
-        Templates.Register(CommonPig, () => CommonSlot().Object);
-        Templates.Register(ComposePig, () => ComposeSlot().Object);
+        Blocks.RegisterItem(FenhongPig, FenhongCard);
+        Blocks.RegisterItem(CommonPig, CommonSlot);
+        Blocks.RegisterItem(ComposePig, ComposeSlot);
     }
 
     static SceneObject Sized(SceneObject o, float w, float h)

@@ -25,7 +25,7 @@ public partial class UiShop
         return view;
     }
 
-    internal static void RegisterParts() => Templates.Register(Slot, () => Card().Object);
+    internal static void RegisterParts() => Blocks.RegisterItem(Slot, Card);
 
     /// <summary>An item card: picture, name, price in diamonds and the buy button.</summary>
     static UiItemShop Card()

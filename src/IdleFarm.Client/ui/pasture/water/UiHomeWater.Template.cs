@@ -96,8 +96,8 @@ public partial class UiHomeWater
 
     internal static void RegisterRows()
     {
-        Templates.Register(UiItemFriend.Template, () => UiItemFriend.Build().Object);
-        Templates.Register(UiItemFriendMsg.Template, () => UiItemFriendMsg.Build().Object);
+        Blocks.RegisterItem(UiItemFriend.Template, UiItemFriend.Build);
+        Blocks.RegisterItem(UiItemFriendMsg.Template, UiItemFriendMsg.Build);
     }
 
     /// <summary>A round avatar frame with the picture over a placeholder face.</summary>
