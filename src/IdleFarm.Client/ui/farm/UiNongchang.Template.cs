@@ -50,7 +50,7 @@ public partial class UiNongchang
             .At(Place.TopLeft, 36, 70, 170, 170);
         view.AsyncImgHead.mImage = view.ImgTouXiang;
 
-        var level = Box("Level", Theme.Colors.Orange, 999, Theme.Colors.OrangeDark, Theme.Colors.White, 4)
+        var level = Box("Level", Theme.Colors.Orange, Theme.Radius.Pill, Theme.Colors.OrangeDark, Theme.Colors.White, 4)
             .At(Place.TopLeft, 40, 222, 160, 62)
             .Add(Label(out view.TxtUserLv, "0", Theme.Type.Small, Theme.Colors.White, bold: true).Named("TxtUserLv").Fill());
         view.TxtUserLv.Overflow = TextOverflow.Shrink;
@@ -90,9 +90,9 @@ public partial class UiNongchang
 
     static SceneObject ExpBar(out Slider slider)
     {
-        var groove = Box("SliderExp", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 4);
+        var groove = Box("SliderExp", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
         var area = Node("Fill Area").Fill(6);
-        var fill = Box("Fill", Theme.Colors.Gold, 999, Theme.Colors.GoldDark);
+        var fill = Box("Fill", Theme.Colors.Gold, Theme.Radius.Pill, Theme.Colors.GoldDark);
         area.Add(fill.Fill());
         groove.Add(area, Picture("Sprites/ui/star", keepAspect: true).At(Place.Left, -24, 0, 64, 64));
         slider = groove.AddComponent(new Slider { Interactable = false, GreyWhenDisabled = false });
@@ -103,7 +103,7 @@ public partial class UiNongchang
     static SceneObject SideButtons(UiNongchang view)
     {
         var doubleTime = SideButton(out view.BtnJump2DoubleTime, "BtnJump2DoubleTime", "Sprites/farm/btn_double", "双倍");
-        var countdown = Box("CountDown", Theme.Colors.WoodDark.WithAlpha(0xC0), 999).At(Place.Bottom, 0, 96, 170, 48)
+        var countdown = Box("CountDown", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill).At(Place.Bottom, 0, 96, 170, 48)
             .Add(Label(out view.TxtCountDownAddSpeed, "00:00:00", Theme.Type.Tiny, Theme.Colors.White, bold: true).Named("TxtCountDownAddSpeed").Fill());
         doubleTime.Add(countdown);
         view.ImgDoubleSpeed = doubleTime.GetComponent<Image>()!;
@@ -128,18 +128,10 @@ public partial class UiNongchang
 
     static SceneObject LandList(UiNongchang view)
     {
-        var list = Node("LandList");
-        list.AddComponent<RectMask>();
-        var content = Node("TranListRoot");
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Size = Vector2.Zero;
-        content.AddComponent(new Column { Spacing = 18, StretchChildren = true, FitHeight = true, Padding = new(200, 10, 200, 10) });
+        var list = ScrollList(out var content, out view.mScrollRect, new Column { Spacing = 18, StretchChildren = true, FitHeight = true, Padding = new(200, 10, 200, 10) }, "TranListRoot", "LandList");
         for (var i = 0; i < PlacedRows; i++)
             UiItemLand.Build().Object.SetParent(content);
-        list.Add(content);
         view.TranListRoot = content;
-        view.mScrollRect = list.AddComponent(new ScrollView { Content = content });
         return list;
     }
 
