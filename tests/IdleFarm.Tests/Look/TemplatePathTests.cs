@@ -51,7 +51,15 @@ public sealed class TemplatePathTests : IDisposable
         (ZhongzhiListView.ItemPath, ["plus_num", "Button", "Button/cost_num", "item_icon", "Slider"]),
         (ZuowuListView.ZuowuItemPath, ["weight_num", "speed_num", "item_png", "Slider", "coin_icon"]),
         (ZuowuListView.LandItemPath, ["unlock_coin"]),
-        (UiMng.PathUi + nameof(UiGuide), Enumerable.Range(2, 8).SelectMany(step => new[] { $"PosStep0{step}/Tips", $"PosStep0{step}/Hand" }).ToArray()),
+        (Launcher.HomePath,
+        [
+            "tab_field/tog_Nongchang", "tab_field/tog_Zuanshi", "tab_field/tog_Shangdian", "tab_field/tog_Fenhong", "tab_field/tog_Wode",
+        ]),
+        (UiMng.PathUi + nameof(UiGuide), Enumerable.Range(2, 8).SelectMany(step => new[] { UiGuide.TipsAnchor(step), UiGuide.HandAnchor(step) }).ToArray()),
+        (UiMng.PathUi + nameof(UiPigWorker), ["TranPigField/TranFenhongRoot/" + UiPigWorker.WuguoPanelName]),
+        (UiPigWorker.LotteryCell, [UiPigWorker.PrizeNameText, UiPigWorker.PrizeIcon]),
+        (PigCardTemplates.ComposePig, [UiPigWorker.SlotNameText, UiPigWorker.SlotToggle]),
+        (TipsUtil.BoxTemplate, ["tips_bg", "tips_text"]),
     ];
 
     [Fact]
