@@ -36,7 +36,6 @@ public sealed class TouziItemView : View
         }
         if (select_flag != null)
             set.Active(select_flag, vm => vm.IsSelected);
-        set.Active(Object, vm => vm.IsPlanted);
         set.Build();
     }
 }
