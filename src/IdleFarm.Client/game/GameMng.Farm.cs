@@ -73,7 +73,10 @@ public partial class GameMng
     {
         SelectPage.Land_ID = land_id;
         await Plain(AppData.API.ReqZuowuList, AwaitSelectPage);
-        SelectPage.UpdataVm(AppData.Instance.mInfoPlantSelect);
+        // Only good answers are stored: without one ever, there is no crop to choose and the page stays shut.
+        if (AppData.Instance.mInfoPlantSelect is not { code: 1 } crops)
+            return;
+        SelectPage.UpdataVm(crops);
         SelectPage.UiActive = true;
     });
 

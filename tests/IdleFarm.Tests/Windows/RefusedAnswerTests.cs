@@ -97,6 +97,10 @@ public sealed class RefusedAnswerTests
         Assert.Equal(2, w.Farm.zuowuListView!.RowCount);
         Assert.Equal("500", w.Farm.user_coin!.Content);
         Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        // Each callback names its answer in its log line.
+        var lines = w.Game.Logs.Select(l => l.Message).ToList();
+        Assert.Contains(lines, l => l.StartsWith("获取解封土地Completed: {", StringComparison.Ordinal));
+        Assert.Contains("解封土地Completed: " + refusal, lines);
         w.AssertNothingFailed();
     }
 
