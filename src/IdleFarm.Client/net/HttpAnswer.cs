@@ -39,6 +39,23 @@ public sealed class HttpAnswer(int statusCode, string content)
         return true;
     }
 
+    /// <summary>Whether the body is JSON at all, of whatever shape.</summary>
+    public bool IsJson
+    {
+        get
+        {
+            try
+            {
+                using var json = JsonDocument.Parse(Content);
+                return true;
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
+    }
+
     /// <summary>
     /// Whether the body has a "data" member that is not null. A refusal may carry the state it was
     /// refused on, or nothing; a page drawn from a refusal without data would be drawn empty.

@@ -7,8 +7,9 @@ namespace IdleFarm.Tests.Faults;
 
 /// <summary>
 /// Every sender of a route against every fault of its answer, in one signed-in game: nothing escapes
-/// as an exception, no success is shown that did not happen, no stored record changes, and the same
-/// action with the server answering well afterwards still goes through.
+/// as an exception, no success is shown that did not happen, no stored record changes, a failure that
+/// the server could not have sent is told in one toast, and the same action with the server answering
+/// well afterwards still goes through.
 /// </summary>
 [Collection(GameStateCollection.Name)]
 public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<FaultGame>
@@ -43,6 +44,8 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
         sender.Act(game);
         game.Settle();
         FaultGame.CloseScreens();
+        // Past the gap between two failure toasts, so this case's failure is told whatever came before.
+        game.Game.Driver.Step(WebUtil.FailedToastGap.TotalSeconds, fps: 2);
         game.Settle();
         var logs = game.Game.Logs.Count;
         var toasts = game.Play.Toasts.Count;
@@ -75,6 +78,8 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
             Assert.DoesNotContain(changed, c => !Names(c, sender.Reloads) && (kind != FaultKind.CodeZeroNoData || !Names(c, sender.MayChange)));
             Assert.DoesNotContain(game.Play.Toasts.Skip(toasts), t => SuccessWords().IsMatch(t));
             Assert.DoesNotContain(game.PopupTexts(), t => !shown.Contains(t) && SuccessWords().IsMatch(t));
+            var told = game.Play.Toasts.Skip(toasts).Count(t => t == WebUtil.FailedToast);
+            Assert.Equal(kind is FaultKind.NoConnection or FaultKind.Status500 or FaultKind.EmptyBody or FaultKind.BrokenJson ? 1 : 0, told);
         }
 
         // The server answers well again: the same action goes through.

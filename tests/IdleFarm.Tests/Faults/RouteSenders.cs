@@ -33,7 +33,7 @@ public static class RouteSenders
         new("GameMng.AsyncAddCoin (tap a land's coins)", API.ActionShouJinbi, _ => Game.AsyncAddCoin(Crop, Land.land_id, 0)),
         new("GameMng.AsyncSelectPage (tap a land: crop list)", API.ReqZuowuList, _ => Game.AsyncSelectPage(Land.land_id), Opens: nameof(UiSelectPage)),
         new("GameMng.AsyncPlantOnLand (pick a crop)", API.ActionJiefeng, _ => Game.AsyncPlantOnLand(Land.land_id, Crop)),
-        new("GameMng.AsyncInfoAddFood (feeding page)", API.ActionInfoAllAddFood, _ => Game.AsyncInfoAddFood()),
+        new("GameMng.AsyncInfoAddFood (feeding page)", API.ActionInfoAllAddFood, _ => Game.AsyncInfoAddFood(), Opens: nameof(UiAddFood)),
         new("GameMng.AsyncAddFood (feed a land)", API.ActionInfoAddFood, _ => Game.AsyncAddFood(Land.land_id, 1, "1", 1, 0, 0)),
 
         // The farm's pages.
@@ -50,7 +50,7 @@ public static class RouteSenders
         new("GameMng.AsyncUpdateOffline (offline mark)", API.ActionUpdateOfflineTime, _ => Game.AsyncUpdateOffline()),
         new("GameMng.OnOpenUiTarget (targets page)", API.ActionInfoTarget, _ => Game.OnOpenUiTarget()),
         new("GameMng.OnGetTargetReward (claim a target)", API.ActionGetTargetReward, _ => Game.OnGetTargetReward("1"), Opens: nameof(UiTarget)),
-        new("GameMng.AsyncInfoTouzi (investment page)", API.LandTouZi, _ => Game.AsyncInfoTouzi()),
+        new("GameMng.AsyncInfoTouzi (investment page)", API.LandTouZi, _ => Game.AsyncInfoTouzi(), Opens: nameof(UiTouzi)),
         new("GameMng.OneKeyTouzi (invest in all)", API.ActionOneKeyTouzi, _ => Game.OneKeyTouzi()),
         new("GameMng.ClickTouziItem (invest in one)", API.ActionTouZi, _ => Game.ClickTouziItem(Land.land_id, 1, "1")),
 

@@ -154,7 +154,8 @@ public sealed class RefusedAnswerTests
         Assert.Same(vm, page.touziViewModel.ItemList[0]);
         Assert.Equal(marked, vm.IsSelected);
         Assert.Equal(marked, row.Find("select_flag")!.ActiveSelf);
-        Assert.Equal(marked ? [] : ["金币不足"], w.Toasts);
+        // The unanswered list refresh is told as a lost connection; the refusal says its own reason.
+        Assert.Equal(marked ? [] : ["金币不足"], w.Toasts.Where(t => t != WebUtil.FailedToast));
     }
 
     static TouZiItem Land(int id, int status, int investments, int investible) => new()
