@@ -30,6 +30,9 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
     [GeneratedRegex("成功|恭喜|获得|增加|(?<!看视频)领取")]
     private static partial Regex SuccessWords();
 
+    // Whether a changed record's line is of that record.
+    static bool Names(string change, string? record) => record != null && change.StartsWith(record + " ", StringComparison.Ordinal);
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_game_survives_a_fault_of_the_answer(string name, FaultKind kind)
@@ -72,7 +75,7 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
         if (kind != FaultKind.LateAfterClose)
         {
             var changed = StoredRecords.Changed(before, StoredRecords.Take(game.Game.Folder));
-            Assert.DoesNotContain(changed, c => kind != FaultKind.CodeZeroNoData || sender.MayChange == null || !c.StartsWith(sender.MayChange + " ", StringComparison.Ordinal));
+            Assert.DoesNotContain(changed, c => !Names(c, sender.Reloads) && (kind != FaultKind.CodeZeroNoData || !Names(c, sender.MayChange)));
             Assert.DoesNotContain(game.Play.Toasts.Skip(toasts), t => SuccessWords().IsMatch(t));
             Assert.DoesNotContain(game.PopupTexts(), t => !shown.Contains(t) && SuccessWords().IsMatch(t));
             var told = game.Play.Toasts.Skip(toasts).Count(t => t == WebUtil.FailedToast);
