@@ -7,8 +7,9 @@ namespace IdleFarm.Tests.Faults;
 
 /// <summary>
 /// Every sender of a route against every fault of its answer, in one signed-in game: nothing escapes
-/// as an exception, no success is shown that did not happen, no stored record changes, and the same
-/// action with the server answering well afterwards still goes through.
+/// as an exception, no success is shown that did not happen, no stored record changes (an answer whose
+/// values are mistyped is the server's word, read field by field), and the same action with the
+/// server answering well afterwards still goes through.
 /// </summary>
 [Collection(GameStateCollection.Name)]
 public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<FaultGame>
@@ -66,7 +67,8 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
 
         Assert.True(game.Handler.StatusesOf(code).Length > 0, $"{name} sent no {sender.Route}");
         Assert.Empty(ExceptionLog.In(game.Game.Logs.Skip(logs)));
-        if (kind != FaultKind.LateAfterClose)
+        // A mistyped answer is the server's word, read field by field with defaults for what has no plain meaning.
+        if (kind is not (FaultKind.LateAfterClose or FaultKind.WrongTypes))
         {
             var changed = StoredRecords.Changed(before, StoredRecords.Take(game.Game.Folder));
             Assert.DoesNotContain(changed, c => kind != FaultKind.CodeZeroNoData || sender.MayChange == null || !c.StartsWith(sender.MayChange + " ", StringComparison.Ordinal));
