@@ -369,6 +369,9 @@ public sealed class Text : Graphic, ISizeHint
         return lines.IndexAt(new SKPoint(local.X - LineX(line, rect), local.Y - origin.Y));
     }
 
+    /// <summary>The width of the text on one line at its full size, whatever the object's width.</summary>
+    public float NaturalWidth => TextLayout.Build(Spans, Options(1) with { Wrap = false }, float.MaxValue).Width;
+
     public (float? Width, float? Height) PreferredSize(float width)
     {
         if (!FitHeight)

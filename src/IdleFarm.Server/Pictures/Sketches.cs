@@ -142,10 +142,7 @@ internal static class Sketches
                     Clock(c, 100, 28, 20);
                 break;
             case "fodder":
-                c.DrawRoundRect(30, 36, 68, 80, 14, 14, Fill(new SKColor(0xC8, 0x9B, 0x5E)));
-                c.DrawRect(30, 30, 68, 14, Fill(new SKColor(0xA9, 0x7C, 0x45)));
-                for (var i = 0; i < 5; i++)
-                    c.DrawOval(44 + i * 10, 76 + i % 2 * 8, 5, 8, Fill(new SKColor(0xF5, 0xD0, 0x5B)));
+                Badges.Fodder(c);
                 break;
             case "add_speed":
                 Clock(c, 64, 64, 48);
@@ -187,43 +184,75 @@ internal static class Sketches
     /// <summary>A round badge per daily target.</summary>
     public static void Task(SKCanvas c, string sign)
     {
-        var colour = (uint)(sign.Aggregate(17, (h, ch) => h * 31 + ch) & 0x7F7F7F) | 0xFF808080;
+        // The farm's own button colours where the farm has a button for the target.
+        var colour = sign switch
+        {
+            "feed_crops" => 0xFFFFE3A8,
+            "get_courier" => 0xFFA6E27A,
+            "harvest_crops" => 0xFFFFB648,
+            "invest" => 0xFFFFD54A,
+            "question" => 0xFFFF9FC0,
+            "watering" or "steal" => 0xFFD6F3FF,
+            _ => (uint)(sign.Aggregate(17, (h, ch) => h * 31 + ch) & 0x7F7F7F) | 0xFF808080,
+        };
         c.DrawCircle(48, 48, 44, Fill(new SKColor(colour)));
         c.DrawCircle(48, 48, 44, Stroke(SKColors.White, 5));
         c.Save();
         c.Translate(10, 10);
         c.Scale(76 / 128f);
-        Item(c, sign switch
+        Action<SKCanvas>? badge = sign switch
         {
-            "feed_crops" => "fodder",
-            "harvest_crops" or "invest" => "virtual_money",
-            "get_courier" or "add_income_time" => "add_speed",
-            "draw_lottery" => "bonus",
-            "question" => "score",
-            _ => "danmark",
-        });
+            "feed_crops" => Badges.Fodder,
+            "get_courier" => Badges.Courier,
+            "harvest_crops" => Badges.Harvest,
+            "invest" => Badges.Invest,
+            "question" => Badges.Quiz,
+            "watering" or "steal" => Badges.Water,
+            _ => null,
+        };
+        if (badge != null)
+            badge(c);
+        else
+            Item(c, sign == "add_income_time" ? "add_speed" : sign == "draw_lottery" ? "bonus" : "danmark");
         c.Restore();
     }
 
-    /// <summary>A water scene: sky, hills, a pond and a fence; the number shifts the season's colours.</summary>
+    /// <summary>A water scene: sky with clouds, hills, a meadow with a fence, a pond and flowers; the number shifts the season's colours.</summary>
     public static void Scene(SKCanvas c, int n)
     {
         var skies = new[] { (0xFF8FD3FFu, 0xFFE6F7FFu), (0xFFFFC9A3u, 0xFFFFF0D9u), (0xFF9ED6C0u, 0xFFE8FFF4u), (0xFFB8B2FFu, 0xFFF0EEFFu), (0xFFFFE08Au, 0xFFFFF8E0u) };
         var (top, bottom) = skies[(n - 1) % skies.Length];
-        var sky = Keep(new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 600), [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp) });
+        const float horizon = 400;
+        var sky = Keep(new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon), [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp) });
         c.DrawRect(0, 0, 720, 1080, sky);
-        c.DrawCircle(600, 150, 60, Fill(new SKColor(0xFF, 0xE5, 0x6B)));
-        c.DrawOval(180, 640, 320, 180, Fill(new SKColor(0x8C, 0xC8, 0x5A)));
-        c.DrawOval(560, 660, 300, 160, Fill(new SKColor(0x7A, 0xB8, 0x4C)));
-        c.DrawRect(0, 640, 720, 440, Fill(new SKColor(0x9E, 0xD3, 0x66)));
-        c.DrawOval(360, 850, 220, 90, Fill(new SKColor(0x5C, 0xB8, 0xE6)));
-        c.DrawOval(330, 835, 90, 20, Fill(new SKColor(0xB5, 0xE4, 0xFA)));
+        c.DrawCircle(590, 120, 56, Fill(new SKColor(0xFF, 0xE5, 0x6B)));
+        var cloud = Fill(new SKColor(0xFF, 0xFF, 0xFF, 0xE8));
+        foreach (var (x, y, r) in new[] { (130f, 110f, 30f), (330f, 200f, 24f), (520f, 290f, 20f) })
+        {
+            c.DrawCircle(x, y, r, cloud);
+            c.DrawCircle(x + r * 1.1f, y - r * 0.4f, r * 1.2f, cloud);
+            c.DrawCircle(x + r * 2.2f, y, r, cloud);
+            c.DrawRect(x, y, r * 2.2f, r, cloud);
+        }
+        c.DrawOval(160, horizon + 10, 320, 110, Fill(new SKColor(0x8C, 0xC8, 0x5A)));
+        c.DrawOval(580, horizon + 20, 300, 100, Fill(new SKColor(0x7A, 0xB8, 0x4C)));
+        c.DrawRect(0, horizon + 20, 720, 1080 - horizon, Fill(new SKColor(0x9E, 0xD3, 0x66)));
         var wood = Fill(new SKColor(0xB5, 0x7A, 0x45));
         for (var x = 20; x < 720; x += 60)
-            c.DrawRoundRect(x, 660, 18, 90, 6, 6, wood);
-        c.DrawRect(0, 680, 720, 12, wood);
-        c.DrawRect(0, 720, 720, 12, wood);
-        for (var i = 0; i < 6; i++)
-            c.DrawCircle(80 + i * 115, 980 - i % 2 * 30, 18, Fill(new SKColor(0xFF, 0x8F, 0xB1)));
+            c.DrawRoundRect(x, horizon + 30, 16, 70, 6, 6, wood);
+        c.DrawRect(0, horizon + 46, 720, 10, wood);
+        c.DrawRect(0, horizon + 76, 720, 10, wood);
+        c.DrawOval(360, 880, 220, 80, Fill(new SKColor(0x5C, 0xB8, 0xE6)));
+        c.DrawOval(330, 866, 90, 18, Fill(new SKColor(0xB5, 0xE4, 0xFA)));
+        var tuft = Stroke(new SKColor(0x6B, 0xB0, 0x45), 4);
+        for (var i = 0; i < 14; i++)
+        {
+            float x = 30 + i * 97 % 680, y = 560 + i * 53 % 420;
+            c.DrawLine(x, y, x - 6, y - 14, tuft);
+            c.DrawLine(x, y, x + 6, y - 14, tuft);
+        }
+        var petals = new[] { new SKColor(0xFF, 0x8F, 0xB1), new SKColor(0xFF, 0xE0, 0x6B), new SKColor(0xFF, 0xFF, 0xFF) };
+        for (var i = 0; i < 12; i++)
+            c.DrawCircle(50 + i * 151 % 640, 540 + i * 83 % 480, 12, Fill(petals[i % petals.Length]));
     }
 }

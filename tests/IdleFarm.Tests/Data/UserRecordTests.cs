@@ -95,16 +95,6 @@ public sealed class UserRecordTests : IDisposable
     }
 
     [Fact]
-    public void Logout_save_clears_the_token_and_keeps_the_addresses()
-    {
-        SignIn("tok", "https://qr.invalid/3.png");
-        DataMng.Instance.mUser.user_token = "";
-        DataMng.Instance.SaveData();
-        Assert.Equal("", FileJson().GetProperty("user_token").GetString());
-        Assert.Equal("https://qr.invalid/3.png", FileJson().GetProperty("UrlQrPath").GetString());
-    }
-
-    [Fact]
     public void Fresh_store_defaults()
     {
         var store = DataMng.Instance;

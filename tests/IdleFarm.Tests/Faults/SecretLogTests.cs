@@ -33,8 +33,8 @@ public sealed class SecretLogTests
         {
             var logs = play.Game.Logs.Count;
             act();
-            play.StepUntil(() => play.Game.Logs.Count > logs && IdleFarm.Engine.Scene.Background.Pending == 0, "an answer");
-            play.Game.Driver.Step(0.5);
+            play.StepUntil(() => play.Game.Logs.Count > logs, "an answer");
+            play.StepUntilAnswered();
         }
         // The restart reads the sealed token back and checks it with the server.
         play.Restart();

@@ -51,7 +51,7 @@ public sealed class FarmRoadTests : IDisposable
         var page = UiMng.Instance.GetUI<T>()!;
         if (drawn != null)
             play.StepUntil(() => drawn(page), typeof(T).Name + " drawn");
-        play.Game.Driver.Step(0.5);
+        play.StepUntilAnswered(typeof(T).Name + "'s answers");
         return page;
     }
 
@@ -60,7 +60,7 @@ public sealed class FarmRoadTests : IDisposable
     void CollectFirstLand()
     {
         var before = Coins;
-        play.Game.Driver.Step(2);
+        play.StepUntilAnswered("the farm");
         Tap(Farm.mLis[0].BtnAddCoin.Object);
         play.StepUntil(() => Coins > before, "the collected coins");
         Assert.Equal(Me.user_virtual_money, Farm.TxtUserCoin.Content);
@@ -77,7 +77,7 @@ public sealed class FarmRoadTests : IDisposable
         }
         Tap(page.BtnOK.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiAddFood>(), "the feeding page to close");
-        play.Game.Driver.Step(0.5);
+        play.StepUntilAnswered("the farm after feeding");
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class FarmRoadTests : IDisposable
         AppData.Instance.host = "http://127.0.0.1:9/api/v1/";
         Tap(row.BtnTou.Object);
         play.StepUntil(() => play.Game.Logs.Any(l => l.Message.StartsWith("Request error", StringComparison.Ordinal)), "the failed request");
-        play.Game.Driver.Step(0.5);
+        play.StepUntilAnswered("the failed investment");
         Assert.True(PlayFixture.IsShown<UiTouzi>());
         Assert.Equal(name, row.TxtName.Content);
         Assert.Equal(coins, Coins);

@@ -59,16 +59,16 @@ public sealed class GuideRoadTests : IDisposable
         Assert.Equal(0, Hobby);
         Assert.True(PlayFixture.IsShown<UiGuide>());
         Assert.False(Farm.mScrollRect.Vertical);
-        play.Game.Driver.Step(0.5);
+        play.StepUntilAnswered();
+        play.StepUntil(() => Guide.OutMask.Object.ActiveSelf, "the guide's first hole");
         play.Game.Screenshot("guide-road-step1");
 
         // 1: collect the first land's coins. A covered control does not fire.
         var first = Farm.mLis[0];
         AssertHoleOn(first.ImgLand.Object);
         Tap(Farm.BtnTouZi.Object, "the investment button under the mask");
-        play.Game.Driver.Step(0.5);
+        play.StepUntilAnswered();
         Assert.False(PlayFixture.IsShown<UiTouzi>());
-        play.Game.Driver.Step(3);
         // The bubble says to tap the pig, and the pig collects as its coin does.
         TapUntil(first.item_png.Object, -2, "step 2");
         play.Game.Screenshot("guide-road-step2");
@@ -90,7 +90,7 @@ public sealed class GuideRoadTests : IDisposable
         play.Game.Screenshot("guide-road-step5");
 
         // 5: collect again, which offers the second land.
-        play.Game.Driver.Step(2);
+        play.StepUntilAnswered();
         TapUntil(first.BtnAddCoin.Object, -6, "step 6");
         var second = Farm.mLis[1];
         AssertHoleOn(second.ImgLand.Object);
@@ -129,7 +129,7 @@ public sealed class GuideRoadTests : IDisposable
         Tap(dialog.BtnAccept.Object, "the reward's accept button");
         play.StepUntil(() => AppData.Instance.mInfoMyInfomation!.data.score == diamonds + 100, "the 100 diamonds");
         play.StepUntil(() => !PlayFixture.IsShown<UiDialog>(), "the reward dialog to close");
-        play.Game.Driver.Step(1);
+        play.StepUntilAnswered();
         Assert.Equal((diamonds + 100).ToString(System.Globalization.CultureInfo.InvariantCulture), Farm.TxtUserScore.Content);
 
         // Back from the investment page to the farm, then a restart on the same folder.
@@ -138,7 +138,7 @@ public sealed class GuideRoadTests : IDisposable
         play.Restart();
         play.StepUntil(() => play.Procedure is ProcedureMain && !PlayFixture.IsShown<UiLoading>(), "the main procedure after the restart");
         play.StepUntil(() => AppData.Instance.landsInfo != null && PlayFixture.IsShown<UiNongchang>(), "the farm after the restart");
-        play.Game.Driver.Step(1);
+        play.StepUntilAnswered();
         Assert.False(PlayFixture.IsShown<UiLogin>());
         Assert.False(PlayFixture.IsShown<UiGuide>());
         Assert.Equal(1, Hobby);

@@ -49,7 +49,7 @@ public sealed class EveryScreenLookTests : IDisposable
         Driver.Frame();
     }
 
-    void Settle() => Driver.Step(1);
+    void Settle() => play.StepUntilAnswered();
 
     [Fact]
     public void EveryScreenOpensWithEveryPictureAndGlyph()
@@ -95,7 +95,7 @@ public sealed class EveryScreenLookTests : IDisposable
         tour.Shot("guide-1", () => { });
 
         var first = Farm.mLis[0];
-        Driver.Step(3);
+        play.StepUntilAnswered();
         TapUntil(first.BtnAddCoin.Object, () => Hobby == -2, "guide step 2");
         tour.Shot("guide-2", () => { });
         TapUntil(first.BtnJumpAddFood.Object, () => Hobby == -3, "guide step 3");
@@ -105,7 +105,7 @@ public sealed class EveryScreenLookTests : IDisposable
         tour.Shot("guide-4", () => { });
         TapUntil(feeding.BtnOK.Object, () => Hobby == -5 && !PlayFixture.IsShown<UiAddFood>(), "guide step 5");
         tour.Shot("guide-5", () => { });
-        Driver.Step(2);
+        play.StepUntilAnswered();
         TapUntil(first.BtnAddCoin.Object, () => Hobby == -6, "guide step 6");
         tour.Shot("guide-6", () => { });
         var second = Farm.mLis[1];
@@ -250,14 +250,17 @@ public sealed class EveryScreenLookTests : IDisposable
             GameMng.Instance.AsyncPigLotteryData("0");
             play.StepUntil(() => Pigs.TranLotteryPig.Children.Count > 4, "the prizes");
         }, 1);
+        // A draw hides the grid and fills the result from the answer; the prize here is the grid's own entry.
         tour.Shot("pigs-lottery-result", () =>
         {
-            Pigs.DialogPigLottery.SetActive(true);
-            Pigs.TxtRewardName.Content = "巴马小香猪";
-            Pigs.TxtRewardDetail.Content = "恭喜抽中巴马小香猪一只";
+            var prize = AppData.Instance.mInfoLotteryPig!.data.list.First(p => p.name == "巴马小香猪");
+            Pigs.CatchPigGo.SetActive(false);
+            UiModeMng.Instance.mPigWorker.OpenCatchResultGo();
+            Pigs.DialogPigLotteryInit(JsonSetup.Read<InfoRespLotteryPig>(
+                $$$$$"""{"code":1,"data":{"result":{"yes":{"name":"{{{{{prize.name}}}}}","thumb":"{{{{{prize.path}}}}}","sign":"bama"}}}}""")!);
+            play.StepUntil(() => Pigs.ImgReward.Sprite != null, "the prize's picture");
         });
         Pigs.DialogPigLottery.SetActive(false);
-        Pigs.CatchPigGo.SetActive(false);
         var china = Pigs.mCommonListItem[0];
         tour.Shot("pigs-breed-turned", () => Driver.Tap(china.BtnRightDir.Object));
         tour.Shot("pigs-compose", () => Driver.Tap(china.BtnCompose.Object));
@@ -316,7 +319,7 @@ public sealed class EveryScreenLookTests : IDisposable
             Settle();
             TapUntil(water().BtnGetMoreMsg.Object, () => true, "more messages");
         }, 1);
-        tour.Shot("water-friend", () => TapUntil(water().mlisFriendLis.mListItem[0].GetComponent<UiItemFriend>()!.BtnVisit.Object, () => !DataMng.Instance.isInHomeWater, "the friend's garden"), 1);
+        tour.Shot("water-friend", () => TapUntil(water().mlisFriendLis.mListItem[0].GetComponent<UiItemFriend>()!.BtnVisit.Object, () => !DataMng.Instance.isInHomeWater && water().BtnBackHome.Object.ActiveSelf, "the friend's garden"), 1);
         TapUntil(water().BtnBackHome.Object, () => DataMng.Instance.isInHomeWater, "home");
         HidePopups();
         Driver.Tap(Bar.TogNongChang.Object);

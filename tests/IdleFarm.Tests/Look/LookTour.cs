@@ -27,12 +27,14 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
 
     public IReadOnlyDictionary<string, List<string>> Findings => findings;
 
-    /// <summary>Runs <paramref name="open"/>, lets the screen settle and draws it; a failure is noted and the tour goes on.</summary>
+    /// <summary>Runs <paramref name="open"/>, waits for its answers, lets the screen settle and draws it; a failure is noted and the tour goes on.</summary>
     public void Shot(string name, Action open, double settle = 0.5)
     {
         try
         {
             open();
+            // Its answers first, then the time its opening moves take before it is drawn.
+            play.StepUntilAnswered(name + "'s answers");
             play.Game.Driver.Step(settle);
             Draw(name);
         }

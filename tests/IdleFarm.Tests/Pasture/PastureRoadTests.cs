@@ -32,7 +32,7 @@ public sealed class PastureRoadTests : IDisposable
 
     static UiPigWorker Pigs => UiMng.Instance.GetUI<UiPigWorker>()!;
 
-    void Settle(int seconds = 1) => Driver.Step(seconds);
+    void Settle() => play.StepUntilAnswered();
 
     int Requests(string content) => play.Game.LogText().Split('\n').Count(l => l.Contains(content, StringComparison.Ordinal));
 

@@ -61,23 +61,26 @@ public sealed class PigRoadTests : IDisposable
     {
         serverClock.Advance(TimeSpan.FromHours(24));
         var before = Coins;
-        Driver.Step(2);
+        play.StepUntilAnswered("the farm");
         Tap(Farm.mLis[0].BtnAddCoin.Object);
         play.StepUntil(() => Coins > before, "the collected coins");
 
         Tap(Farm.BtnZhongZhi.Object);
         play.StepUntil(() => UiMng.Instance.GetUI<UiAddFood>() is { } p && PlayFixture.IsShown<UiAddFood>() && p.mLisItem.Count > 0, "the feeding page");
         var page = UiMng.Instance.GetUI<UiAddFood>()!;
-        Driver.Step(0.5);
+        play.StepUntilAnswered("the feeding list");
         Tap(page.TogMax.Object);
-        Driver.Step(0.5);
-        play.StepUntil(() => page.mLisItem.Count > 0, "the feeding page at most");
+        // The rows must hold the prices of the new mode before a row is fed at it.
+        play.StepUntilAnswered("the feeding list at most");
+        Assert.NotEmpty(page.mLisItem);
         var weight = page.mLisItem[0].TxtOutput.Content;
         Tap(page.mLisItem[0].BtnAddFood.Object);
         play.StepUntil(() => page.mLisItem[0].TxtOutput.Content != weight, "the new weight");
+        // A feeding that sets off the yield bonus shows its tip over the screen for a second.
+        play.StepUntil(() => !PlayFixture.IsShown<UiTipsOnAddFood>(), "the bonus tip to fade");
         Tap(page.BtnOK.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiAddFood>(), "the feeding page to close");
-        Driver.Step(0.5);
+        play.StepUntilAnswered("the farm after feeding");
     }
 
     void OpenPigs()
@@ -125,6 +128,7 @@ public sealed class PigRoadTests : IDisposable
         Assert.Equal((cards + 1).ToString(CultureInfo.InvariantCulture) + "只", Pigs.TxtFenhongPigNum.Content);
 
         // Feeding the new pig from its card: one fodder, the satiety the server answers.
+        play.StepUntilAnswered("the pig screen after composing");
         var list = AppData.Instance.mInfoFenhongPig!.data.list;
         var index = list.FindIndex(p => p.sign == "bonus");
         Assert.InRange(index, 0, 3);

@@ -37,7 +37,7 @@ public sealed class TabButtonsRoadTests : IDisposable
         var before = AppData.Instance.mInfoCommondPig;
         Driver.Tap(button.Object);
         play.StepUntil(() => AppData.Instance.mInfoCommondPig != before && Pigs.mCommonListItem.Count == 5, "the pig reload");
-        Driver.Step(0.5);
+        play.StepUntilAnswered("the pig screen");
     }
 
     // The new player holds only a time-limited pig; a permanent one is added to the stored record and drawn.
@@ -145,7 +145,7 @@ public sealed class TabButtonsRoadTests : IDisposable
         int PageAnswers() => play.Game.LogText().Split('\n').Count(l => l.Contains("接收钻石页面信息", StringComparison.Ordinal));
         var pages = PageAnswers();
         Driver.Tap(diamonds.BtnPageLeft.Object);
-        Driver.Step(1);
+        play.StepUntilAnswered("any page request");
         Assert.Equal(1, UiModeMng.Instance.mDiamond.page);
         Assert.Equal(pages, PageAnswers());
         Assert.True(diamonds.BtnReward.Interactable);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using IdleFarm.Client;
 using IdleFarm.Tests.Core;
@@ -18,6 +19,8 @@ public sealed partial class LogoutRoadTests : IDisposable
     [GeneratedRegex("[0-9]{6}")]
     private static partial Regex SixDigits();
 
+    static JsonElement SavedUser() => JsonDocument.Parse(File.ReadAllText(DataBase.PathOf(DataMng.Instance.mUser))).RootElement;
+
     [Fact]
     public void AfterALogOutTheNextPlayerSeesNothingOfTheBalanceOfTheFirst()
     {
@@ -33,6 +36,7 @@ public sealed partial class LogoutRoadTests : IDisposable
         ProfilePlay.Bar.Pop();
         ProfilePlay.Bar.Pop();
 
+        Assert.NotEqual("", SavedUser().GetProperty("user_token").GetString());
         play.Game.Driver.Tap(mine.BtnSetting.Object);
         var restarts = play.Game.LogText().Split("Pop>>>").Length;
         play.Game.Driver.Tap(mine.CompUiViewSetting.BtnLogout.Object);
@@ -46,6 +50,9 @@ public sealed partial class LogoutRoadTests : IDisposable
         Assert.Empty(mine.CompUiViewBalanceLog.TranBalanceRoot.Children);
         Assert.Equal("￥", mine.CompUiViewBalance.TxtBalanceNum.Content);
         Assert.Equal("", DataMng.Instance.mUser.UrlQrPath);
+        // The saved record forgets the token and the invitation addresses too, so a restart finds no account.
+        var saved = SavedUser();
+        Assert.Equal(("", "", ""), (saved.GetProperty("user_token").GetString(), saved.GetProperty("UrlQrCode").GetString(), saved.GetProperty("UrlQrPath").GetString()));
         Assert.True(UiModeMng.Instance.mMain.IsNongchang);
         Assert.False(UiModeMng.Instance.mMain.IsMine);
 

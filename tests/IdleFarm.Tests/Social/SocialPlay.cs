@@ -40,15 +40,7 @@ public sealed class SocialPlay : IDisposable
     }
 
     /// <summary>Steps frames until no request or routine is out for a few frames in a row.</summary>
-    public void Settle()
-    {
-        var quiet = 0;
-        Play.StepUntil(() =>
-        {
-            quiet = Game.World.Routines.Count == 0 ? quiet + 1 : 0;
-            return quiet >= 3;
-        }, "the requests to come back");
-    }
+    public void Settle() => Play.StepUntilAnswered("the requests to come back");
 
     public string Shot(string name)
     {

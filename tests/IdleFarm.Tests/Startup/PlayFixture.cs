@@ -84,6 +84,21 @@ public sealed class PlayFixture : IDisposable
 
     public void StepUntil(Func<bool> done, string what, int maxFrames = 3000) => Pump.Until(Game, done, what, maxFrames);
 
+    /// <summary>
+    /// Steps until every request the game has sent is answered and its answer handled: requests run as
+    /// routines, so no routine and no background work may be out for three frames running. A tap that
+    /// acts on an answer comes after this, never after a fixed number of frames.
+    /// </summary>
+    public void StepUntilAnswered(string what = "the answers")
+    {
+        var quiet = 0;
+        StepUntil(() =>
+        {
+            quiet = Game.World.Routines.Count == 0 && Background.Pending == 0 ? quiet + 1 : 0;
+            return quiet >= 3;
+        }, what);
+    }
+
     public void StepUntilShown<T>()
         where T : UiBase => StepUntil(() => IsShown<T>(), typeof(T).Name);
 

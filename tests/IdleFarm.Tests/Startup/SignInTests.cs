@@ -32,7 +32,7 @@ public sealed class SignInTests : IDisposable
             play.Game.Driver.Tap(UiMng.Instance.GetUI<UiPolicyPopup>()!.BtnCancel.Object);
             Assert.False(PlayFixture.IsShown<UiPolicyPopup>());
         }
-        play.Game.Driver.Step(0.5);
+        play.StepUntilAnswered();
         Assert.False(UiModeMng.Instance.GetVm<UiModeLogin>()!.Agree);
         Assert.False(PlayFixture.IsShown<UiLoginPhoto>());
         Assert.Equal(0, LoginAnswers());
@@ -77,7 +77,7 @@ public sealed class SignInTests : IDisposable
         play.Game.Driver.Tap(LoginScreen.TogAgree.Object);
         play.IssueCode = () => null;
         play.Game.Driver.Tap(LoginScreen.BtnLogin.Object);
-        play.Game.Driver.Step(0.5);
+        play.StepUntilAnswered();
         Assert.IsType<ProcedureAppStart>(play.Procedure);
         Assert.Equal(0, LoginAnswers());
 

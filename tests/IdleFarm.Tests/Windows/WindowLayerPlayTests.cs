@@ -59,7 +59,7 @@ public sealed class WindowLayerPlayTests : IDisposable
         play.StepUntil(() => play.World.FindFirst<ShouyeWindow>(includeInactive: true) is { Visible: true }, "the home window");
         Assert.False(PlayFixture.IsShown<UiMain>());
         StepUntilRows();
-        Driver.Step(1);
+        play.StepUntilAnswered();
         Assert.Equal("zuowu_item", Row(0).Name);
         Assert.Equal("land_item", Row(1).Name);
         Assert.Equal(AppData.Instance.user!.user_virtual_money, Farm.user_coin!.Content);
@@ -68,13 +68,13 @@ public sealed class WindowLayerPlayTests : IDisposable
         // Tabs: the diamond tab hides the farm; the farm tab brings the same window back.
         Driver.Tap(Home.zuanshiTab!.Object);
         play.StepUntil(() => Home.zuanshiWindow is { Visible: true } && !Farm.Visible, "the diamond tab");
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
         play.Game.Screenshot("windows-zuanshi");
         var farm = Farm;
         Driver.Tap(Home.nongchangTab!.Object);
         play.StepUntil(() => Farm.Visible && !Home.zuanshiWindow!.Visible, "the farm tab again");
         Assert.Same(farm, Farm);
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
 
         // Coins: the first land's coin bag.
         var before = Farm.user_coin!.Content;
@@ -86,14 +86,14 @@ public sealed class WindowLayerPlayTests : IDisposable
         play.StepUntil(() => Row(1).Name == "zuowu_item" || play.Game.LogText().Contains("请先解锁") || play.Game.LogText().Contains("金币不足"), "the unlocked land");
         Assert.Equal("zuowu_item", Row(1).Name);
         Assert.Equal(Lands, Farm.zuowuListView!.RowCount);
-        Driver.Step(1);
+        play.StepUntilAnswered();
         play.Game.Screenshot("windows-unlocked");
 
         // Investment: the page lists the lands; a land that can be bought gets its mark after the answer.
         Driver.Tap(Farm.touziBtn!.Object);
         var page = () => play.World.FindFirst<TouziView>();
         play.StepUntil(() => page() is { touziListView.content.Children.Count: > 0 }, "the investment page");
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
         play.Game.Screenshot("windows-touzi");
         var rows = () => page()!.touziListView!.content!.Children.Where(r => r.ActiveSelf && !r.IsDestroyed).ToList();
         // Only the planted lands are listed, none of them invested in yet; each shows one frame of its crop.
@@ -106,7 +106,7 @@ public sealed class WindowLayerPlayTests : IDisposable
         var requests = play.Game.LogText().Split("刷新界面").Length;
         Driver.Tap(buy.Find("item_bg/item_btn")!);
         play.StepUntil(() => play.Game.LogText().Split("刷新界面").Length > requests, "the rebuilt investment rows");
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
         Assert.True(rows()[index].Find("select_flag")!.ActiveSelf);
         play.Game.Screenshot("windows-touzi-invested");
         Driver.Tap(page()!.closeBtn!.Object);
@@ -119,7 +119,7 @@ public sealed class WindowLayerPlayTests : IDisposable
         var shouge = () => play.World.FindFirst<ShougeView>();
         play.StepUntil(() => shouge() is { addFeiliao.Content: not "AA" }, "the harvest figures");
         Assert.NotEqual("0AA", shouge()!.addFeiliao!.Content);
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
         play.Game.Screenshot("windows-shouge");
         var reloads = play.Game.LogText().Split("用户作物总数").Length;
         Driver.Tap(shouge()!.shougeBtn!.Object);
@@ -131,7 +131,7 @@ public sealed class WindowLayerPlayTests : IDisposable
         // The planting page opens and closes.
         Driver.Tap(Farm.zhongzhiBtn!.Object);
         play.StepUntil(() => play.World.FindFirst<ZhongzhiView>() != null, "the planting page");
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
         play.Game.Screenshot("windows-zhongzhi");
         Driver.Tap(play.World.FindFirst<ZhongzhiView>()!.completeBtn!.Object);
         Assert.Null(play.World.FindFirst<ZhongzhiView>());
@@ -140,12 +140,12 @@ public sealed class WindowLayerPlayTests : IDisposable
         Driver.Tap(Farm.mubiaoBtn!.Object);
         play.StepUntilShown<UiTarget>();
         play.StepUntil(() => UiMng.Instance.GetUI<UiTarget>()!.mLisLv.Count > 0, "the daily targets");
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
         play.Game.Screenshot("windows-mubiao");
         UiMng.Instance.HideUi<UiTarget>();
         Driver.Tap(Farm.kuaidiBtn!.Object);
         play.StepUntilShown<UiKuaiDi>();
-        Driver.Step(0.5);
+        play.StepUntilAnswered();
         play.Game.Screenshot("windows-kuaidi");
     }
 }

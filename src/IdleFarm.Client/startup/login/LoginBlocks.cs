@@ -9,7 +9,7 @@ namespace IdleFarm.Client;
 static class LoginBlocks
 {
     public const string GameName = "开心小农场";
-    public const string Slogan = "种菜养猪 · 轻松收金币";
+    public const string Slogan = "喂猪养猪 · 轻松收金币";
 
     /// <summary>The wooden sign with the game's name over a green ribbon.</summary>
     public static SceneObject GameLogo()

@@ -51,11 +51,17 @@ public partial class UiNongchang
 
         var bar = ExpBar(out view.SliderExp).At(Place.TopLeft, 236, 84, 400, 44);
 
+        // The farm's total output speed, named so that it does not read as the experience of the bar above.
+        var speedName = Label(out var speedCaption, "总产速", Theme.Type.Tiny, Theme.Colors.White, Alignment.Left, bold: true)
+            .At(Place.TopLeft, 236, 134, 110, 44);
         var speed = Label(out view.TxtTotalSpeed, "", Theme.Type.Tiny, Theme.Colors.White, Alignment.Left, bold: true)
-            .Named("TxtTotalSpeed").At(Place.TopLeft, 236, 134, 400, 44);
-        view.TxtTotalSpeed.OutlineColor = Theme.Colors.WoodDark;
-        view.TxtTotalSpeed.OutlineWidth = 6;
-        view.TxtTotalSpeed.Overflow = TextOverflow.Shrink;
+            .Named("TxtTotalSpeed").At(Place.TopLeft, 346, 134, 290, 44);
+        foreach (var text in new[] { speedCaption, view.TxtTotalSpeed })
+        {
+            text.OutlineColor = Theme.Colors.WoodDark;
+            text.OutlineWidth = 6;
+            text.Overflow = TextOverflow.Shrink;
+        }
 
         var coins = Counter(out view.TxtUserCoin, "Sprites/ui/coin").Named("TxtUserCoinPill").At(Place.TopLeft, 270, 196, 300, 76);
         view.TxtUserCoin.Object.Name = "TxtUserCoin";
@@ -65,7 +71,7 @@ public partial class UiNongchang
 
         var diamonds = Counter(out view.TxtUserScore, "Sprites/ui/diamond").At(Place.TopRight, -36, 70, 250, 76);
         view.TxtUserScore.Object.Name = "TxtUserScore";
-        var fodder = Counter(out view.TxtuserFodder, "Sprites/farm/fodder").At(Place.TopRight, -36, 160, 250, 76);
+        var fodder = Counter(out view.TxtuserFodder, PastureArt.Fodder).At(Place.TopRight, -36, 160, 250, 76);
         view.TxtuserFodder.Object.Name = "TxtuserFodder";
         var endStar = Node("PosEndStar").Center(40, 40);
         bar.Add(endStar);
@@ -73,7 +79,7 @@ public partial class UiNongchang
 
         return Node("Header",
             Box("Board", Theme.Colors.WoodLight.WithAlpha(0xE8), Theme.Radius.Large, Theme.Colors.Wood, Theme.Colors.WoodDark, 6).Fill(16, 50, 16, 20),
-            avatar, level, bar, speed, coins, diamonds, fodder);
+            avatar, level, bar, speedName, speed, coins, diamonds, fodder);
     }
 
     static SceneObject ExpBar(out Slider slider)

@@ -5,6 +5,9 @@ public static class PastureArt
 {
     public const string Folder = "Sprites/pasture/";
 
+    /// <summary>Pig feed: the one sack that the header, the feeding dialog and the rewards all show.</summary>
+    public const string Fodder = "Sprites/farm/fodder";
+
     /// <summary>The cartoon of a pig kind; each breed has its own, unknown kinds the farm piglet.</summary>
     public static string PigPicture(string sign) => sign switch
     {

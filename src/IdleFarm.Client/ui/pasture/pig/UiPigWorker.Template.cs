@@ -100,7 +100,7 @@ public partial class UiPigWorker
     static SceneObject FenhongDetail(UiPigWorker v)
     {
         var go = Popup("FenhongDetailGo", "分红详情", 900, 760,
-            Picture(PastureArt.Folder + "pig_bonus", true).At(Place.Top, 0, 90, 260, 240),
+            Picture(out v.ImgDetailPig, PastureArt.PigPicture("bonus"), true).At(Place.Top, 0, 90, 260, 240),
             Caption(out v.TxtCarvemoney, "", Theme.Type.Huge).Named("TxtCarvemoney").At(Place.Top, 0, 340, 700, 90),
             Caption(out v.TxtNeedFeed, "", Theme.Type.Body).Named("TxtNeedFeed").At(Place.Top, 0, 440, 760, 120),
             RoundButton(out v.BtnMoreDetail, "了解更多", ButtonStyle.Blue).Named("BtnMoreDetail").At(Place.Bottom, -180, -30, 300, Theme.Size.Button),
@@ -178,7 +178,7 @@ public partial class UiPigWorker
     static SceneObject Feed(UiPigWorker v)
     {
         var go = Popup("PigFeedGo", "喂养分红猪", 880, 720,
-            Picture(PastureArt.Folder + "fodder", true).At(Place.Top, -60, 100, 200, 200),
+            Picture(PastureArt.Fodder, true).At(Place.Top, -60, 100, 200, 200),
             Caption(out v.TxtSiliaoNum, "x0", Theme.Type.Huge).Named("TxtSiliaoNum").At(Place.Top, 130, 150, 220, 100),
             Caption(out v.TxtSiliaoCost, "", Theme.Type.Body).Named("TxtSiliaoCost").At(Place.Top, 0, 330, 780, 90),
             RoundButton(out v.BtnCancelFeed, "取消", ButtonStyle.Wood).Named("BtnCancelFeed").At(Place.Bottom, -180, -30, 300, Theme.Size.Button),

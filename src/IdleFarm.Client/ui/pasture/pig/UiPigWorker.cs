@@ -74,6 +74,9 @@ public partial class UiPigWorker : UiBase
     // Lottery result.
     public SceneObject DialogPigLottery = null!;
     public Image ImgReward = null!;
+
+    /// <summary>The dividend detail's picture of the kind of dividend pig the player holds.</summary>
+    public Image ImgDetailPig = null!;
     public Text TxtRewardName = null!;
     public Text TxtRewardDetail = null!;
     public Text TxtBtnConfirmName = null!;
@@ -212,6 +215,11 @@ public partial class UiPigWorker : UiBase
             return;
         TxtCarvemoney.Content = Money(fenhong.data.today_award) + "元";
         TxtNeedFeed.Content = "小猪喂养到" + fenhong.data.condition + "斤\n可捕捉分红猪";
+        // The pig that pays: a permanent one when the player has one, else the time-limited one held.
+        var pigs = fenhong.data.list;
+        var time = AppData.Instance.pigs.GetValueOrDefault(AppData.PIG.Time, "bonus_time");
+        var paying = pigs.Count > 0 && pigs.TrueForAll(p => p.sign == time) ? time : "bonus";
+        ImgDetailPig.SpritePath = PastureArt.PigPicture(paying);
     }
 
     /// <summary>Rebuilds the lottery grid from the stored prizes; the draw button stands after the fourth.</summary>
@@ -257,6 +265,9 @@ public partial class UiPigWorker : UiBase
             TxtRewardDetail.Content = "";
             TxtBtnConfirmName.Content = "知道了";
         }
+        // The prize's own cartoon stands until the server's picture arrives, or when it names none.
+        ImgReward.Sprite = null;
+        ImgReward.SpritePath = PastureArt.PigPicture(yes.sign ?? "");
         ResManager.Instance.ChangeImageSprite(ImgReward, yes.thumb);
     }
 

@@ -66,8 +66,8 @@ public static class PigCardTemplates
     {
         var slot = Item<UiItemCommonPig>(v =>
         [
-            Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 0, 170, 150),
-            Caption(out v.TxtPigNameAndCount, "", Theme.Type.Tiny).Named("TxtPigNameAndCount").AtBottom(70, 40),
+            Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 0, 170, 140),
+            NameLines(out v.TxtPigNameAndCount).Named("TxtPigNameAndCount").AtBottom(96, 16),
             IconButton(out v.BtnRightDir, "Sprites/ui/star").Named("BtnRightDir").Hidden(),
             Node("ComposeGo",
                 Box("Panel", Theme.Colors.WoodDark.WithAlpha(0xE8), Theme.Radius.Small).Fill(),
@@ -93,11 +93,29 @@ public static class PigCardTemplates
         var slot = Item<UiItemComposePig>(v =>
         [
             Card().Fill(),
-            Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 10, 150, 130),
-            Caption(out v.TxtPigNameAndCount, "", Theme.Type.Tiny).Named("pig_name").AtBottom(60, 54, 6),
-            Marker(out v.IsEnough, "pig_tog", "✓", Theme.Colors.Green).At(Place.TopRight, -6, 6, 56, 56),
+            Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 10, 150, 120),
+            NameLines(out v.TxtPigNameAndCount).Named("pig_name").AtBottom(96, 10, 4),
+            Tick(out v.IsEnough).At(Place.TopRight, -6, 6, 56, 56),
         ]);
-        Sized(slot.Object, 180, 240);
+        Sized(slot.Object, 180, 250);
         return slot;
+    }
+
+    // A breed's name and count over two lines at the size of the game's other small labels.
+    static SceneObject NameLines(out Text text)
+    {
+        var o = Caption(out text, "", Theme.Type.Small);
+        text.Wrap = true;
+        return o;
+    }
+
+    // Ticked when the breed is held; an empty ring when it is missing.
+    static SceneObject Tick(out Toggle toggle)
+    {
+        var o = Circle("pig_tog", Theme.Colors.Cream, Theme.Colors.Grey, 4);
+        var tick = Picture("Sprites/social/tick", keepAspect: true).Fill();
+        o.Add(tick);
+        toggle = o.AddComponent(new Toggle { Checkmark = tick.GetComponent<Image>(), Interactable = false, GreyWhenDisabled = false });
+        return o;
     }
 }

@@ -8,14 +8,19 @@ namespace IdleFarm.Client;
 
 public partial class UiHomeWater
 {
-    /// <summary>Where the drops sit on the garden: two rows of three over the grass.</summary>
+    /// <summary>
+    /// Where the drops sit: two rows of three on the grass just above the message board, measured from
+    /// the bottom of the screen so that a taller window does not lift them into the sky.
+    /// </summary>
     static readonly Vector2[] DropPlaces =
     [
-        new(90, 560), new(300, 500), new(510, 580),
-        new(130, 800), new(360, 760), new(570, 840),
+        new(70, 1010), new(290, 1060), new(510, 1000),
+        new(130, 810), new(360, 780), new(560, 830),
     ];
 
     public const float DropSize = 150;
+
+    const float MessageBoardHeight = 560;
 
     internal static UiHomeWater Build()
     {
@@ -26,7 +31,7 @@ public partial class UiHomeWater
             IconButton(out v.BtnBackHome, "Sprites/social/btn_home", "回家").Named("BtnBackHome").At(Place.TopLeft, 30, 50, 150, 150),
             IconButton(out v.BtnInvite, "Sprites/social/btn_invite", "邀请").Named("BtnInvite").At(Place.TopRight, -30, 50, 150, 150),
             Drops(v),
-            IconButton(out v.BtnWater, "Sprites/social/btn_water", "浇水").Named("BtnWater").At(Place.TopLeft, 40, 980, 170, 170),
+            IconButton(out v.BtnWater, "Sprites/social/btn_water", "浇水").Named("BtnWater").At(Place.TopLeft, 30, 260, 150, 150),
             FriendPanel(v),
             MessageBoard(v),
         ]);
@@ -54,7 +59,7 @@ public partial class UiHomeWater
         for (var i = 0; i < DropPlaces.Length; i++)
         {
             var drop = IconButton(out v.ArrWaterDrop[i], "Sprites/social/drop").Named("Drop" + i)
-                .At(Place.TopLeft, DropPlaces[i].X, DropPlaces[i].Y, DropSize, DropSize);
+                .At(Place.BottomLeft, DropPlaces[i].X, -DropPlaces[i].Y, DropSize, DropSize);
             v.etWater[i] = drop.AddComponent<PointerTrigger>();
             area.Add(drop);
         }
@@ -78,13 +83,15 @@ public partial class UiHomeWater
     static SceneObject MessageBoard(UiHomeWater v)
     {
         var list = FarmBlocks.List(out v.TranRootItem, new Column { Spacing = 10, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) })
-            .Named("MsgList").Fill(0, 60, 0, 0);
+            .Named("MsgList").Fill(0, 60, 0, 84);
+        // The more-messages button sits under the list, clear of the title ribbon.
         var board = TitledBoard(out _, "来访消息",
             list,
-            RoundButton(out v.BtnGetMoreMsg, "更多消息", ButtonStyle.Blue, Theme.Type.Small).Named("BtnGetMoreMsg").At(Place.TopRight, -6, -6, 230, 66));
+            RoundButton(out v.BtnGetMoreMsg, "更多消息", ButtonStyle.Blue, Theme.Type.Small).Named("BtnGetMoreMsg").At(Place.BottomRight, -6, 0, 230, 72));
         v.layout = v.TranRootItem;
         v.mLisFriendMsg = Lister(board, "mLisFriendMsg", UiItemFriendMsg.Template, v.TranRootItem);
-        return board.Named("MsgBoard").Fill(20, 1190, 20, Theme.Size.TabBar + 30);
+        // A fixed height: a taller window shows more garden, not a larger empty board.
+        return board.Named("MsgBoard").AtBottom(MessageBoardHeight, Theme.Size.TabBar + 30, 20);
     }
 
     static CUiList Lister(SceneObject owner, string name, string row, SceneObject root)

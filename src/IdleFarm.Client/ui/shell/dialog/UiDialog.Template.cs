@@ -10,6 +10,8 @@ public partial class UiDialog
 {
     const float BoardWidth = 880;
     const float InnerWidth = BoardWidth - 44 - 80;
+    const float RewardNameWidth = 560;
+    const float RewardNameHeight = 110;
 
     // The rows are the direct children of DialogRoot, top to bottom; the layout leaves out hidden rows.
     internal static UiDialog Build() => Screen<UiDialog>(Layer.Popup, view =>
@@ -28,7 +30,7 @@ public partial class UiDialog
 
         var rewardRow = Node("RewardRow",
             Picture(out view.ImgRewardIcon, "Sprites/icon_coin", keepAspect: true).Named("ImgRewardIcon").Center(100, 100),
-            Label(out view.TxtRewardName, "", Theme.Type.Huge, Theme.Colors.Orange, Alignment.Center, bold: true).Named("TxtRewardName").Center(420, 110));
+            Label(out view.TxtRewardName, "", Theme.Type.Huge, Theme.Colors.Orange, Alignment.Center, bold: true).Named("TxtRewardName").Center(RewardNameWidth, RewardNameHeight));
         rewardRow.Size = new(0, 120);
         rewardRow.AddComponent(new Row { Spacing = 12, ChildAlignment = Alignment.Center });
         view.TxtRewardName.OutlineColor = Theme.Colors.White;

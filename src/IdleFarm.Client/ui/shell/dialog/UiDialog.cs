@@ -79,9 +79,12 @@ public partial class UiDialog : UiBase
         switch (type)
         {
             case DialogType.OfflineBack:
-                Show(CloseRow, PictureRow, ButtonRow, TitleRow, RewardRow, DetailRow);
+                // Its callers give no title: the ribbon of the dialog before must not stay.
+                Show(CloseRow, PictureRow, ButtonRow, RewardRow, DetailRow);
+                ShowIf(TitleRow, title);
+                TxtRewardTitle.Content = title ?? "";
                 ImgRewardIcon.Object.SetActive(true);
-                TxtRewardName.Content = AppData.Instance.offlineProduct ?? "";
+                SetRewardName(AppData.Instance.offlineProduct ?? "");
                 var away = (AppData.Instance.landsInfo?.time ?? 0) - AppData.Instance.offlineTimel;
                 TxtRewardDetail.Content = "离线时间" + VkMath.GetSpanTime(away);
                 SetOnly(BtnWatchAds, TxtBtnAdsTip, "收益翻倍", offlineAction ??= OnOfflineDouble);
@@ -89,7 +92,7 @@ public partial class UiDialog : UiBase
             case DialogType.ConfirmReward:
                 Show(CloseRow, RewardRow, PictureRow, ButtonRow);
                 ImgRewardIcon.Object.SetActive(true);
-                TxtRewardName.Content = name ?? "";
+                SetRewardName(name ?? "");
                 SetSprite(ImgRewardIcon, "icon_coin");
                 SetReward("img_coinbox");
                 SetOnly(BtnAccept, TxtBtnAcceptTip, "领取", rewardAction ??= OnCloseWithSound);
@@ -98,7 +101,7 @@ public partial class UiDialog : UiBase
                 Show(TitleRow, RewardRow, PictureRow, ButtonRow);
                 ImgRewardIcon.Object.SetActive(true);
                 TxtRewardTitle.Content = "<size=130>恭喜完成游戏教学</size>";
-                TxtRewardName.Content = "   x100";
+                SetRewardName("   x100");
                 SetSprite(ImgRewardIcon, "icon_diamond");
                 SetReward("img_diamondbag");
                 SetOnly(BtnAccept, TxtBtnAcceptTip, "领取", teachAction ??= OnTeachReward);
@@ -155,7 +158,7 @@ public partial class UiDialog : UiBase
                 else
                 {
                     ShowIf(RewardRow, name);
-                    TxtRewardName.Content = name ?? "";
+                    SetRewardName(name ?? "");
                     ImgRewardIcon.Object.SetActive(true);
                     SetSprite(ImgRewardIcon, iconName);
                 }
@@ -166,7 +169,7 @@ public partial class UiDialog : UiBase
                 ImgRewardIcon.Object.SetActive(true);
                 var harvest = AppData.Instance.mShougeData?.data;
                 TxtRewardTitle.Content = "<size=180>恭喜收割成功</size>";
-                TxtRewardName.Content = " +" + harvest?.add_manure;
+                SetRewardName(" +" + harvest?.add_manure);
                 SetSprite(ImgRewardIcon, "icon_feiliao");
                 TxtRewardDetail.Content = "全体收益翻<color=red>" + harvest?.current_ratio + "</color>倍";
                 SetOnly(BtnAccept, TxtBtnAcceptTip, "知道了", shougeAction ??= OnCloseWithSound);
@@ -285,6 +288,13 @@ public partial class UiDialog : UiBase
 
     static void SetSprite(Image image, string name) =>
         image.Sprite = ResManager.Instance.GetRes<Sprite>("Sprites/" + name);
+
+    /// <summary>The amount beside its icon: the text box takes the width of its words, so the row centres the pair.</summary>
+    void SetRewardName(string amount)
+    {
+        TxtRewardName.Content = amount;
+        TxtRewardName.Object.Size = new(Math.Clamp(TxtRewardName.NaturalWidth + 16, 60, RewardNameWidth), RewardNameHeight);
+    }
 
     void SetReward(string name)
     {

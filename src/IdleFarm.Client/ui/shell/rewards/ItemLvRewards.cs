@@ -35,6 +35,14 @@ public static class ItemLvRewards
         return name == null ? null : active ? name : name + "灰色";
     }
 
+    /// <summary>The gift of coins and the gift of feed share one picture; this says which it holds.</summary>
+    public static string? KindPicture(this ItemLv item) => item.reward_type switch
+    {
+        "virtual_money" => "Sprites/ui/coin",
+        "fodder" => PastureArt.Fodder,
+        _ => null,
+    };
+
     public static Sprite? getSprite(this ItemLv item, bool active) =>
         item.SpritePath(active) is { } path ? ResManager.Instance.GetRes<Sprite>(path) : null;
 }

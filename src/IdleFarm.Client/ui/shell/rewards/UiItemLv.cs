@@ -1,6 +1,7 @@
 using System.Globalization;
 using IdleFarm.Engine.Binding;
 using IdleFarm.Engine.Widgets;
+using SkiaSharp;
 using Vk;
 
 namespace IdleFarm.Client;
@@ -10,12 +11,18 @@ public partial class UiItemLv : UiBase
 {
     public const string Template = "VkUI/Items/UiItemLv";
 
+    static readonly SKColor Faded = new(0xFF, 0xFF, 0xFF, 0x99);
+
     public Text TxtLvLeft = null!;
     public Text TxtLvRight = null!;
     public Text TxtRewardLeft = null!;
     public Text TxtRewardRight = null!;
     public Image ImgIconLeft = null!;
     public Image ImgIconRight = null!;
+
+    /// <summary>What a gift of coins or feed holds, on the gift's corner; hidden for rewards with a picture of their own.</summary>
+    public Image ImgKindLeft = null!;
+    public Image ImgKindRight = null!;
     public Image ImgSlider = null!;
     public Button BtnRewardLeft = null!;
     public Button BtnRewardRight = null!;
@@ -58,6 +65,10 @@ public partial class UiItemLv : UiBase
         (left ? BtnRewardLeft : BtnRewardRight).Interactable = active;
         var icon = left ? ImgIconLeft : ImgIconRight;
         icon.Sprite = item.getSprite(active);
+        var kind = left ? ImgKindLeft : ImgKindRight;
+        kind.Object.SetActive(item.KindPicture() != null);
+        kind.SpritePath = item.KindPicture() ?? "";
+        kind.Color = active ? SKColors.White : Faded;
         if (active || item.is_received != 0)
             ImgSlider.FillAmount = left ? 0.5f : 1f;
         // A taken reward says so on its button.

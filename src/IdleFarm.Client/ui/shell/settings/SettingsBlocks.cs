@@ -78,7 +78,23 @@ public static class SettingsBlocks
         return frame;
     }
 
-    /// <summary>A long text on the page, wrapped, starting at the top.</summary>
-    public static SceneObject Prose(string text) =>
-        Label(text, Theme.Type.Small, Theme.Colors.Ink, Alignment.TopLeft);
+    /// <summary>A long text on the page, wrapped, starting at the top, at reading size with airy lines.</summary>
+    public static SceneObject Prose(string text)
+    {
+        var o = Label(out var label, text, Theme.Type.Body, Theme.Colors.Ink, Alignment.TopLeft);
+        label.LineSpacing = ProseLineSpacing;
+        return o;
+    }
+
+    /// <summary>A text page: its picture at the top and its words below it.</summary>
+    public static IEnumerable<SceneObject> Document(string picture, string text) =>
+    [
+        Picture(picture, keepAspect: true).At(Place.Top, 0, 40, 420, 300),
+        Prose(text).Fill(70, 390, 70, 60),
+    ];
+
+    /// <summary>The scroll that heads the agreement and the policy.</summary>
+    public const string DocumentPicture = "Sprites/pages/target_scroll";
+
+    const float ProseLineSpacing = 1.7f;
 }

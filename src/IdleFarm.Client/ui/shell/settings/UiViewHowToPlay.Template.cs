@@ -7,7 +7,6 @@ public partial class UiViewHowToPlay
 {
     internal static UiViewHowToPlay Build() => Page<UiViewHowToPlay>(view =>
     [
-        Picture("Sprites/profile/howto", keepAspect: true).At(Place.Top, 0, 30, 360, 260),
-        Prose(HowToPlayText.Text).Fill(60, 320, 60, 60),
+        .. Document("Sprites/profile/howto", HowToPlayText.Text),
     ]);
 }

@@ -6,12 +6,12 @@ public partial class UiViewPolicy
 {
     internal static UiViewPolicy Build() => Page<UiViewPolicy>(view =>
     [
-        Prose(AgreementTexts.PrivacyPolicy).Fill(60, 40, 60, 60),
+        .. Document(DocumentPicture, AgreementTexts.PrivacyPolicy),
     ]);
 
     /// <summary>The stand-alone copy that the login screens open.</summary>
     internal static UiViewPolicy BuildScreen() => Screen<UiViewPolicy>(view =>
     [
-        Prose(AgreementTexts.PrivacyPolicy).Fill(60, 40, 60, 60),
+        .. Document(DocumentPicture, AgreementTexts.PrivacyPolicy),
     ]);
 }

@@ -6,12 +6,12 @@ public partial class UiViewUserArgement
 {
     internal static UiViewUserArgement Build() => Page<UiViewUserArgement>(view =>
     [
-        Prose(AgreementTexts.UserAgreement).Fill(60, 40, 60, 60),
+        .. Document(DocumentPicture, AgreementTexts.UserAgreement),
     ]);
 
     /// <summary>The stand-alone copy that the login screens open.</summary>
     internal static UiViewUserArgement BuildScreen() => Screen<UiViewUserArgement>(view =>
     [
-        Prose(AgreementTexts.UserAgreement).Fill(60, 40, 60, 60),
+        .. Document(DocumentPicture, AgreementTexts.UserAgreement),
     ]);
 }
