@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -88,7 +89,12 @@ public static class TextShaper
     {
         using var stream = typeface.OpenStream(out var index);
         using var data = SKData.Create(stream);
-        using var blob = HarfBuzzSharp.Blob.FromStream(data.AsStream());
+        // The face's bytes are copied to memory kept for the run, as the shaper is: HarfBuzz reads
+        // them for as long as the font lives, and no release callback has to outlive the process.
+        var copy = data.ToArray();
+        var bytes = Marshal.AllocHGlobal(copy.Length);
+        Marshal.Copy(copy, 0, bytes, copy.Length);
+        using var blob = new Blob(bytes, copy.Length, MemoryMode.ReadOnly);
         using var face = new Face(blob, index) { UnitsPerEm = typeface.UnitsPerEm };
         var font = new HarfBuzzSharp.Font(face);
         font.SetScale(Scale, Scale);
