@@ -119,14 +119,33 @@ sealed class BenchGame : IAsyncDisposable
         return content!;
     }
 
-    /// <summary>Stops the server, lets <paramref name="edit"/> change its state file, and starts it again on the same folder and port.</summary>
+    /// <summary>Stops the server, lets <paramref name="edit"/> change its players (as {"players": {id: player}}), and starts it again on the same folder and port.</summary>
     public async Task EditServerState(Action<System.Text.Json.Nodes.JsonObject> edit)
     {
         var file = Server.StateFile;
         await Server.DisposeAsync();
-        var state = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-        edit(state);
-        File.WriteAllText(file, state.ToJsonString());
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            connection.Open();
+            var players = new System.Text.Json.Nodes.JsonObject();
+            using (var read = connection.CreateCommand())
+            {
+                read.CommandText = "SELECT id, data FROM players";
+                using var reader = read.ExecuteReader();
+                while (reader.Read())
+                    players[reader.GetInt64(0).ToString(System.Globalization.CultureInfo.InvariantCulture)] = System.Text.Json.Nodes.JsonNode.Parse(reader.GetString(1));
+            }
+            var state = new System.Text.Json.Nodes.JsonObject { ["players"] = players };
+            edit(state);
+            foreach (var (id, player) in state["players"]!.AsObject())
+            {
+                using var write = connection.CreateCommand();
+                write.CommandText = "UPDATE players SET data = $data WHERE id = $id";
+                write.Parameters.AddWithValue("$data", player!.ToJsonString());
+                write.Parameters.AddWithValue("$id", long.Parse(id, System.Globalization.CultureInfo.InvariantCulture));
+                write.ExecuteNonQuery();
+            }
+        }
         Server = await LocalGameServer.StartAsync(new LocalServerOptions { DataDir = ServerDir(DataDir), Port = 0 });
         if (Server.ApiHost != AppData.Instance.host)
             throw new InvalidOperationException($"The server came back on {Server.ApiHost}, not {AppData.Instance.host}.");

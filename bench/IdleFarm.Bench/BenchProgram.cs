@@ -36,6 +36,8 @@ static class BenchProgram
                 await InProcess(report, dataDir, userData);
             if (Want("start"))
                 SavedTokenStart(report, dataDir, userData);
+            if (Want("server"))
+                await ServerLoad.Measure(report, work, quick);
         }
         finally
         {

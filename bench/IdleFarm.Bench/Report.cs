@@ -13,6 +13,9 @@ sealed class Report
     public void AtMost(string figure, double value, double limit, string unit) =>
         Add(figure, Format(value, unit), "<= " + Format(limit, unit), value <= limit);
 
+    public void AtLeast(string figure, double value, double limit, string unit) =>
+        Add(figure, Format(value, unit), ">= " + Format(limit, unit), value >= limit);
+
     public void Below(string figure, double value, double limit, string unit) =>
         Add(figure, Format(value, unit), "< " + Format(limit, unit), value < limit);
 

@@ -22,6 +22,11 @@ public static class DesktopProgram
             Console.Error.WriteLine($"idlefarm: {outcome.Error}");
             return outcome.ExitCode;
         }
+        if (DataFolder.Problem(settings.DataDir) is { } problem)
+        {
+            Console.Error.WriteLine($"idlefarm: data folder {settings.DataDir} cannot be used: {problem}");
+            return SettingsOutcome.BadSettingsExitCode;
+        }
         Log.AddSink(static entry => Console.Error.WriteLine($"[{entry.Level.ToString().ToLowerInvariant()}] {entry.Message}"));
         Log.Info($"Settings: {settings}");
         if (settings.Screenshot != null)

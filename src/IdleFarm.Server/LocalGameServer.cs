@@ -13,11 +13,12 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace IdleFarm.Server;
 
-/// <summary>The local game server: real HTTP on 127.0.0.1, its state in one file of the data folder.</summary>
+/// <summary>The local game server: real HTTP on 127.0.0.1, its state in a database in the data folder.</summary>
 public sealed class LocalGameServer : IAsyncDisposable
 {
     readonly WebApplication app;
     readonly GameHost host;
+    int disposed;
 
     LocalGameServer(WebApplication app, GameHost host, Uri baseAddress, string stateFile)
     {
@@ -46,10 +47,11 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     public string WeChatAppSecret => host.Logins.AppSecret;
 
+    /// <summary>The database file.</summary>
     public string StateFile { get; }
 
     /// <summary>A one-time authorisation code for this data folder's own WeChat identity, as the WeChat app would give after the player agreed.</summary>
-    public string IssueWeChatAuthorisationCode() => host.Locked((_, now) => host.Logins.IssueAuthorisationCode(now), save: true);
+    public string IssueWeChatAuthorisationCode() => host.Locked((changes, now) => host.Logins.IssueAuthorisationCode(now, changes));
 
     public static async Task<LocalGameServer> StartAsync(LocalServerOptions options, CancellationToken cancellationToken = default)
     {
@@ -58,27 +60,34 @@ public sealed class LocalGameServer : IAsyncDisposable
             throw new ArgumentOutOfRangeException(nameof(options), options.Port, "Port must be 0 to 65535");
         var loggers = options.LoggerFactory ?? NullLoggerFactory.Instance;
         var logger = loggers.CreateLogger("IdleFarm.Server");
-        var store = new StateStore(options.DataDir, logger);
-        var state = store.Load();
-        var secret = options.WeChatAppSecret ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        var host = new GameHost(store, state, options.TimeProvider, options.Chance, logger, options.WeChatAppId, secret);
-
-        var port = options.Port;
-        if (port == 0 && state.LastPort > 0)
+        var store = StoreOpener.Open(options.DataDir, logger);
+        try
         {
-            try
+            var secret = options.WeChatAppSecret ?? Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
+            var host = new GameHost(store, options.TimeProvider, options.Chance, logger, options.WeChatAppId, secret);
+            var port = options.Port;
+            var lastPort = int.TryParse(store.Setting(StoreSettings.LastPort), System.Globalization.CultureInfo.InvariantCulture, out var last) ? last : 0;
+            if (port == 0 && lastPort > 0)
             {
-                return await Launch(loggers, host, store, state.LastPort, cancellationToken);
+                try
+                {
+                    return await Launch(loggers, host, lastPort, cancellationToken);
+                }
+                catch (IOException)
+                {
+                    logger.LogInformation("Port {Port} of the last run is taken; choosing another", lastPort);
+                }
             }
-            catch (IOException)
-            {
-                logger.LogInformation("Port {Port} of the last run is taken; choosing another", state.LastPort);
-            }
+            return await Launch(loggers, host, port, cancellationToken);
         }
-        return await Launch(loggers, host, store, port, cancellationToken);
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
     }
 
-    static async Task<LocalGameServer> Launch(ILoggerFactory loggers, GameHost host, StateStore store, int port, CancellationToken cancellationToken)
+    static async Task<LocalGameServer> Launch(ILoggerFactory loggers, GameHost host, int port, CancellationToken cancellationToken)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         // The host process's settings and environment (a Kestrel section, ASPNETCORE_URLS) are not the server's.
@@ -88,6 +97,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         builder.Services.AddSingleton<Microsoft.Extensions.Hosting.IHostLifetime, QuietLifetime>();
         builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Loopback, port));
         var app = builder.Build();
+        app.Use(next => LoopbackHosts.Guard(next, () => host.Links.Port));
         Endpoints.Map(app, host, new PictureBook(() => host.Links));
         try
         {
@@ -101,12 +111,18 @@ public sealed class LocalGameServer : IAsyncDisposable
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         var bound = new Uri(address.Replace("localhost", "127.0.0.1", StringComparison.Ordinal) + "/");
         host.Links = new Links(bound);
-        host.Locked((state, _) => state.LastPort = bound.Port, save: true);
+        if (host.Store.Setting(StoreSettings.LastPort) != bound.Port.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            host.Locked((changes, _) => changes.Settings[StoreSettings.LastPort] = bound.Port.ToString(System.Globalization.CultureInfo.InvariantCulture));
         loggers.CreateLogger("IdleFarm.Server").LogInformation("Game server listening on {Address}", bound);
-        return new LocalGameServer(app, host, bound, store.Path);
+        return new LocalGameServer(app, host, bound, host.Store.Path);
     }
 
     public async Task StopAsync(CancellationToken cancellationToken = default) => await app.StopAsync(cancellationToken);
 
-    public ValueTask DisposeAsync() => app.DisposeAsync();
+    public async ValueTask DisposeAsync()
+    {
+        await app.DisposeAsync();
+        if (Interlocked.Exchange(ref disposed, 1) == 0)
+            host.Dispose();
+    }
 }

@@ -65,4 +65,36 @@ public class PictureTests
         var qr = PngSize(await s.Http.GetByteArrayAsync(share.Text("data.qr_path")));
         Assert.Equal(qr.Width, qr.Height);
     }
+
+    [Fact]
+    public async Task Pictures_of_any_number_of_paths_keep_the_cache_within_its_budget_and_the_named_pictures_the_same()
+    {
+        await using var s = await TestServer.Start();
+        var avatar = await s.Http.GetByteArrayAsync("img/avatar/1.png");
+        var qr = await s.Http.GetByteArrayAsync("img/qr/invite/first.png");
+        await Parallel.ForEachAsync(Enumerable.Range(0, 600), async (i, _) =>
+        {
+            using var response = await s.Http.GetAsync($"img/qr/invite/{i}-{new string('x', 60)}.png");
+            Assert.True(response.IsSuccessStatusCode);
+        });
+        Assert.Equal(avatar, await s.Http.GetByteArrayAsync("img/avatar/1.png"));
+        Assert.Equal(qr, await s.Http.GetByteArrayAsync("img/qr/invite/first.png"));
+    }
+
+    [Fact]
+    public void The_cache_lets_the_picture_asked_for_longest_ago_go_first()
+    {
+        var cache = new Pictures.PictureCache(budget: 10_000);
+        cache.Add("kept", new byte[1000]);
+        for (var i = 0; i < 100; i++)
+        {
+            cache.Add($"p{i}", new byte[1000]);
+            Assert.NotNull(cache.Get("kept"));
+            Assert.InRange(cache.Size, 1, 10_000);
+        }
+        Assert.Null(cache.Get("p0"));
+        Assert.NotNull(cache.Get("p99"));
+        cache.Add("too big", new byte[20_000]);
+        Assert.Null(cache.Get("too big"));
+    }
 }

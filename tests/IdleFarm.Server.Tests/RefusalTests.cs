@@ -72,13 +72,13 @@ public class RefusalTests
             await p.Ok(stepCode, stepBody);
         }
         var views = await Snapshot(p);
-        var file = await File.ReadAllBytesAsync(s.StateFile);
+        var rows = s.Rows();
 
         var answer = await s.Post(code, body, token switch { null => null, "bad" => "not-a-token", _ => p.Token });
 
         Assert.True(answer.Code() != 1, $"{name}: {answer}");
         Assert.Contains(answer.Text("msg"), c => c >= '\u4e00' && c <= '\u9fff');
-        Assert.Equal(file, await File.ReadAllBytesAsync(s.StateFile));
+        Assert.Equal(rows, s.Rows());
         Assert.Equal(views, await Snapshot(p));
     }
 

@@ -53,7 +53,7 @@ sealed partial class TestServer : IAsyncDisposable
         return folder;
     }
 
-    public static async Task<TestServer> Start(string? dataDir = null, FakeTimeProvider? clock = null, ScriptedChance? chance = null)
+    public static async Task<TestServer> Start(string? dataDir = null, FakeTimeProvider? clock = null, ScriptedChance? chance = null, CapturedLog? log = null)
     {
         dataDir ??= NewFolder();
         clock ??= NewClock();
@@ -64,6 +64,7 @@ sealed partial class TestServer : IAsyncDisposable
             TimeProvider = clock,
             Chance = chance,
             WeChatAppSecret = AppSecret,
+            LoggerFactory = log,
         });
         return new TestServer(server, clock, chance, dataDir);
     }
@@ -84,12 +85,13 @@ sealed partial class TestServer : IAsyncDisposable
     private static partial Regex SixDigits();
 
     /// <summary>Signs in by mobile number with the code that the code request shows in its message.</summary>
-    public async Task<TestPlayer> SignInByMobile(string mobile = "13800000001")
+    /// <param name="held">The token the device still holds, sent with the login.</param>
+    public async Task<TestPlayer> SignInByMobile(string mobile = "13800000001", string? held = null)
     {
         var sent = await Post(Codes.MobileCode, $"mobile={mobile}&type=3&is_test=0");
         Assert.Equal(1, sent.Code());
         var code = SixDigits().Match(sent.Text("msg")).Value;
-        var login = await Post(Codes.MobileLogin, $"mobile={mobile}&code={code}&type=3");
+        var login = await Post(Codes.MobileLogin, $"mobile={mobile}&code={code}&type=3", held);
         Assert.Equal(1, login.Code());
         return new TestPlayer(this, login.Text("data.userinfo.user_token"));
     }
@@ -115,6 +117,12 @@ sealed partial class TestServer : IAsyncDisposable
     });
 
     public string StateFile => Server.StateFile;
+
+    /// <summary>Every row of the database, read beside the server as another process would.</summary>
+    public string Rows() => StoredRows.Dump(StateFile);
+
+    /// <summary>The database and its write-ahead log as text, to look for what must never be stored.</summary>
+    public string StoredBytes() => string.Concat(new[] { StateFile, StateFile + "-wal" }.Where(File.Exists).Select(f => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(f))));
 
     public async ValueTask DisposeAsync()
     {

@@ -63,7 +63,7 @@ public class WeChatSignInTests
         var login = await s.Post(Codes.MobileLogin, "mobile=13900000000&code=123456&type=3");
         Assert.Equal(1, login.Code());
         Assert.NotEqual(1, (await s.Post(Codes.MobileLogin, "mobile=13900000000&code=123456&type=3")).Code());
-        Assert.DoesNotContain(login.Text("data.userinfo.user_token"), await File.ReadAllTextAsync(s.StateFile));
+        Assert.DoesNotContain(login.Text("data.userinfo.user_token"), s.StoredBytes());
     }
 
     [Fact]

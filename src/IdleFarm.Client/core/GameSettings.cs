@@ -21,8 +21,8 @@ public sealed class GameSettings
     /// <summary>The server's WeChat authorisation page; also the saved record's default pay address.</summary>
     public string WeChatAuthPage { get; init; } = "https://idlefarm.invalid/oauth";
 
-    /// <summary>The avatar a player summary shows until the server names one.</summary>
-    public string StockAvatar { get; init; } = "https://idlefarm.invalid/static/avatar.png";
+    /// <summary>The avatar a player summary shows until the server names one; by default a picture of the game's own.</summary>
+    public string StockAvatar { get; init; } = PackagedPicture.Address("Sprites/farm/avatar");
 
     public string QrServiceAddress { get; init; } = "https://qr.invalid";
 

@@ -38,16 +38,21 @@ public partial class GameMng
             AppData.Instance.landsInfo = info;
     }
 
-    public void AsyncAddCoin(int crop_id, int land_id, int index) => Act(async () =>
+    /// <param name="notCollected">Run when the coins were not collected (no answer, or a refusal), before the redraw.</param>
+    public void AsyncAddCoin(int crop_id, int land_id, int index, Action? notCollected = null) => Act(async () =>
     {
-        await Form(AppData.API.ActionShouJinbi, Body("crop_id={0}&land_id={1}", crop_id, land_id), AwaitAddCoiin);
+        var collected = false;
+        await Form(AppData.API.ActionShouJinbi, Body("crop_id={0}&land_id={1}", crop_id, land_id), answer => collected = AwaitAddCoiin(answer));
+        if (!collected)
+            notCollected?.Invoke();
         Farm.UpdataVm(AppData.Instance.landsInfo);
     });
 
-    void AwaitAddCoiin(HttpAnswer answer)
+    /// <returns>Whether the coins were collected.</returns>
+    bool AwaitAddCoiin(HttpAnswer answer)
     {
         if (answer.Read<RespJinbi>() is not { code: 1 } coins)
-            return;
+            return false;
         var state = coins.data;
         Farm.user_virtual_money = state.update_virtual_money;
         Farm.bAddExp = state.update_empirical.is_add == 1;
@@ -66,13 +71,17 @@ public partial class GameMng
         if (AppData.Instance.landsInfo is { } lands)
             lands.data.user_info.user_virtual_money = state.update_virtual_money;
         GuideOnAddCoin();
+        return true;
     }
 
-    /// <summary>Opens the crop list for a land; a failed request shows the list stored before.</summary>
+    /// <summary>Opens the crop list for a land with the list that came; a failed request opens nothing.</summary>
     public void AsyncSelectPage(int land_id) => Act(async () =>
     {
         SelectPage.Land_ID = land_id;
+        var before = AppData.Instance.mInfoPlantSelect;
         await Plain(AppData.API.ReqZuowuList, AwaitSelectPage);
+        if (!Shows<UiSelectPage>(before, AppData.Instance.mInfoPlantSelect))
+            return;
         SelectPage.UpdataVm(AppData.Instance.mInfoPlantSelect);
         SelectPage.UiActive = true;
     });

@@ -16,10 +16,14 @@ public partial class GameMng
         RequestFeedList(weight, is_round, round_digit);
     }
 
+    /// <summary>The feeding page opens with the list that came; a failed request leaves it as it was, closed or open.</summary>
     void RequestFeedList(int weight, int is_round, int round_digit) => Act(async () =>
     {
-        AddFood.UiActive = true;
+        var before = AppData.Instance.mInfoAllAddFood;
         await Form(AppData.API.ActionInfoAllAddFood, Body(FeedModeFormat, weight, is_round, round_digit), AwaitInfoAddFood);
+        if (!Shows<UiAddFood>(before, AppData.Instance.mInfoAllAddFood))
+            return;
+        AddFood.UiActive = true;
         AddFood.UpdataViewMode(AppData.Instance.mInfoAllAddFood);
         GuideReplace(3);
     });
@@ -34,7 +38,8 @@ public partial class GameMng
 
     /// <summary>
     /// Feeds one land. The body's weight is the row's weight gain and its add_weight the page's mode,
-    /// as the server expects them.
+    /// as the server expects them. The rows are redrawn from this feeding's answer only: after a failure
+    /// an earlier feeding's rows would be older than the ones shown.
     /// </summary>
     public void AsyncAddFood(int land_id, int weight, string feed_total_fee, int aw, int aa, int ad) => Act(async () =>
     {
@@ -42,8 +47,10 @@ public partial class GameMng
         var body = Body("land_id={0}&weight={1}&feed_total_fee={2}", land_id, weight, feed_total_fee)
             + Body("&add_weight={0}&is_round={1}&round_digit={2}", aw, aa, ad);
         Log.Info(body);
+        var before = AppData.Instance.mInfoAddFood;
         await Form(AppData.API.ActionInfoAddFood, body, AwaitAddFood);
-        AddFood.UpdataViewMode(AppData.Instance.mInfoAddFood);
+        if (!ReferenceEquals(before, AppData.Instance.mInfoAddFood))
+            AddFood.UpdataViewMode(AppData.Instance.mInfoAddFood);
     });
 
     void AwaitAddFood(HttpAnswer answer)

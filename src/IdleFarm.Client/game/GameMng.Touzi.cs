@@ -8,11 +8,14 @@ public partial class GameMng
 {
     static UiModeTouzi Touzi => UiModeMng.Instance.mTouzi;
 
-    /// <summary>Shows the investment page, then fills it from the server's list.</summary>
+    /// <summary>Shows the investment page with the server's list once it came; a failed request opens nothing.</summary>
     public void AsyncInfoTouzi() => Act(async () =>
     {
-        Touzi.ShowUi();
+        var before = AppData.Instance.mTouZiInfo;
         await Plain(AppData.API.LandTouZi, RespJsonTouZi);
+        if (!Shows<UiTouzi>(before, AppData.Instance.mTouZiInfo))
+            return;
+        Touzi.ShowUi();
         Touzi.UpdateViewMode(AppData.Instance.mTouZiInfo);
         GuideReplace(9);
     });

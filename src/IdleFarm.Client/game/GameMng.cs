@@ -90,12 +90,17 @@ public partial class GameMng : MonoSingleton<GameMng>
             TaskScheduler.Default);
     }
 
-    /// <summary>
-    /// Whether screen <typeparamref name="T"/> is open. A reload after an answer redraws a page only
-    /// while it is: a late answer must not bring back a page the player has closed.
-    /// </summary>
+    /// <summary>Whether screen <typeparamref name="T"/> is open: made, not destroyed and shown.</summary>
     public static bool IsOpen<T>()
         where T : UiBase => UiMng.Instance._UIDict.TryGetValue(UiMng.KeyOf(typeof(T)), out var screen) && !screen.IsDestroyed && screen.Object.ActiveInHierarchy;
+
+    /// <summary>
+    /// Whether a page that shows an answer's data is shown after its request: the answer stored a new
+    /// record, or the page is open already and keeps what it shows. A failed request opens no page
+    /// empty, which under the guide's veil the player could neither use nor leave.
+    /// </summary>
+    static bool Shows<T>(object? before, object? after)
+        where T : UiBase => (after != null && !ReferenceEquals(before, after)) || IsOpen<T>();
 
     /// <summary>A form request with the user token; await it, or leave it and it sends nothing.</summary>
     public static Routine Form(AppData.API route, string? body, Action<HttpAnswer>? callback) =>

@@ -32,6 +32,12 @@ public static class PictureCache
     /// </summary>
     public static IEnumerator Fetch(string url, string? cacheFile, bool writeCache, string name, PictureFetch into)
     {
+        if (PackagedPicture.PathOf(url) is { } packaged)
+        {
+            into.Texture = AssetStore.LoadTexture(packaged);
+            into.Error = into.Texture == null ? "No packaged picture " + packaged : null;
+            yield break;
+        }
         if (cacheFile != null && File.Exists(cacheFile))
         {
             var read = Background.Run(() => ReadDisk(cacheFile, name));

@@ -64,6 +64,10 @@ public partial class WebUtil : Behaviour
             request.Body(Convert.ToString(body, CultureInfo.InvariantCulture) ?? "", contentType);
         yield return request;
         var result = request.Result!;
-        callback?.Invoke(new HttpAnswer(result.StatusCode, result.Body));
+        var answer = new HttpAnswer(result.StatusCode, result.Body);
+        // Told before the callback, so a callback's own toast about the same failure is the one left showing.
+        if (Failed(answer))
+            TellFailure();
+        callback?.Invoke(answer);
     }
 }

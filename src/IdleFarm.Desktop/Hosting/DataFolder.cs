@@ -1,14 +1,91 @@
 using IdleFarm.Desktop.Settings;
+using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Platform;
 
 namespace IdleFarm.Desktop.Hosting;
 
-/// <summary>The one place where the chosen persistent data folder is handed to the game.</summary>
+/// <summary>
+/// The one place where the chosen persistent data folder is checked and handed to the game. A folder
+/// that cannot be made or read is a bad setting; one that can be read but not written is played on a
+/// throwaway copy, so the game starts with what was kept and saves nothing.
+/// </summary>
 public static class DataFolder
 {
-    public static void HandOver(DesktopSettings settings)
+    public const string NothingSavedToast = "数据文件夹无法写入，本次游戏的进度不会保存";
+
+    /// <summary>Why nothing can be written in a folder, or null when it can; tests put in their own answer.</summary>
+    public static Func<string, string?> WhyNotWritable { get; set; } = ProbeWrite;
+
+    /// <summary>Makes the folder when missing; says why it cannot be used, or null when it can.</summary>
+    public static string? Problem(string dir)
     {
-        Directory.CreateDirectory(settings.DataDir);
-        AppPaths.PersistentDataPath = settings.DataDir;
+        if (File.Exists(dir))
+            return "it is a file, not a folder";
+        try
+        {
+            Directory.CreateDirectory(dir);
+            _ = Directory.EnumerateFileSystemEntries(dir).Any();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>Hands the folder to the game; false when it cannot be written and a copy is used instead.</summary>
+    public static bool HandOver(DesktopSettings settings)
+    {
+        if (Problem(settings.DataDir) is { } problem)
+            throw new SettingsException($"data folder {settings.DataDir} cannot be used: {problem}");
+        if (WhyNotWritable(settings.DataDir) is not { } why)
+        {
+            AppPaths.PersistentDataPath = settings.DataDir;
+            return true;
+        }
+        var copy = CopyAside(settings.DataDir);
+        Log.Warning($"Data folder {settings.DataDir} cannot be written ({why}): playing on a copy, nothing will be saved.");
+        settings.DataDir = copy;
+        AppPaths.PersistentDataPath = copy;
+        return false;
+    }
+
+    static string? ProbeWrite(string dir)
+    {
+        try
+        {
+            using (File.Create(Path.Combine(dir, ".write-probe-" + Guid.NewGuid().ToString("N")), 1, FileOptions.DeleteOnClose))
+                return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    // A copy that lives as long as the program.
+    static string CopyAside(string dir)
+    {
+        var copy = Directory.CreateTempSubdirectory("idlefarm-unsaved-").FullName;
+        foreach (var file in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Join(copy, Path.GetRelativePath(dir, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => TryDelete(copy);
+        return copy;
+    }
+
+    static void TryDelete(string dir)
+    {
+        try
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left in the temporary folder, which the system clears.
+        }
     }
 }

@@ -44,7 +44,7 @@ public sealed class GameSession
     {
         // The pictures are read while the local server starts, so the first screens find them ready.
         _ = AssetStore.WarmPictures();
-        DataFolder.HandOver(settings);
+        var saves = DataFolder.HandOver(settings);
         // A test scene plays no game, so it needs no server.
         var server = settings.TestScene == null ? GameServerEndpoint.Resolve(settings) : settings.Host;
         GameSettings.Current = ClientSettings.From(settings, server);
@@ -57,6 +57,8 @@ public sealed class GameSession
             BootGame(world, bridge, settings.DataDir, GameServerEndpoint.Local is { } local ? local.IssueWeChatAuthorisationCode : null);
         else
             GameScene.Build(world);
+        if (!saves)
+            ExtensionsHelper.MakeToast(DataFolder.NothingSavedToast);
         return new GameSession(world, new SceneFrameRenderer(), server);
     }
 }

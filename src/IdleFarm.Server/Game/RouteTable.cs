@@ -8,11 +8,11 @@ internal static class RouteTable
     public const string GameConfig = "5f90e12589eeb";
 
     /// <summary>Routes that run before there is a player: the two logins and the text-message code.</summary>
-    public static readonly Dictionary<string, Func<LoginDesk, ApiCall, Answer>> SignIn = new(StringComparer.Ordinal)
+    public static readonly Dictionary<string, Func<LoginDesk, ApiCall, State.StoreChanges, Answer>> SignIn = new(StringComparer.Ordinal)
     {
-        ["5f98e81f84c0b"] = (d, c) => d.WeChatLogin(c),
-        ["5c78dca45ebc1"] = (d, c) => d.MobileLogin(c),
-        ["5b5bdc44796e8"] = (d, c) => d.RequestCode(c),
+        ["5f98e81f84c0b"] = (d, c, s) => d.WeChatLogin(c, s),
+        ["5c78dca45ebc1"] = (d, c, s) => d.MobileLogin(c, s),
+        ["5b5bdc44796e8"] = (d, c, _) => d.RequestCode(c),
     };
 
     public static Dictionary<string, ApiRoute> Build(GameApi a)

@@ -9,9 +9,10 @@ internal sealed class ApiCall
 {
     readonly Dictionary<string, string> form = new(StringComparer.Ordinal);
 
-    public ApiCall(string body, long now, Links links)
+    public ApiCall(string body, long now, Links links, string? token = null)
     {
         Body = body;
+        Token = token;
         Now = now;
         Links = links;
         foreach (var (key, values) in QueryHelpers.ParseQuery(body.Contains('=') ? body : ""))
@@ -23,6 +24,9 @@ internal sealed class ApiCall
     }
 
     public string Body { get; }
+
+    /// <summary>The user-token header as sent, if any.</summary>
+    public string? Token { get; }
 
     public long Now { get; }
 

@@ -22,10 +22,10 @@ internal static class Endpoints
         });
 
         app.MapGet("/sns/oauth2/access_token", (HttpRequest r) => Json(host.Locked((_, now) =>
-            host.Logins.AccessToken(r.Query["appid"], r.Query["secret"], r.Query["code"], r.Query["grant_type"], now), save: false)));
+            host.Logins.AccessToken(r.Query["appid"], r.Query["secret"], r.Query["code"], r.Query["grant_type"], now))));
 
         app.MapGet("/sns/userinfo", (HttpRequest r) => Json(host.Locked((_, now) =>
-            host.Logins.UserInfo(r.Query["access_token"], r.Query["openid"], now, host.Links), save: false)));
+            host.Logins.UserInfo(r.Query["access_token"], r.Query["openid"], now, host.Links))));
 
         // What the desktop's WeChat stand-in asks when the server runs in another process; like the app, it proves itself with the app id and secret.
         app.MapPost("/local/wechat/authorize", async (HttpRequest r) =>
@@ -33,20 +33,22 @@ internal static class Endpoints
             var form = r.HasFormContentType ? await r.ReadFormAsync() : null;
             if (form is null || !host.Logins.IsApp(form["appid"], form["secret"]))
                 return Results.Json(new { errcode = 40125, errmsg = "invalid appsecret" }, statusCode: StatusCodes.Status403Forbidden);
-            return Json(new { code = host.Locked((_, now) => host.Logins.IssueAuthorisationCode(now), save: true) });
+            return Json(new { code = host.Locked((changes, now) => host.Logins.IssueAuthorisationCode(now, changes)) });
         });
 
         app.MapGet("/index/index/oauth", (HttpRequest r) =>
         {
             var key = r.Query["key"].FirstOrDefault();
-            var bound = !string.IsNullOrEmpty(key) && host.Locked((state, _) =>
+            var saved = false;
+            var found = key is { Length: > 0 and <= 64 } && host.Locked((changes, _) =>
             {
-                var player = state.Players.Values.FirstOrDefault(p => p.OauthKey == key);
-                if (player is null)
+                if (host.Store.PlayerWithOauthKey(key) is not { } player)
                     return false;
                 player.WeChatBound = true;
+                changes.Players[player.Id] = player;
                 return true;
-            }, save: true);
+            }, out saved);
+            var bound = found && saved;
             return Page(bound ? "微信授权成功" : "请在游戏里扫码授权", bound ? "现在可以回到游戏里提现了。钱包里只有游戏币。" : "这个授权链接无效。");
         });
 

@@ -8,31 +8,30 @@ using Microsoft.Extensions.Logging;
 
 namespace IdleFarm.Server.Hosting;
 
-/// <summary>Runs one API request at a time against the state: settles the player, runs the route on a copy, keeps the copy only when the route answered code 1, and writes the file before answering.</summary>
-internal sealed class GameHost
+/// <summary>Runs one API request at a time against the store: reads the player, settles it, runs the route, and writes what changed in one transaction before answering, only when the route answered code 1.</summary>
+internal sealed class GameHost : IDisposable
 {
     const int SeenSaveSeconds = 60;
+    const string SaveFailed = "服务器保存失败，请稍后再试";
 
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
     readonly object gate = new();
-    readonly StateStore store;
+    readonly GameStore store;
     readonly TimeProvider time;
-    readonly ILogger logger;
     readonly Dictionary<string, ApiRoute> routes;
-    readonly Dictionary<int, long> savedSeen = [];
+    readonly RefusalTally refusals;
 
-    public GameHost(StateStore store, GameState state, TimeProvider time, IChance chance, ILogger logger, string appId, string appSecret)
+    public GameHost(GameStore store, TimeProvider time, IChance chance, ILogger logger, string appId, string appSecret)
     {
         this.store = store;
         this.time = time;
-        this.logger = logger;
-        State = state;
-        Logins = new LoginDesk(state, chance, appId, appSecret);
+        refusals = new RefusalTally(logger);
+        Logins = new LoginDesk(store, chance, appId, appSecret);
         routes = RouteTable.Build(new GameApi(chance));
     }
 
-    public GameState State { get; }
+    public GameStore Store => store;
 
     public LoginDesk Logins { get; }
 
@@ -45,21 +44,27 @@ internal sealed class GameHost
     {
         lock (gate)
         {
-            var call = new ApiCall(body, Now, Links);
+            var call = new ApiCall(body, Now, Links, token);
             if (RouteTable.SignIn.TryGetValue(code, out var signIn))
-                return SignIn(signIn, call);
+                return SignIn(code, signIn, call);
             if (!routes.TryGetValue(code, out var route))
                 return null;
             var player = Logins.PlayerOf(token);
             if (player is null)
-                return code == RouteTable.GameConfig ? Write(Envelope(AnswerCode.Ok, GameApi.Config(call, null), call, null)) : Write(Refused(AnswerCode.NotSignedIn, "登录已失效，请重新登录", call));
+            {
+                if (code == RouteTable.GameConfig)
+                    return Write(Envelope(AnswerCode.Ok, GameApi.Config(call, null), call, null));
+                refusals.Note(route.Name, null, "no player for the token", call.Now);
+                return Write(Refused(AnswerCode.NotSignedIn, "登录已失效，请重新登录", call));
+            }
             return Play(route, call, player);
         }
     }
 
-    string Play(ApiRoute route, ApiCall call, PlayerState original)
+    /// <summary><paramref name="work"/> is the player as read from the store, a copy of its own; it is written only when the route is kept.</summary>
+    string Play(ApiRoute route, ApiCall call, PlayerState work)
     {
-        var work = StateStore.Clone(original);
+        var savedSeen = store.SavedSeen(work);
         var produced = Economy.Settle(work, call.Now);
         if (call.Now - work.LastSeen >= Catalogue.OfflineHours * 3600L)
         {
@@ -67,6 +72,8 @@ internal sealed class GameHost
             work.OfflineMark = work.LastSeen;
         }
         work.LastSeen = call.Now;
+        if (route.Changes && !store.Writable)
+            return Write(Refused(AnswerCode.Refused, SaveFailed, call));
         Answer answer;
         try
         {
@@ -74,73 +81,50 @@ internal sealed class GameHost
         }
         catch (Refusal refusal)
         {
-            logger.LogInformation("{Route} refused for player {Player}: {Reason}", route.Name, original.Id, refusal.Message);
+            refusals.Note(route.Name, work.Id, refusal.Message, call.Now);
             return Write(Refused(refusal.Code, refusal.Message, call));
         }
-        State.Players[work.Id] = work;
-        var seenMoved = call.Now - savedSeen.GetValueOrDefault(work.Id) >= SeenSaveSeconds;
-        if ((route.Changes || seenMoved) && !TrySave())
+        if (route.Changes)
         {
-            State.Players[work.Id] = original;
-            return Write(Refused(AnswerCode.Refused, "服务器保存失败，请稍后再试", call));
+            if (!store.TryCommit(StoreChanges.Of(work)))
+                return Write(Refused(AnswerCode.Refused, SaveFailed, call));
+        }
+        else if (call.Now - savedSeen < SeenSaveSeconds || !store.Writable || !store.TryCommit(StoreChanges.Of(work)))
+        {
+            // A read is answered even when the time last seen cannot be written.
+            store.KeepUnsaved(work, savedSeen);
         }
         return Write(Envelope(AnswerCode.Ok, answer, call, work));
     }
 
-    string SignIn(Func<LoginDesk, ApiCall, Answer> run, ApiCall call)
+    string SignIn(string code, Func<LoginDesk, ApiCall, StoreChanges, Answer> run, ApiCall call)
     {
-        var before = StateStore.Clone(State);
+        var changes = new StoreChanges();
         try
         {
-            var answer = run(Logins, call);
-            if (!TrySave())
-            {
-                Restore(before);
-                return Write(Refused(AnswerCode.Refused, "服务器保存失败，请稍后再试", call));
-            }
+            var answer = run(Logins, call, changes);
+            if (!store.TryCommit(changes))
+                return Write(Refused(AnswerCode.Refused, SaveFailed, call));
             return Write(Envelope(AnswerCode.Ok, answer, call, null));
         }
         catch (Refusal refusal)
         {
-            Restore(before);
+            refusals.Note(code, null, refusal.Message, call.Now);
             return Write(Refused(refusal.Code, refusal.Message, call));
         }
     }
 
-    void Restore(GameState before)
-    {
-        State.Players = before.Players;
-        State.Tokens = before.Tokens;
-        State.Identities = before.Identities;
-        State.NextPlayerId = before.NextPlayerId;
-        State.LocalIdentity = before.LocalIdentity;
-    }
+    /// <summary>Runs <paramref name="change"/> under the request lock and writes what it put in the changes.</summary>
+    public T Locked<T>(Func<StoreChanges, long, T> change) => Locked(change, out _);
 
-    /// <summary>Runs <paramref name="change"/> under the request lock and writes the state.</summary>
-    public T Locked<T>(Func<GameState, long, T> change, bool save)
+    public T Locked<T>(Func<StoreChanges, long, T> change, out bool saved)
     {
         lock (gate)
         {
-            var result = change(State, Now);
-            if (save)
-                TrySave();
+            var changes = new StoreChanges();
+            var result = change(changes, Now);
+            saved = store.TryCommit(changes);
             return result;
-        }
-    }
-
-    public bool TrySave()
-    {
-        try
-        {
-            store.Save(State);
-            foreach (var p in State.Players.Values)
-                savedSeen[p.Id] = p.LastSeen;
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            logger.LogError(e, "Could not write the state file");
-            return false;
         }
     }
 
@@ -165,6 +149,13 @@ internal sealed class GameHost
         foreach (var (key, value) in answer.Extra ?? new Dictionary<string, object?>())
             envelope[key] = value;
         return envelope;
+    }
+
+    /// <summary>Closes the store once no request can run any more.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+            store.Dispose();
     }
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Json);

@@ -5,6 +5,8 @@ internal sealed class Links(Uri baseAddress)
 {
     public string Base { get; } = baseAddress.ToString();
 
+    public int Port { get; } = baseAddress.Port;
+
     public string Picture(string path) => Base + "img/" + path + ".png";
 
     public string OauthPage(string key) => Base + "index/index/oauth?key=" + Uri.EscapeDataString(key);

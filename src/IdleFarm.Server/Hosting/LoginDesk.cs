@@ -9,7 +9,7 @@ using IdleFarm.Server.Wire;
 namespace IdleFarm.Server.Hosting;
 
 /// <summary>Sign-in: user tokens, the WeChat web sign-in with its one-time codes, and the mobile-number login. Everything but the token hashes lives only for the run.</summary>
-internal sealed partial class LoginDesk(GameState state, IChance chance, string appId, string appSecret)
+internal sealed partial class LoginDesk(GameStore store, IChance chance, string appId, string appSecret)
 {
     const int CodeSeconds = 300;
 
@@ -22,18 +22,24 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
 
     public string AppSecret => appSecret;
 
+    string localIdentity = store.Setting(StoreSettings.LocalIdentity) ?? "";
+
+    /// <summary>The player a token signs in, read afresh from the store.</summary>
     public PlayerState? PlayerOf(string? token)
     {
         if (string.IsNullOrEmpty(token) || token.Length > 200)
             return null;
-        return state.Tokens.TryGetValue(Hash(token), out var id) && state.Players.TryGetValue(id, out var p) ? p : null;
+        return store.PlayerOfToken(Hash(token)) is { } id ? store.Player(id) : null;
     }
 
     /// <summary>A one-time code for the desktop's own WeChat identity, as the WeChat plug-in would hand to the client.</summary>
-    public string IssueAuthorisationCode(long now)
+    public string IssueAuthorisationCode(long now, StoreChanges changes)
     {
-        if (state.LocalIdentity.Length == 0)
-            state.LocalIdentity = RandomHex(16);
+        if (localIdentity.Length == 0)
+        {
+            localIdentity = RandomHex(16);
+            changes.Settings[StoreSettings.LocalIdentity] = localIdentity;
+        }
         Forget(now);
         var code = RandomHex(12);
         authCodes[code] = now + CodeSeconds;
@@ -74,7 +80,7 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
     }
 
     /// <summary>The game's WeChat login: only a pair of ids that this server's WeChat web sign-in handed out just before is accepted.</summary>
-    public Answer WeChatLogin(ApiCall call)
+    public Answer WeChatLogin(ApiCall call, StoreChanges changes)
     {
         string nickname, unionId, openId;
         try
@@ -91,9 +97,9 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
         if (!pendingLogins.TryGetValue(unionId, out var pending) || pending.OpenId != openId || pending.Expires < call.Now)
             throw Refusal.No("微信授权已失效，请重新授权");
         pendingLogins.Remove(unionId);
-        var player = Identify("wx:" + unionId, CleanName(nickname, unionId), call.Now);
+        var player = Identify("wx:" + unionId, CleanName(nickname, unionId), call.Now, changes);
         player.WeChatBound = true;
-        return SignedIn(player, call);
+        return SignedIn(player, call, changes);
     }
 
     [GeneratedRegex("^1[3-9][0-9]{9}$")]
@@ -114,7 +120,7 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
         return new(new { share_link = "", qr_path = "", code = "" }, $"验证码：{code}（本地服务器直接显示，5分钟内有效）") { NoUser = true };
     }
 
-    public Answer MobileLogin(ApiCall call)
+    public Answer MobileLogin(ApiCall call, StoreChanges changes)
     {
         var mobile = call.Text("mobile", 16);
         var code = call.Text("code", 10);
@@ -127,9 +133,9 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
             throw Refusal.No("验证码不正确");
         }
         smsCodes.Remove(mobile);
-        var player = Identify("mobile:" + mobile, PlayerFactory.NameFor(mobile), call.Now);
+        var player = Identify("mobile:" + mobile, PlayerFactory.NameFor(mobile), call.Now, changes);
         player.Mobile = mobile;
-        return SignedIn(player, call);
+        return SignedIn(player, call, changes);
     }
 
     /// <summary>Drops codes and grants that have run out.</summary>
@@ -145,20 +151,27 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
             smsCodes.Remove(mobile);
     }
 
-    PlayerState Identify(string identity, string nickname, long now)
+    PlayerState Identify(string identity, string nickname, long now, StoreChanges changes)
     {
-        if (state.Identities.TryGetValue(identity, out var id) && state.Players.TryGetValue(id, out var known))
-            return known;
-        var player = PlayerFactory.Create(state.NextPlayerId++, nickname, now, RandomHex(16));
-        state.Players[player.Id] = player;
-        state.Identities[identity] = player.Id;
+        var player = store.PlayerOfIdentity(identity) is { } id ? store.Player(id) : null;
+        if (player is null)
+        {
+            var next = int.Parse(store.Setting(StoreSettings.NextPlayerId) ?? "10001", System.Globalization.CultureInfo.InvariantCulture);
+            player = PlayerFactory.Create(next, nickname, now, RandomHex(16));
+            changes.Settings[StoreSettings.NextPlayerId] = (next + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            changes.NewIdentities[identity] = player.Id;
+        }
+        changes.Players[player.Id] = player;
         return player;
     }
 
-    Answer SignedIn(PlayerState player, ApiCall call)
+    Answer SignedIn(PlayerState player, ApiCall call, StoreChanges changes)
     {
         var token = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
-        state.Tokens[Hash(token)] = player.Id;
+        changes.NewTokens.Add((Hash(token), player.Id, call.Now));
+        // A device that signs in again hands back the token it held; that one stops working.
+        if (!string.IsNullOrEmpty(call.Token) && call.Token.Length <= 200)
+            changes.RetiredTokens.Add(Hash(call.Token));
         return new(new
         {
             userinfo = new
@@ -187,9 +200,9 @@ internal sealed partial class LoginDesk(GameState state, IChance chance, string 
         return name.Length is > 0 and <= 20 ? name : PlayerFactory.NameFor(seed);
     }
 
-    string OpenId() => "o" + Hex("openid:" + appId + ":" + state.LocalIdentity)[..27];
+    string OpenId() => "o" + Hex("openid:" + appId + ":" + localIdentity)[..27];
 
-    string UnionId() => "u" + Hex("unionid:" + state.LocalIdentity)[..27];
+    string UnionId() => "u" + Hex("unionid:" + localIdentity)[..27];
 
     static string Hash(string token) => Hex("token:" + token);
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using IdleFarm.Server.Game;
 using IdleFarm.Server.Hosting;
 using QRCoder;
@@ -6,17 +5,31 @@ using SkiaSharp;
 
 namespace IdleFarm.Server.Pictures;
 
-/// <summary>Every picture that the answers name, drawn here on first request and kept; the same path always gives the same bytes.</summary>
+/// <summary>Every picture that the answers name, drawn here on request and kept while there is room; the same path always gives the same bytes.</summary>
 internal sealed class PictureBook(Func<Links> links)
 {
     public const int SheetColumns = 4;
     public const int SheetRows = 2;
     const int Frame = 128;
 
-    readonly ConcurrentDictionary<string, byte[]?> cache = new(StringComparer.Ordinal);
+    /// <summary>Room for every picture the game names (about 1.5 MB) and then some.</summary>
+    public const long Budget = 4 * 1024 * 1024;
+
+    /// <summary>Misses are not kept: telling one costs less than keeping it.</summary>
+    public PictureCache Cache { get; } = new(Budget);
 
     /// <summary>PNG bytes of a picture path such as "crop/3" or "avatar/2"; null when there is no such picture.</summary>
-    public byte[]? Get(string path) => path.Length > 80 ? null : cache.GetOrAdd(path, Draw);
+    public byte[]? Get(string path)
+    {
+        if (path.Length > 80)
+            return null;
+        if (Cache.Get(path) is { } kept)
+            return kept;
+        var png = Draw(path);
+        if (png is not null)
+            Cache.Add(path, png);
+        return png;
+    }
 
     byte[]? Draw(string path)
     {

@@ -82,6 +82,23 @@ public class BigValTests
     [InlineData("5", "", true)]
     public void isACanSubB(string a, string b, bool expected) => Assert.Equal(expected, BigVal.isACanSubB(a, b));
 
+    // Past the float range an amount saturates at the largest float instead of looping for ever.
+    [Theory]
+    [InlineData("1e39", "1", "340.282AL")]
+    [InlineData("1000000000000000000000000000000000000000000", "1", "340.282AL")]
+    [InlineData("-1e39", "1", "-340282346638528859811704183484516925440.000")]
+    [InlineData("3e38", "3e38", "340.282AL")]
+    public void Sums_past_the_float_range_come_back_as_the_largest_amount(string a, string b, string sum) =>
+        Assert.Equal(sum, BigVal.ScaleAdd(a, b));
+
+    [Fact]
+    public void Dividing_by_zero_or_multiplying_past_the_range_gives_the_largest_amount_in_the_unit()
+    {
+        Assert.Equal("340.282AM", BigVal.ScaleMul("2AA", 0f));
+        Assert.Equal("340.282AL", BigVal.MultFloat("2", float.PositiveInfinity));
+        Assert.Equal("340.282AL", BigVal.FixRealNum(float.PositiveInfinity, 0, 0));
+    }
+
     [Theory]
     [InlineData("abcA")]
     [InlineData("1,5")]

@@ -131,18 +131,16 @@ public sealed class GameWindow : IDisposable
 
     SavedPlayer? ReadPlayer()
     {
-        if (Read(Path.Combine(DataDir, "server", "server-state.json")) is not { } text)
-            return null;
         try
         {
-            using var state = JsonDocument.Parse(text);
-            var players = state.RootElement.GetProperty("players").EnumerateObject().ToList();
+            var players = IdleFarm.Tests.Core.StoredPlayers.Read(Path.Combine(DataDir, "server"));
             if (players.Count != 1)
                 return null;
-            var p = players[0].Value;
+            using var state = JsonDocument.Parse(players[0]);
+            var p = state.RootElement;
             return new SavedPlayer(p.GetProperty("coins").GetDecimal(), p.GetProperty("hobby").GetInt32());
         }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }

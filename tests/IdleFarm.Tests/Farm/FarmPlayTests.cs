@@ -137,7 +137,7 @@ public class FarmPlayTests
     }
 
     [Fact]
-    public void A_failed_crop_request_still_opens_the_list_stored_before_for_the_new_land()
+    public void A_failed_crop_request_opens_no_list_and_the_next_good_one_opens_it_for_the_new_land()
     {
         using var game = OpenFarm();
         game.Server.Answer(AppData.API.ReqZuowuList, Crops());
@@ -150,10 +150,33 @@ public class FarmPlayTests
         game.Settle();
 
         var page = Vk.UiMng.Instance.GetUI<UiSelectPage>()!;
+        Assert.False(page.Object.ActiveSelf);
+        Assert.Contains("Request error: InternalServerError", game.Game.LogText());
+
+        game.Server.Answer(AppData.API.ReqZuowuList, Crops());
+        GameMng.Instance.AsyncSelectPage(4);
+        game.Settle();
+
         Assert.True(page.Object.ActiveSelf);
         Assert.Equal(4, game.Vms.mSelectPage.Land_ID);
         Assert.Equal(8, page.mLisItem.Count(c => c.Object.ActiveSelf));
-        Assert.Contains("Request error: InternalServerError", game.Game.LogText());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"code\":0,\"msg\":\"稍后再试\"}")]
+    public void Without_a_crop_list_ever_stored_the_crop_page_does_not_open(string? refusal)
+    {
+        using var game = OpenFarm();
+        if (refusal == null)
+            game.Server.Fail(AppData.API.ReqZuowuList);
+        else
+            game.Server.Answer(AppData.API.ReqZuowuList, refusal);
+
+        game.Tap(game.Farm.mLis[2].BtnAddPlant);
+
+        Assert.Single(game.Server.BodiesOf(AppData.API.ReqZuowuList));
+        Assert.False(Vk.UiMng.Instance.GetUI<UiSelectPage>()!.Object.ActiveInHierarchy);
     }
 
     static InfoAllAddFood FeedList(int sufficient = 1) => new()

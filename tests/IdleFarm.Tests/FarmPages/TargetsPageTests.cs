@@ -128,7 +128,7 @@ public sealed class TargetsPageTests : IDisposable
     [Theory]
     [InlineData(200, """{"code":0,"msg":"还没有完成"}""", "还没有完成")]
     [InlineData(200, """{"code":2,"msg":"别的"}""", null)]
-    [InlineData(500, "", null)]
+    [InlineData(500, "", WebUtil.FailedToast)]
     public void A_failed_claim_after_a_good_ninth_one_asks_for_no_experience(int status, string body, string? toast)
     {
         var page = Open(Targets(0, 0, Task("喂养作物", 1, 1)));

@@ -40,7 +40,7 @@ public sealed class KillWhileSavingTests : IDisposable
             var clientTemps = ClientTemps();
             var (server, client) = RunAndKill(next, random.Next(4, 80), random.Next(0, 200_000));
             // A temporary file left behind: the kill came in the middle of a write.
-            if (Directory.EnumerateFiles(serverDir, "*.tmp").Any() || ClientTemps() > clientTemps)
+            if (ClientTemps() > clientTemps)
                 midWrite++;
             var what = $"kill {kill + 1} after server {server}, client {client}";
 
@@ -146,8 +146,8 @@ public sealed class KillWhileSavingTests : IDisposable
         var server = LocalGameServer.StartAsync(new LocalServerOptions { DataDir = serverDir }).GetAwaiter().GetResult();
         server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Assert.Empty(Directory.EnumerateFiles(serverDir, "*.damaged-*"));
-        var state = JsonNode.Parse(File.ReadAllText(Path.Combine(serverDir, "server-state.json")))!;
-        return state["players"]!.AsObject().Select(p => SaveLoop.ReadMark((string?)p.Value!["wechat_account"])).Max();
+        var marks = StoredPlayers.Read(serverDir).Select(p => SaveLoop.ReadMark((string?)JsonNode.Parse(p)!["wechat_account"])).ToList();
+        return marks.Max();
     }
 
     public void Dispose()

@@ -8,8 +8,9 @@ namespace IdleFarm.Tests.Faults;
 /// <summary>
 /// Every sender of a route against every fault of its answer, in one signed-in game: nothing escapes
 /// as an exception, no success is shown that did not happen, no stored record changes (an answer whose
-/// values are mistyped is the server's word, read field by field), and the same action with the
-/// server answering well afterwards still goes through.
+/// values are mistyped is the server's word, read field by field), a failure that the server could
+/// not have sent is told in one toast, and the same action with the server answering well afterwards
+/// still goes through.
 /// </summary>
 [Collection(GameStateCollection.Name)]
 public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<FaultGame>
@@ -30,6 +31,9 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
     [GeneratedRegex("成功|恭喜|获得|增加|(?<!看视频)领取")]
     private static partial Regex SuccessWords();
 
+    // Whether a changed record's line is of that record.
+    static bool Names(string change, string? record) => record != null && change.StartsWith(record + " ", StringComparison.Ordinal);
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_game_survives_a_fault_of_the_answer(string name, FaultKind kind)
@@ -41,6 +45,8 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
         sender.Act(game);
         game.Settle();
         FaultGame.CloseScreens();
+        // Past the gap between two failure toasts, so this case's failure is told whatever came before.
+        game.Game.Driver.Step(WebUtil.FailedToastGap.TotalSeconds, fps: 2);
         game.Settle();
         var logs = game.Game.Logs.Count;
         var toasts = game.Play.Toasts.Count;
@@ -71,9 +77,11 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
         if (kind is not (FaultKind.LateAfterClose or FaultKind.WrongTypes))
         {
             var changed = StoredRecords.Changed(before, StoredRecords.Take(game.Game.Folder));
-            Assert.DoesNotContain(changed, c => kind != FaultKind.CodeZeroNoData || sender.MayChange == null || !c.StartsWith(sender.MayChange + " ", StringComparison.Ordinal));
+            Assert.DoesNotContain(changed, c => !Names(c, sender.Reloads) && (kind != FaultKind.CodeZeroNoData || !Names(c, sender.MayChange)));
             Assert.DoesNotContain(game.Play.Toasts.Skip(toasts), t => SuccessWords().IsMatch(t));
             Assert.DoesNotContain(game.PopupTexts(), t => !shown.Contains(t) && SuccessWords().IsMatch(t));
+            var told = game.Play.Toasts.Skip(toasts).Count(t => t == WebUtil.FailedToast);
+            Assert.Equal(kind is FaultKind.NoConnection or FaultKind.Status500 or FaultKind.EmptyBody or FaultKind.BrokenJson ? 1 : 0, told);
         }
 
         // The server answers well again: the same action goes through.

@@ -182,6 +182,35 @@ public sealed class ResManagerPictureTests : IDisposable
     }
 
     [Fact]
+    public void The_stock_avatar_is_a_picture_of_the_game_drawn_without_any_lookup()
+    {
+        var image = Widget<Image>();
+
+        // The avatar of a player record that the server named none for.
+        ResManager.Instance.ChangeImageSprite(image, new User().head_img);
+        Settle();
+
+        Assert.StartsWith(PackagedPicture.Scheme, new User().head_img, StringComparison.Ordinal);
+        Assert.True(image.Sprite?.Size.Width > 0);
+        Assert.DoesNotContain(fixture.Core.Logged, e => e.Level >= IdleFarm.Engine.Diagnostics.LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("asset:../../secret")]
+    [InlineData("asset:Sprites/../../secret")]
+    [InlineData("asset:")]
+    public void A_packaged_address_names_nothing_outside_the_assets(string address)
+    {
+        var image = Widget<Image>();
+
+        ResManager.Instance.ChangeImageSprite(image, address);
+        Settle();
+
+        Assert.Null(PackagedPicture.PathOf(address));
+        Assert.Null(image.Sprite);
+    }
+
+    [Fact]
     public void Scaling_makes_a_texture_of_the_asked_size()
     {
         var scaled = ResManager.ScaleTexture(Texture.Solid(8, 8, SKColors.Blue), 3, 2);

@@ -147,7 +147,8 @@ public sealed class WaterSceneTests : IDisposable
         Assert.True(DataMng.Instance.isInHomeWater);
         Assert.False(Water.BtnWater.Object.ActiveSelf);
         Assert.False(Water.TxtTips.Object.Parent!.ActiveSelf);
-        Assert.Equal([UiCenter.VisitFailed], game.Toasts);
+        // The visit's own toast comes last and is the one left showing.
+        Assert.Equal([WebUtil.FailedToast, UiCenter.VisitFailed], game.Toasts);
 
         game.Server.Answer(AppData.API.ReqGetWaterMine, _ => """{"code":1,"msg":""}""");
         game.Tap(Water.ArrWaterDrop[0]);

@@ -21,15 +21,19 @@ public sealed class PlayFixture : IDisposable
     readonly string gameDir = Directory.CreateTempSubdirectory("idlefarm-play-").FullName;
     readonly MemoryKeyStore keys = new();
 
-    PlayFixture(LocalGameServer server, string serverDir)
+    readonly LocalServerOptions serverOptions;
+    bool serverStopped;
+
+    PlayFixture(LocalGameServer server, LocalServerOptions serverOptions)
     {
         Server = server;
-        this.serverDir = serverDir;
+        this.serverOptions = serverOptions;
+        serverDir = serverOptions.DataDir;
         IssueCode = server.IssueWeChatAuthorisationCode;
         Game = Boot();
     }
 
-    public LocalGameServer Server { get; }
+    public LocalGameServer Server { get; private set; }
 
     public GameFixture Game { get; private set; }
 
@@ -57,7 +61,24 @@ public sealed class PlayFixture : IDisposable
             Chance = serverChance ?? new SystemChance(),
         };
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
-        return new PlayFixture(server, serverDir);
+        return new PlayFixture(server, options);
+    }
+
+    /// <summary>The server goes away mid-play: every request to it finds no one listening.</summary>
+    public void StopServer()
+    {
+        serverStopped = true;
+        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
+
+    /// <summary>The server comes back at the same address with the same state.</summary>
+    public void StartServer()
+    {
+        var host = Server.ApiHost;
+        Server = LocalGameServer.StartAsync(serverOptions).GetAwaiter().GetResult();
+        serverStopped = false;
+        if (Server.ApiHost != host)
+            throw new InvalidOperationException($"The server came back at {Server.ApiHost}, not {host}.");
     }
 
     GameFixture Boot()
@@ -127,7 +148,8 @@ public sealed class PlayFixture : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        if (!serverStopped)
+            Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         foreach (var dir in new[] { serverDir, gameDir })
         {
             try

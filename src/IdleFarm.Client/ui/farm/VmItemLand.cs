@@ -8,10 +8,13 @@ public class VmItemLand : UiModeBase
 {
     public LandItem mItem = new();
 
+    /// <summary>Clears the shown coins and collects them; coins that were not collected are shown again, with what grew meanwhile.</summary>
     public void ClickAddCoin()
     {
-        mItem.current_product = "0";
-        GameMng.Instance.AsyncAddCoin(mItem.crop_id, mItem.land_id, 0);
+        var land = mItem;
+        var uncollected = land.current_product;
+        land.current_product = "0";
+        GameMng.Instance.AsyncAddCoin(land.crop_id, land.land_id, 0, () => land.current_product = BigVal.ScaleAdd(land.current_product, uncollected) ?? uncollected);
     }
 
     public void ClickAddPlant()

@@ -10,9 +10,33 @@ namespace IdleFarm.Client;
 /// </summary>
 public static class Blocks
 {
+    /// <summary>
+    /// A clipped list that scrolls vertically: rows go under <paramref name="content"/>, a node held to the
+    /// top edge at zero size that <paramref name="layout"/> grows to fit them.
+    /// </summary>
+    public static SceneObject ScrollList(out SceneObject content, out ScrollView scroll, LayoutGroup layout, string contentName = "Content", string name = "List")
+    {
+        var list = new SceneObject(name);
+        list.AddComponent<RectMask>();
+        content = list.AddChild(contentName);
+        content.AnchorMin = System.Numerics.Vector2.Zero;
+        content.AnchorMax = new System.Numerics.Vector2(1, 0);
+        content.Size = System.Numerics.Vector2.Zero;
+        content.AddComponent(layout);
+        scroll = list.AddComponent(new ScrollView { Content = content });
+        return list;
+    }
+
+    public static SceneObject ScrollList(out SceneObject content, LayoutGroup layout, string contentName = "Content") =>
+        ScrollList(out content, out _, layout, contentName);
+
     /// <summary>Registers a screen template under "VkUI/" and the screen's class name.</summary>
     public static void RegisterScreen<T>(Func<T> build)
-        where T : UiBase => Templates.Register(UiMng.PathUi + typeof(T).Name, () => build().Object);
+        where T : UiBase => RegisterItem(UiMng.PathUi + typeof(T).Name, build);
+
+    /// <summary>Registers a row, card or piece template whose root carries <typeparamref name="T"/>.</summary>
+    public static void RegisterItem<T>(string path, Func<T> build)
+        where T : Component => Templates.Register(path, () => build().Object);
 
     /// <summary>A screen: a root over the whole canvas with the view on it, then its pieces.</summary>
     public static T Screen<T>(Layer layer, Func<T, IEnumerable<SceneObject>> build)
@@ -130,6 +154,7 @@ public static class Blocks
     {
         var o = new SceneObject("Shade") { CoversWindow = true };
         o.AddComponent(new Shape { Color = Theme.Colors.Shade, CornerRadius = 0 });
+        o.AddComponent<Veil>();
         return o;
     }
 
@@ -178,7 +203,7 @@ public static class Blocks
     public static SceneObject RoundButton(out Button button, out Text text, string label, ButtonStyle style = ButtonStyle.Green, float size = Theme.Type.Body)
     {
         var (top, bottom) = Colours(style);
-        var o = Box(out var shape, "Btn", top, 999, bottom, Theme.Colors.White.WithAlpha(0xD0), 5);
+        var o = Box(out var shape, "Btn", top, Theme.Radius.Pill, bottom, Theme.Colors.White.WithAlpha(0xD0), 5);
         shape.RaycastTarget = true;
         shape.ShadowColor = bottom.WithAlpha(0x90);
         shape.ShadowOffset = new SKPoint(0, 8);
@@ -222,7 +247,7 @@ public static class Blocks
     /// <summary>A progress bar: a dark groove with a green fill from the left; set <c>fill.Size</c>.</summary>
     public static SceneObject Bar(out Image fill, SKColor? color = null)
     {
-        var groove = Box("Bar", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 4);
+        var groove = Box("Bar", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
         var inner = new SceneObject("Fill");
         fill = inner.AddComponent(new Image
         {
@@ -247,7 +272,7 @@ public static class Blocks
     /// <summary>A pill with an icon and a number, such as the coin and diamond counters of a header.</summary>
     public static SceneObject Counter(out Text value, string icon, string text = "0")
     {
-        var pill = Box("Counter", Theme.Colors.WoodDark.WithAlpha(0xB0), 999, null, Theme.Colors.White.WithAlpha(0x90), 3);
+        var pill = Box("Counter", Theme.Colors.WoodDark.WithAlpha(0xB0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x90), 3);
         pill.Add(
             Picture(icon, keepAspect: true).At(Place.Left, -14, 0, 84, 84),
             Label(out value, text, Theme.Type.Small, Theme.Colors.White, Alignment.Center, bold: true).Fill(70, 0, 14, 0));

@@ -61,6 +61,9 @@ public static class Theme
         public const float Small = 16;
         public const float Medium = 28;
         public const float Large = 44;
+
+        /// <summary>More than half of any height: the ends are full half circles.</summary>
+        public const float Pill = 999;
     }
 
     /// <summary>Heights of the common pieces.</summary>

@@ -324,6 +324,8 @@ public partial class UiPigWorker : UiBase
             var entry = list.FirstOrDefault(p => p.sign == kind);
             if (entry != null)
                 slot.myInit(0, entry);
+            else
+                slot.PigIcon.SpritePath = PastureArt.PigPicture(kind);
             if (entry != null && slot.IsEnough.IsOn)
                 continue;
             if (slot.Object.Find("pig_name")?.GetComponent<Text>() is { } name)

@@ -15,9 +15,9 @@ public static class PigCardTemplates
 
     public static void Register()
     {
-        Templates.Register(FenhongPig, () => FenhongCard().Object);
-        Templates.Register(CommonPig, () => CommonSlot().Object);
-        Templates.Register(ComposePig, () => ComposeSlot().Object);
+        Blocks.RegisterItem(FenhongPig, FenhongCard);
+        Blocks.RegisterItem(CommonPig, CommonSlot);
+        Blocks.RegisterItem(ComposePig, ComposeSlot);
     }
 
     static SceneObject Sized(SceneObject o, float w, float h)
@@ -74,12 +74,11 @@ public static class PigCardTemplates
                 Caption(out v.TxtPigName, "", Theme.Type.Tiny).Named("TxtPigName").AtTop(50, 6),
                 RoundButton(out v.BtnCompose, "合成", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCompose").At(Place.Top, 0, 58, 170, 62),
                 RoundButton(out v.BtnDecompose, "分解", ButtonStyle.Blue, Theme.Type.Tiny).Named("BtnDecompose").At(Place.Top, 0, 126, 170, 62),
-                RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 194, 170, 56)).Fill(),
+                RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 194, 170, 56)).Keep(out v.ComposeGo).Fill(),
         ]);
         slot.TxtPigName.Color = Theme.Colors.White;
-        slot.ComposeGo = slot.Object.Find("ComposeGo")!;
         // The whole slot opens its panel.
-        var open = slot.Object.Find("BtnRightDir")!;
+        var open = slot.BtnRightDir.Object;
         open.SetActive(true);
         open.GetComponent<Image>()!.Color = SkiaSharp.SKColors.Transparent;
         open.Fill();

@@ -17,9 +17,12 @@ public partial class UiMain
             Tab(out view.TogShop, group, "TogShop", "Sprites/shell/tab_shop", "商店"),
             Tab(out view.TogPig, group, "TogPig", "Sprites/shell/tab_pig", "分红猪"),
             Tab(out view.TogMine, group, "TogMine", "Sprites/shell/tab_mine", "我的"));
+        // Dims the bar and catches its taps while a popup of the bar's own layer is open, as a popup above it does.
+        view.BarVeil = Box("BarVeil", Theme.Colors.Shade, 0).Fill().Hidden();
+        view.BarVeil.GetComponent<Shape>()!.RaycastTarget = true;
         return
         [
-            Node("Bar", Picture("Sprites/shell/tab_strip").Fill(), tabs).AtBottom(Theme.Size.TabBar + 20),
+            Node("Bar", Picture("Sprites/shell/tab_strip").Fill(), tabs, view.BarVeil).AtBottom(Theme.Size.TabBar + 20),
         ];
     });
 

@@ -17,7 +17,7 @@ public partial class UiItemDailyRecord : Behaviour
     public bool bBind;
 
     /// <summary>The plain calendar leaf, shown while the day has nothing else to show.</summary>
-    public SceneObject? GoLeaf;
+    public SceneObject GoLeaf = null!;
 
     Text CheckText => BtnCheck.Object.Find("Text")!.GetComponent<Text>()!;
 

@@ -32,7 +32,7 @@ public static class LandTemplates
         var row = Item<ZuowuItemView>(v =>
         [
             Picture("Sprites/windows/lock", keepAspect: true).At(Place.Top, 0, 70, 170, 170),
-            Box("price", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0x90), 3)
+            Box("price", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x90), 3)
                 .At(Place.Bottom, 0, -40, 400, 84)
                 .Add(
                     Picture("Sprites/ui/coin", keepAspect: true).At(Place.Left, -10, 0, 80, 80),

@@ -246,13 +246,13 @@ public sealed class ZuowuListView : View
 
     public void RespZuowuList(HttpAnswer answer)
     {
-        if (answer.Check() && CropChoice.Read(answer.Content) is { } crops)
+        if (answer.Check(prefix: "获取解封土地") && CropChoice.Read(answer.Content) is { } crops)
             reqZuowuList = crops;
     }
 
     public void RespJiefeng(HttpAnswer answer)
     {
-        if (answer.Read<JieFengData>() is { } jiefeng && Refusals.Taken(jiefeng.code, jiefeng.msg))
+        if (answer.Read<JieFengData>(prefix: "解封土地") is { } jiefeng && Refusals.Taken(jiefeng.code, jiefeng.msg))
             AppData.Instance.OnZuowuDataChange(jiefeng.User, jiefeng.data);
     }
 

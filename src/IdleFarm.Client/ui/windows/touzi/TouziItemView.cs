@@ -28,7 +28,14 @@ public sealed class TouziItemView : View
         if (price != null)
             set.Text(price, vm => vm.Price);
         if (image != null)
-            set.OneWay<string?, Sprite?>(vm => vm.Icon, s => image.Sprite = CropSheet.FirstFrame(s, (DataContext as TouziItemViewModel)?.crop_id), "spriteConverter");
+        {
+            // A land without a crop has no picture: its bare soil shows instead of an empty frame.
+            set.OneWay<string?, Sprite?>(vm => vm.Icon, s =>
+            {
+                image.Sprite = CropSheet.FirstFrame(s, (DataContext as TouziItemViewModel)?.crop_id);
+                image.Enabled = image.Sprite != null;
+            }, "spriteConverter");
+        }
         if (button != null)
         {
             set.Click(button, vm => vm.TouziItemClick);
@@ -36,7 +43,6 @@ public sealed class TouziItemView : View
         }
         if (select_flag != null)
             set.Active(select_flag, vm => vm.IsSelected);
-        set.Active(Object, vm => vm.IsPlanted);
         set.Build();
     }
 }

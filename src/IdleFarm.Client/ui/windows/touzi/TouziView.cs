@@ -16,10 +16,9 @@ public sealed class TouziView : View
     protected override void OnStart()
     {
         var vm = touziViewModel = new TouziViewModel();
-        vm.Rebuilt += () => Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
         Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
         DataContext = vm;
-        touziBtn = Object.Find("touzi_page/touzi_field/touzi_btn")?.GetComponent<Button>();
+        touziBtn = Object.Find("touzi_page/touzi_btn")?.GetComponent<Button>();
         closeBtn = Object.Find("touzi_page/touzi_field/touzi_bg/close_btn")?.GetComponent<Button>();
         touziListView = Object.Find("touzi_page/touzi_field/scroll_view")?.GetComponent<TouziListView>();
         var set = CreateBindingSet<TouziViewModel>();
@@ -35,6 +34,8 @@ public sealed class TouziView : View
             set.Click(closeBtn, v => v.ClosePage);
         set.Build();
         vm.AddItem();
+        // Later rebuilds fetch the pictures of their rows; the first one's are already on their way.
+        vm.Rebuilt += () => Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
     }
 
     public void OnHideTouzi(object? sender, InteractionEventArgs args) => Object.SetActive(false);

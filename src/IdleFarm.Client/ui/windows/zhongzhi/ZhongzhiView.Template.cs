@@ -28,9 +28,9 @@ public static class ZhongzhiTemplate
 
     static SceneObject Chip(string name, string caption, ToggleGroup group)
     {
-        var o = Box(name, Theme.Colors.WoodLight, 999, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
+        var o = Box(name, Theme.Colors.WoodLight, Theme.Radius.Pill, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
         o.GetComponent<Shape>()!.RaycastTarget = true;
-        var on = Box(out var glow, "On", Theme.Colors.Green, 999, Theme.Colors.GreenDark, Theme.Colors.White, 4).Fill();
+        var on = Box(out var glow, "On", Theme.Colors.Green, Theme.Radius.Pill, Theme.Colors.GreenDark, Theme.Colors.White, 4).Fill();
         o.Add(on, Outlined(out _, "Text", caption, Theme.Type.Small).Fill(10, 0, 10, 0));
         var toggle = o.AddComponent(new Toggle { Checkmark = glow });
         toggle.Group = group;

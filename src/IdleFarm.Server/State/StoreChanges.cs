@@ -1,0 +1,24 @@
+namespace IdleFarm.Server.State;
+
+/// <summary>What one request changes, written together in one transaction or not at all.</summary>
+internal sealed class StoreChanges
+{
+    public Dictionary<int, PlayerState> Players { get; } = [];
+
+    public List<(string Hash, int Player, long IssuedAt)> NewTokens { get; } = [];
+
+    public List<string> RetiredTokens { get; } = [];
+
+    public Dictionary<string, int> NewIdentities { get; } = [];
+
+    public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);
+
+    public bool IsEmpty => Players.Count == 0 && NewTokens.Count == 0 && RetiredTokens.Count == 0 && NewIdentities.Count == 0 && Settings.Count == 0;
+
+    public static StoreChanges Of(PlayerState player)
+    {
+        var changes = new StoreChanges();
+        changes.Players[player.Id] = player;
+        return changes;
+    }
+}

@@ -1,0 +1,122 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Tests.Core;
+using IdleFarm.Tests.Startup;
+using Vk;
+using Xunit;
+
+namespace IdleFarm.Tests.Faults;
+
+/// <summary>
+/// The local server stops mid-play and starts again: the player is told once, is left on no page that
+/// cannot be used, keeps the coins that were not collected, and goes on with the next tap.
+/// </summary>
+[Collection(GameStateCollection.Name)]
+public sealed class ServerOutageTests : IDisposable
+{
+    readonly PlayFixture play = PlayFixture.Start();
+
+    public void Dispose() => play.Dispose();
+
+    static int? Hobby => AppData.Instance.mInfoMyInfomation?.data.hobby;
+
+    static UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
+
+    static UiItemLand Row0 => Farm.mLis[0];
+
+    static UiGuide Guide => UiMng.Instance.GetUI<UiGuide>()!;
+
+    int FailureToasts => play.Toasts.Count(t => t == WebUtil.FailedToast);
+
+    int Failures
+    {
+        get
+        {
+            lock (play.Game.Logs)
+                return play.Game.Logs.Count(l => l.Message.StartsWith("Request error: ", StringComparison.Ordinal));
+        }
+    }
+
+    void Tap(SceneObject target)
+    {
+        Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
+        play.Game.Driver.Tap(target);
+    }
+
+    /// <summary>Taps and waits until that many more requests have failed.</summary>
+    void TapFailing(SceneObject target, int failures = 1)
+    {
+        var before = Failures;
+        Tap(target);
+        play.StepUntil(() => Failures >= before + failures, "the failed answer of " + target.Name);
+        play.Game.Driver.Frame();
+    }
+
+    void SignIn()
+    {
+        play.SignIn();
+        play.StepUntil(() => PlayFixture.IsShown<UiNongchang>() && Farm.mLis.Count > 0 && Row0.BtnAddCoin.Object.ActiveInHierarchy, "the farm's first land");
+        play.Game.Driver.Step(1);
+    }
+
+    [Fact]
+    public void During_the_guide_a_lost_server_keeps_the_step_and_the_next_tap_after_it_is_back_goes_on()
+    {
+        SignIn();
+        Assert.Equal(0, Hobby);
+        Tap(Row0.BtnAddCoin.Object);
+        play.StepUntil(() => Hobby == -2, "step 2");
+        play.Game.Driver.Step(3);
+        var grown = Row0.mItem!.current_product;
+
+        play.StopServer();
+        TapFailing(Row0.BtnAddCoin.Object);
+        TapFailing(Row0.BtnJumpAddFood.Object);
+        TapFailing(Row0.BtnJumpAddFood.Object);
+
+        // Told once for the three; the coins were not collected and show again; the step waits to be done again.
+        Assert.Equal(1, FailureToasts);
+        Assert.True(BigVal.isACanSubB(Row0.speed_num.Content, grown), $"the row shows {Row0.speed_num.Content} after {grown}");
+        Assert.False(PlayFixture.IsShown<UiAddFood>());
+        Assert.Equal(-2, Hobby);
+        Assert.Same(Row0.ImgLand.Object, Guide.OutMask._target);
+        play.Game.Screenshot("outage-guide-step2");
+
+        play.StartServer();
+        Tap(Row0.BtnJumpAddFood.Object);
+        play.StepUntil(() => Hobby == -3 && PlayFixture.IsShown<UiAddFood>(), "step 3 after the server came back");
+        var feed = UiMng.Instance.GetUI<UiAddFood>()!;
+        play.StepUntil(() => feed.mLisItem.Count > 0 && feed.mLisItem[0].BtnAddFood.Object.ActiveInHierarchy, "the feeding rows");
+        play.Game.Driver.Frame();
+        Tap(feed.mLisItem[0].BtnAddFood.Object);
+        play.StepUntil(() => Hobby == -4, "step 4");
+    }
+
+    [Fact]
+    public void After_the_guide_a_lost_server_opens_no_empty_page_and_every_page_works_again_once_it_is_back()
+    {
+        SignIn();
+        Tap(Guide.BtnPass.Object);
+        play.StepUntil(() => Hobby == 1, "the guide's end");
+        play.Game.Driver.Step(6);
+
+        play.StopServer();
+        TapFailing(Row0.BtnJumpAddFood.Object);
+        TapFailing(Farm.BtnTouZi.Object);
+        play.Game.Driver.Step(WebUtil.FailedToastGap.TotalSeconds + 1, fps: 10);
+        TapFailing(Row0.BtnAddCoin.Object);
+
+        Assert.Equal(2, FailureToasts);
+        Assert.False(PlayFixture.IsShown<UiAddFood>());
+        Assert.False(PlayFixture.IsShown<UiTouzi>());
+        Assert.NotEqual("0", Row0.speed_num.Content);
+
+        play.StartServer();
+        var coins = AppData.Instance.landsInfo!.data.user_info.user_virtual_money;
+        Tap(Row0.BtnAddCoin.Object);
+        play.StepUntil(() => AppData.Instance.landsInfo!.data.user_info.user_virtual_money != coins, "the coins collected after the server came back");
+        Tap(Row0.BtnJumpAddFood.Object);
+        play.StepUntil(() => PlayFixture.IsShown<UiAddFood>() && UiMng.Instance.GetUI<UiAddFood>()!.mLisItem.Count > 0, "the feeding page with its rows");
+        Assert.Equal(2, FailureToasts);
+    }
+}
