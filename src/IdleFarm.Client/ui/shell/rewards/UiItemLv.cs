@@ -70,8 +70,9 @@ public partial class UiItemLv : UiBase
         var icon = left ? ImgIconLeft : ImgIconRight;
         icon.Sprite = item.getSprite(active);
         var kind = left ? ImgKindLeft : ImgKindRight;
-        kind.Object.SetActive(item.KindPicture() != null);
-        kind.SpritePath = item.KindPicture() ?? "";
+        var kindPicture = item.KindPicture();
+        kind.Object.SetActive(kindPicture != null);
+        kind.SpritePath = kindPicture;
         kind.Color = active ? SKColors.White : Faded;
         if (active || item.is_received != 0)
             ImgSlider.FillAmount = left ? 0.5f : 1f;
