@@ -50,18 +50,21 @@ public class SocialTests
         var p = await s.SignInByMobile();
         var invites = await p.Ok(Codes.DiamondPage, "page=1&size=8");
         var invitee = invites.At("data.list.0");
-        Assert.Equal(0, invitee.Int("is_received"));
+        // A non-zero is_received offers the claim; 0 says it is taken.
+        Assert.Equal(1, invitee.Int("is_received"));
+        Assert.Equal(1, invites.Int("data.gift.is_received"));
         Assert.NotEqual(1, (await p.Call(Codes.DiamondReward, $"user_id={invitee.Int("user_id")}&add_score={invitee.Int("score") + 1}")).Code());
         var diamonds = await p.Diamonds();
         await p.Ok(Codes.DiamondReward, $"user_id={invitee.Int("user_id")}&add_score={invitee.Int("score")}");
         Assert.Equal(diamonds + invitee.Int("score"), await p.Diamonds());
         Assert.NotEqual(1, (await p.Call(Codes.DiamondReward, $"user_id={invitee.Int("user_id")}&add_score={invitee.Int("score")}")).Code());
-        Assert.Equal(1, (await p.Ok(Codes.DiamondPage, "page=1&size=8")).Int("data.list.0.is_received"));
+        Assert.Equal(0, (await p.Ok(Codes.DiamondPage, "page=1&size=8")).Int("data.list.0.is_received"));
 
         var fodder = (await p.Ok(Codes.MyInformation)).Int("data.fodder");
         await p.Ok(Codes.DiamondGift, $"gift_id={invites.Int("data.gift.gift_id")}");
         Assert.Equal(fodder + invites.Int("data.gift.additional_reward.number"), (await p.Ok(Codes.MyInformation)).Int("data.fodder"));
         Assert.NotEqual(1, (await p.Call(Codes.DiamondGift, $"gift_id={invites.Int("data.gift.gift_id")}")).Code());
+        Assert.Equal(0, (await p.Ok(Codes.DiamondPage, "page=1&size=8")).Int("data.gift.is_received"));
 
         var shop = (await p.Ok(Codes.ShopPage)).Items("data");
         var fodderBag = shop.First(i => i.Text("sign") == "fodder");

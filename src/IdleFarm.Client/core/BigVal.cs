@@ -25,6 +25,9 @@ public sealed partial class BigVal
     {
         ArgumentNullException.ThrowIfNull(s);
         var number = GetUnit(s) > 0 ? s[..^2] : s;
+        // An amount the answer did not carry (absent, or of a shape that had to fall back) is none.
+        if (number.Length == 0)
+            return 0;
         return float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
@@ -37,7 +40,8 @@ public sealed partial class BigVal
 
     public static string FixRealNum(float f, int unitA, int unitB)
     {
-        var v = f;
+        // An amount past the float range saturates at the largest float: infinity never drops below 1000.
+        var v = float.IsInfinity(f) ? MathF.CopySign(float.MaxValue, f) : f;
         var n = Math.Min(unitA, unitB);
         while (v / 1000f > 1f)
         {
@@ -119,8 +123,8 @@ public sealed partial class BigVal
     // Half away from zero; the platform's own "F3" rounds exact ties to even.
     static string FormatThreeDecimals(float v)
     {
-        if (float.IsNaN(v) || float.IsInfinity(v))
-            throw new ArithmeticException($"Scale value {v} is not a finite number.");
+        if (float.IsNaN(v))
+            throw new ArithmeticException("Scale value is not a number.");
         // Floats this large are whole numbers, and too large for decimal at the top end.
         if (Math.Abs(v) >= 1e7f)
             return ((double)v).ToString("F3", CultureInfo.InvariantCulture);

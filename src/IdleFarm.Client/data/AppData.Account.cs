@@ -75,12 +75,7 @@ public partial class AppData
         data.SaveData();
 
         if (GameMng.HaveInstance)
-        {
-            var game = GameMng.Instance;
-            game.QrTexture = null;
-            game.mainTexture = null;
-            game.mainImageData = null;
-        }
+            GameMng.Instance.ForgetInvitation();
 
         // The profile's pages show the old balance and log until they are filled again.
         if (UiMng.HaveInstance && UiMng.Instance._UIDict.TryGetValue(nameof(UiMine), out var screen) && screen is UiMine mine)

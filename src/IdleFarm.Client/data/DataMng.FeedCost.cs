@@ -14,8 +14,13 @@ public partial class DataMng
     /// <summary>Fee <paramref name="a"/> times 1 + q + … + qⁿ: what n + 1 jin cost.</summary>
     public static string calcW(int n, string a, float q) => BigVal.MultFloat(a, Terms(n, q));
 
-    // A ratio of 1 makes the series flat: n + 1 equal steps.
-    static float Terms(int n, float q) => MathF.Abs(1 - q) < 1e-6f ? n + 1 : (1 - MathF.Pow(q, n + 1)) / (1 - q);
+    // A ratio of 1 makes the series flat: n + 1 equal steps. A series past the float range saturates,
+    // so that a fee of 0 still costs 0 rather than 0 × ∞.
+    static float Terms(int n, float q)
+    {
+        var terms = MathF.Abs(1 - q) < 1e-6f ? n + 1 : (1 - MathF.Pow(q, n + 1)) / (1 - q);
+        return float.IsInfinity(terms) ? MathF.CopySign(float.MaxValue, terms) : terms;
+    }
 
     /// <summary>Whether the coins cover n + 1 jin; a cost too large for a float is covered by nothing.</summary>
     static bool Covers(string coin, int n, string a, float q) =>

@@ -2,12 +2,11 @@ namespace IdleFarm.Client;
 
 public partial class GameMng
 {
-    /// <summary>Signs today in, then redraws the sign-in window on a fresh list whatever the answer, while it is open.</summary>
+    /// <summary>Signs today in, then shows the sign-in window on a fresh list whatever the answer.</summary>
     public void AsyncDailyCheck() => Act(async () =>
     {
         await Form(AppData.API.ReqDailyCheck, null, AwaitDailyCheck);
-        if (IsOpen<UiDailyRecord>())
-            UiCenter.Instance.ShowDailyRecord();
+        UiCenter.Instance.ShowDailyRecord();
     });
 
     public void AwaitDailyCheck(HttpAnswer answer)

@@ -36,8 +36,7 @@ public partial class GameMng
         var score = AppData.Instance.shougeScore;
         Log.Info("请求消耗钻石跳过等待时间, 消耗钻石： " + score.ToString(System.Globalization.CultureInfo.InvariantCulture));
         await Form(AppData.API.ActionDiaJumpSg, Body("score={0}", score), null);
-        if (IsOpen<UiShouge>())
-            LoadShougeData("1");
+        LoadShougeData("1");
         AsyncInfoLand();
     });
 
@@ -46,8 +45,7 @@ public partial class GameMng
     {
         Log.Info("请求观看广告跳过等待时间");
         await Plain(AppData.API.ActionAdsJumpSg, null);
-        if (IsOpen<UiShouge>())
-            LoadShougeData("1");
+        LoadShougeData("1");
     });
 
     /// <summary>

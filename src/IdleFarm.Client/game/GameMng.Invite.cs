@@ -43,6 +43,9 @@ public partial class GameMng
         QrTexture = null;
         mainTexture = null;
         mainImageData = null;
+        // The thumbnail may be cut from the old player's QR picture.
+        miniTexture = null;
+        thumbData = null;
         if (UiModeMng.Instance.mDicVm.GetValueOrDefault(typeof(VmInviteFriends).FullName!) is VmInviteFriends invite)
             invite.ImgShare = "";
     }

@@ -27,8 +27,7 @@ public partial class GameMng
     public void AsyncGetKuaiDi() => Act(async () =>
     {
         await Plain(AppData.API.ActionGetKuaiDi, AwaitGetKuaiDi);
-        if (IsOpen<UiKuaiDi>())
-            UpdataUiKuaiDi();
+        UpdataUiKuaiDi();
     });
 
     void AwaitGetKuaiDi(HttpAnswer answer)
@@ -43,8 +42,7 @@ public partial class GameMng
         var body = Body("score={0}", AppData.Instance.kuidiScore);
         Log.Info("消耗钻石数量为： " + body);
         await Form(AppData.API.ActionKuaidiSpeedUp, body, AwaitReqKuaidiSpeedUp);
-        if (IsOpen<UiKuaiDi>())
-            UpdataUiKuaiDi();
+        UpdataUiKuaiDi();
         AsyncInfoLand();
     });
 

@@ -65,7 +65,9 @@ public partial class GameMng
     public void AsyncWechatPay(float money) => Act(async () =>
     {
         var accepted = false;
-        await Form(AppData.API.ActionWithdraw, Body("money={0}", money), answer => accepted = AwaitWechatPay(answer));
+        // Up to seven significant digits, as a float holds them: 1234.5678 goes as 1234.568.
+        var body = "money=" + money.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
+        await Form(AppData.API.ActionWithdraw, body, answer => accepted = AwaitWechatPay(answer));
         if (accepted)
             await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
     });

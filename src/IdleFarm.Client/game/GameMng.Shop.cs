@@ -85,13 +85,9 @@ public partial class GameMng
             acceptBtnDelegate = () =>
             {
                 PastureLinks.HideDialog();
-                Act(async () =>
-                {
-                    // Reloaded only once the purchase is answered, or the shop could show the stock from before it.
-                    await Form(AppData.API.ActionShopPurchase, Body("props_id={0}", item.props_id), AwaitBuyInShop);
-                    if (IsOpen<UiShop>())
-                        AsyncGetAllShopInfo(true);
-                });
+                // The purchase is not awaited: the shop list reloads beside it and may be answered first.
+                StartRoutine(Form(AppData.API.ActionShopPurchase, Body("props_id={0}", item.props_id), AwaitBuyInShop));
+                AsyncGetAllShopInfo(true);
             },
             strCancelBtn = "不要",
             cancelBtnDelegate = PastureLinks.HideDialog,

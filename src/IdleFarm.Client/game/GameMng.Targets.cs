@@ -34,8 +34,7 @@ public partial class GameMng
         Log.Info(body);
         DataTargetReward? claimed = null;
         await Form(AppData.API.ActionGetTargetReward, body, answer => claimed = RespJsonGetTargetReward(answer));
-        if (IsOpen<UiTarget>())
-            OnOpenUiTarget();
+        OnOpenUiTarget();
         if (claimed?.data.finish_count % 9 == 0)
             await Form(AppData.API.ActionExpAdd, Body("add_empirical={0}", TargetBonusExperience), AwaitExpAdd);
     });

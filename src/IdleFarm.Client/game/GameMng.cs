@@ -90,10 +90,7 @@ public partial class GameMng : MonoSingleton<GameMng>
             TaskScheduler.Default);
     }
 
-    /// <summary>
-    /// Whether screen <typeparamref name="T"/> is open. A reload after an answer redraws a page only
-    /// while it is: a late answer must not bring back a page the player has closed.
-    /// </summary>
+    /// <summary>Whether screen <typeparamref name="T"/> is open: made, not destroyed and shown.</summary>
     public static bool IsOpen<T>()
         where T : UiBase => UiMng.Instance._UIDict.TryGetValue(UiMng.KeyOf(typeof(T)), out var screen) && !screen.IsDestroyed && screen.Object.ActiveInHierarchy;
 

@@ -26,7 +26,8 @@ public sealed class HttpAnswer(int statusCode, string content)
     /// Logs the answer the standard way and tells whether it is good. An answer that carries the
     /// user token is logged without its body.
     /// </summary>
-    public bool Check(bool carriesToken = false)
+    /// <param name="prefix">Some callbacks name their answer before "Completed: ".</param>
+    public bool Check(bool carriesToken = false, string prefix = "")
     {
         if (IsError)
         {
@@ -34,7 +35,7 @@ public sealed class HttpAnswer(int statusCode, string content)
             return false;
         }
         // Scrubbed even when logged in full: a body may echo the token back.
-        Log.Info(carriesToken ? "Completed: " : "Completed: " + Secrets.Scrub(Content));
+        Log.Info(prefix + (carriesToken ? "Completed: " : "Completed: " + Secrets.Scrub(Content)));
         return true;
     }
 
@@ -78,6 +79,6 @@ public sealed class HttpAnswer(int statusCode, string content)
     }
 
     /// <summary>Logs the answer, then parses a good one; null after a failure or a body that does not parse.</summary>
-    public T? Read<T>(bool carriesToken = false)
-        where T : class => Check(carriesToken) ? JsonSetup.Read<T>(Content) : null;
+    public T? Read<T>(bool carriesToken = false, string prefix = "")
+        where T : class => Check(carriesToken, prefix) ? JsonSetup.Read<T>(Content) : null;
 }

@@ -90,12 +90,11 @@ public partial class HttpMgr : Singleton<HttpMgr>
             AppData.Instance.mInfoSceneMine = scene;
     }
 
-    /// <summary>Picks one drop on the player's own scene, then reloads the pasture, whatever the answer, while it is open.</summary>
+    /// <summary>Picks one drop on the player's own scene, then reloads and shows the pasture, whatever the answer.</summary>
     public void AsyncGetWaterMine() => GameMng.Act(async () =>
     {
         await GameMng.Form(AppData.API.ReqGetWaterMine, GameMng.Body("water_number={0}", 1), AwaitGetWaterMine);
-        if (GameMng.IsOpen<UiHomeWater>())
-            StartupLinks.ShowPasture();
+        StartupLinks.ShowPasture();
     });
 
     public void AwaitGetWaterMine(HttpAnswer answer) => answer.Check();

@@ -144,7 +144,7 @@ public class WeChatComponent : Behaviour
     public void SaveImageToAlbum_CallBack(string code)
     {
         Log.Info("保存图片回调" + code);
-        ExtensionsHelper.MakeToast("保存图片" + code);
+        AppData.Instance.tipsUtil?.OpenTipBox("保存图片" + code);
     }
 
     static void ShareAnswered(string code, string ok, string cancelled, List<WeChatShareCallback> listeners)

@@ -6,7 +6,10 @@ namespace IdleFarm.Server.Game;
 
 internal sealed partial class GameApi
 {
-    /// <summary>The invitation page lists every invitee whatever the page asked for: the client picks the page's eight out of the whole list.</summary>
+    /// <summary>
+    /// The invitation page lists every invitee whatever the page asked for: the client picks the page's eight out of the whole list.
+    /// A non-zero is_received is what enables a claim button: it says the reward can still be claimed, 0 that it is taken (or not yet earned).
+    /// </summary>
     public Answer InvitePage(ApiCall call, PlayerState p)
     {
         call.Int("page", 1, 1000);
@@ -17,7 +20,7 @@ internal sealed partial class GameApi
             {
                 user_id = i.UserId,
                 head_img = call.Links.Picture($"avatar/{i.Avatar}"),
-                is_received = p.InviteesClaimed.Contains(i.UserId) ? 1 : 0,
+                is_received = p.InviteesClaimed.Contains(i.UserId) ? 0 : 1,
                 score = i.Score,
             }).ToArray(),
             page_total = 8,
@@ -26,7 +29,7 @@ internal sealed partial class GameApi
             {
                 gift_id = 1,
                 invite_person_number = Catalogue.InviteGiftPeople,
-                is_received = p.InviteGiftTaken ? 1 : 0,
+                is_received = !p.InviteGiftTaken && Catalogue.Invitees.Length >= Catalogue.InviteGiftPeople ? 1 : 0,
                 additional_reward = new { type = "fodder", number = Catalogue.InviteGiftFodder },
             },
             is_received_today = p.Daily.JewelTaken ? 1 : 0,

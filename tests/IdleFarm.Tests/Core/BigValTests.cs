@@ -64,6 +64,7 @@ public class BigValTests
     [InlineData("3.5AZ", 26, 3.5f)]
     [InlineData("12.5", 0, 12.5f)]
     [InlineData("-4.25AB", 2, -4.25f)]
+    [InlineData("", 0, 0f)]
     public void Reading(string s, int unit, float number)
     {
         Assert.Equal(unit, BigVal.GetUnit(s));
@@ -77,7 +78,26 @@ public class BigValTests
     [InlineData("1AE", "999AA", true)]
     [InlineData("999AA", "1AE", false)]
     [InlineData("0.001AE", "999AA", true)]
+    [InlineData("", "1", false)]
+    [InlineData("5", "", true)]
     public void isACanSubB(string a, string b, bool expected) => Assert.Equal(expected, BigVal.isACanSubB(a, b));
+
+    // Past the float range an amount saturates at the largest float instead of looping for ever.
+    [Theory]
+    [InlineData("1e39", "1", "340.282AL")]
+    [InlineData("1000000000000000000000000000000000000000000", "1", "340.282AL")]
+    [InlineData("-1e39", "1", "-340282346638528859811704183484516925440.000")]
+    [InlineData("3e38", "3e38", "340.282AL")]
+    public void Sums_past_the_float_range_come_back_as_the_largest_amount(string a, string b, string sum) =>
+        Assert.Equal(sum, BigVal.ScaleAdd(a, b));
+
+    [Fact]
+    public void Dividing_by_zero_or_multiplying_past_the_range_gives_the_largest_amount_in_the_unit()
+    {
+        Assert.Equal("340.282AM", BigVal.ScaleMul("2AA", 0f));
+        Assert.Equal("340.282AL", BigVal.MultFloat("2", float.PositiveInfinity));
+        Assert.Equal("340.282AL", BigVal.FixRealNum(float.PositiveInfinity, 0, 0));
+    }
 
     [Theory]
     [InlineData("abcA")]

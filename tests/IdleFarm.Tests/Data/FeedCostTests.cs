@@ -16,6 +16,9 @@ public sealed class FeedCostTests : IDisposable
     [InlineData(2, "100", 2f, "700.000")]
     [InlineData(4, "1AA", 1f, "5.000AA")]
     [InlineData(1, "2AB", 0.5f, "3.000AB")]
+    [InlineData(499, "5", 2f, "340.282AL")]
+    [InlineData(499, "0", 2f, "0.000")]
+    [InlineData(9, "100", 1e30f, "340.282AL")]
     public void N_plus_one_jin_cost_a_geometric_series_of_the_fee(int n, string fee, float ratio, string cost) =>
         Assert.Equal(cost, DataMng.calcW(n, fee, ratio));
 

@@ -162,6 +162,23 @@ public class FarmPlayTests
         Assert.Equal(8, page.mLisItem.Count(c => c.Object.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"code\":0,\"msg\":\"稍后再试\"}")]
+    public void Without_a_crop_list_ever_stored_the_crop_page_does_not_open(string? refusal)
+    {
+        using var game = OpenFarm();
+        if (refusal == null)
+            game.Server.Fail(AppData.API.ReqZuowuList);
+        else
+            game.Server.Answer(AppData.API.ReqZuowuList, refusal);
+
+        game.Tap(game.Farm.mLis[2].BtnAddPlant);
+
+        Assert.Single(game.Server.BodiesOf(AppData.API.ReqZuowuList));
+        Assert.False(Vk.UiMng.Instance.GetUI<UiSelectPage>()!.Object.ActiveInHierarchy);
+    }
+
     static InfoAllAddFood FeedList(int sufficient = 1) => new()
     {
         code = 1,

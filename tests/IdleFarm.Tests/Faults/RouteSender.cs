@@ -8,7 +8,8 @@ namespace IdleFarm.Tests.Faults;
 /// </summary>
 /// <param name="MayChange">A record that a refusal rightly changes.</param>
 /// <param name="Opens">The screen that the action opens with its answer, late or not.</param>
-public sealed record RouteSender(string Name, AppData.API Route, Action<FaultGame> Act, Action<FaultGame>? Prepare = null, string? MayChange = null, string? Opens = null)
+/// <param name="Reloads">A record that the action's reload, a request of its own, refreshes whatever this route answers.</param>
+public sealed record RouteSender(string Name, AppData.API Route, Action<FaultGame> Act, Action<FaultGame>? Prepare = null, string? MayChange = null, string? Opens = null, string? Reloads = null)
 {
     public override string ToString() => Name;
 }

@@ -1,4 +1,8 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using SkiaSharp;
 using Vk;
 using Xunit;
 
@@ -51,6 +55,39 @@ public sealed class PoolTests : IDisposable
 
     sealed class Marker : MonoAbs
     {
+    }
+
+    // A puff of three sparks that live half a second.
+    SceneObject Puff()
+    {
+        built++;
+        var o = new SceneObject("Puff" + built);
+        o.AddComponent<ParticleSystem>().Template = new ParticleTemplate { Sprite = new Sprite(Texture.Solid(4, 4, SKColors.Gold)), Burst = 3, Lifetime = 0.5f };
+        o.AddComponent<PoolParticleSystem>();
+        return o;
+    }
+
+    [Fact]
+    public void A_pooled_particle_effect_goes_back_to_its_pool_once_its_particles_have_stopped()
+    {
+        var pool = game.Object("Pool").AddComponent<Pool>();
+        pool.SetPrefab(Puff);
+        var sparks = pool.GetOne<ParticleSystem>()!;
+        sparks.Play();
+        game.Run(TimeSpan.FromSeconds(0.4));
+        Assert.Equal((1, 3), (pool.GetWorkValue(), sparks.ParticleCount));
+
+        game.Run(TimeSpan.FromSeconds(0.2));
+        Assert.True(sparks.IsStopped);
+        Assert.Same(pool.m_idle, sparks.Object.Parent);
+        Assert.Equal(0, pool.GetWorkValue());
+
+        // Handed out again and played, it stays out until its new sparks have gone.
+        Assert.Same(sparks, pool.GetOne<ParticleSystem>());
+        sparks.Play();
+        game.Run(TimeSpan.FromSeconds(0.2));
+        Assert.Equal((1, 3), (pool.GetWorkValue(), sparks.ParticleCount));
+        Assert.Equal(1, built);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class GuideRoadTests : IDisposable
         var feeding = UiMng.Instance.GetUI<UiAddFood>()!;
         Assert.True(PlayFixture.IsShown<UiAddFood>());
         // The hand points at the first row's feed button, which the list's answer has just made.
-        Assert.Equal(UiGuide.WorldPosition(feeding.mLisItem[0].BtnAddFood.Object), UiGuide.WorldPosition(Guide.Hand));
+        Assert.Equal(play.Game.Driver.CentreOf(feeding.mLisItem[0].BtnAddFood.Object), UiGuide.WorldPosition(Guide.Hand));
 
         // 3: feed the first row; 4: close the page.
         TapUntil(feeding.mLisItem[0].BtnAddFood.Object, -4, "step 4");

@@ -51,6 +51,9 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
         foreach (var size in sizes.Skip(1).Append(sizes[0]))
         {
             var file = Path.Combine(folder, $"{name}@{size.Width}x{size.Height}.png");
+            // One frame at the new shape, as a resized window runs, so what follows a widget (the guide's hand) follows it.
+            SceneRenderer.For(world).SetPixelSize(size);
+            play.Game.Driver.Frame();
             SceneRenderer.RenderToPng(world, size.Width, size.Height, file);
             var canvas = CanvasScaler.CanvasSize(size);
             // Same canvas, same layout: check each distinct canvas shape once.

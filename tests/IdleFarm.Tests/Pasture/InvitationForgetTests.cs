@@ -26,10 +26,15 @@ public sealed class InvitationForgetTests : IDisposable
         Assert.Equal("http://127.0.0.1/qr/first.png", invite.ImgShare);
         manager.QrTexture = Texture.Solid(64, 64, SKColors.Black);
         manager.mainImageData = [1, 2, 3];
+        manager.miniTexture = Texture.Solid(4, 4, SKColors.Black);
+        manager.thumbData = [4, 5, 6];
 
         manager.ForgetInvitation();
         Assert.Null(manager.QrTexture);
         Assert.Null(manager.mainImageData);
+        // The next share cuts its thumbnail from the next player's picture.
+        Assert.Null(manager.miniTexture);
+        Assert.Null(manager.thumbData);
         Assert.Equal("", invite.ImgShare);
         Assert.Equal("", DataMng.Instance.mUser.UrlQrPath);
         Assert.Equal("", DataMng.Instance.mUser.UrlQrCode);

@@ -53,7 +53,9 @@ public sealed class PastureRoadTests : IDisposable
         Assert.False(england.BtnDecompose.Interactable);
         play.Game.Screenshot("pasture-pigs");
 
-        // Composing needs all five breeds; the new player lacks the English pig.
+        // Composing needs all five breeds; the new player lacks the English pig, and a server may leave
+        // a breed the player has none of out of its list.
+        AppData.Instance.mInfoCommondPig!.data.list.RemoveAll(p => p.sign == "england");
         var china = Pigs.mCommonListItem[0];
         Driver.Tap(china.BtnRightDir.Object);
         Assert.True(china.ComposeGo.ActiveInHierarchy);
@@ -61,6 +63,9 @@ public sealed class PastureRoadTests : IDisposable
         Assert.True(Pigs.PigComposeGo.ActiveInHierarchy);
         Assert.Equal("当前没有集齐，不可合成！", Pigs.TxtComposeTip.Content);
         Assert.False(Pigs.BtnConfirmCompose.Object.ActiveInHierarchy);
+        // Each slot shows its own breed, held or not.
+        var slots = Pigs.TranPigCompose.Children.Where(c => !c.IsDestroyed).Select(c => c.GetComponent<UiItemComposePig>()!.PigIcon.SpritePath);
+        Assert.Equal(AppData.Instance.pigStr.Select(PastureArt.PigPicture), slots);
         play.Game.Screenshot("pasture-compose");
         Driver.Tap(Pigs.BtnComposeGoClose.Object);
 

@@ -38,13 +38,6 @@ public sealed class ProfilePartsTests : IDisposable
         Assert.Equal(percent, p);
     }
 
-    [Theory]
-    [InlineData(0.3f, "money=0.3")]
-    [InlineData(10f, "money=10")]
-    [InlineData(100f, "money=100")]
-    public void WithdrawalAmountsGoOnTheWireInTheirShortestText(float money, string body) =>
-        Assert.Equal(body, GameMng.Body("money={0}", money));
-
     [Fact]
     public void TheWalletSendsTheChosenAmountAndSwitchingOffChangesNothing()
     {

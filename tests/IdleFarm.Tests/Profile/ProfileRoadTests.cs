@@ -2,6 +2,7 @@ using IdleFarm.Client;
 using IdleFarm.Engine.Host;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Startup;
+using Microsoft.Extensions.Time.Testing;
 using Vk;
 using Xunit;
 
@@ -11,7 +12,9 @@ namespace IdleFarm.Tests.Profile;
 [Collection(GameStateCollection.Name)]
 public sealed class ProfileRoadTests : IDisposable
 {
-    readonly PlayFixture play = PlayFixture.Start();
+    // The server's clock stands still: the new player's dividend pig pays by the second, and on a slow
+    // run a payout line would land in the log after the withdrawal it is checked against.
+    readonly PlayFixture play = PlayFixture.Start(serverTime: new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero)));
 
     public void Dispose() => play.Dispose();
 

@@ -58,6 +58,21 @@ public class TipTests
     }
 
     [Fact]
+    public void ASavedPictureIsToldInATipWithItsCodeNotInAToast()
+    {
+        using var game = new ShellGame();
+        var toasts = new List<string>();
+        ExtensionsHelper.ToastSink = toasts.Add;
+        var wechat = game.Services.AddComponent<Vk.WeChatComponent>();
+
+        wechat.SaveImageToAlbum_CallBack("0");
+
+        var box = Assert.Single(game.Tips.Object.Children);
+        Assert.Contains("保存图片0", box.GetComponentsInChildren<Text>().Select(t => t.Content));
+        Assert.Empty(toasts);
+    }
+
+    [Fact]
     public void TheTipQueueShowsATextOnceFadesInTwentyTicksAndReusesTheBox()
     {
         using var game = new ShellGame();

@@ -2,6 +2,7 @@ using System.Net;
 using IdleFarm.Client;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Engine.Services;
+using Vk;
 using Xunit;
 
 namespace IdleFarm.Tests.Startup;
@@ -42,6 +43,23 @@ public sealed class FacadeTests : IDisposable
         Assert.Equal(mobile, parsed["mobile"] ?? "");
         Assert.Equal(code, parsed["code"] ?? "");
         Assert.Equal("3", parsed["type"]);
+    }
+
+    [Fact]
+    public void TheTypedNumberAndCodeGoAsTheyWereTyped()
+    {
+        LoginScreens.LoginByPhoto();
+        var phone = UiMng.Instance.GetUI<UiLoginPhoto>()!;
+        game.Driver.Frame();
+        game.Driver.Tap(phone.InputPhoto.Object);
+        game.Driver.Type("+86 13800138000");
+        game.Driver.Tap(phone.InputNum.Object);
+        game.Driver.Type("12 34 567");
+        game.Driver.Tap(phone.BtnLogin.Object);
+        Sent(1);
+
+        var sent = System.Web.HttpUtility.ParseQueryString(Assert.Single(server.Requests).BodyText);
+        Assert.Equal(("+86 13800138000", "12 34 567"), (sent["mobile"], sent["code"]));
     }
 
     [Fact]

@@ -15,26 +15,24 @@ public sealed class InvestmentRowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(3, 0, 1, true, false, true)] // planted, never invested, affordable
-    [InlineData(3, 2, 1, true, true, true)] // invested twice, can take more
-    [InlineData(3, 10, 0, true, true, false)] // at the limit
-    [InlineData(3, 0, 0, true, false, false)] // too dear
-    [InlineData(0, 0, 0, false, false, false)] // no crop on the land yet
-    public void A_row_is_shown_for_a_planted_land_marked_once_invested_and_buyable_when_the_server_says_so(
-        int status, int investments, int investible, bool shown, bool marked, bool canBuy)
+    [InlineData(3, 1, true, true)] // planted, affordable
+    [InlineData(3, 0, true, false)] // planted, too dear or at the limit
+    [InlineData(1, 1, false, false)] // status 1: no mark, and only a planted land can be bought
+    [InlineData(0, 0, true, false)] // no crop on the land yet
+    public void A_row_is_marked_unless_its_status_is_1_and_buyable_when_planted_and_investible(int status, int investible, bool marked, bool canBuy)
     {
         var row = TouziItemViewModel.Of(new TouZiItem
         {
             land_id = 2,
             status = status,
-            number_investment = investments,
+            number_investment = 2,
             investible = investible,
             invest_cost = "120",
             speed_ratio = 3,
             crop_info = status == 3 ? new Crop { name = "小白猪", thumb = "http://pictures/crop/1", crop_id = "1" } : new Crop { crop_id = "0" },
         });
 
-        Assert.Equal((shown, marked, canBuy), (row.IsPlanted, row.IsSelected, row.IsCanBuy));
+        Assert.Equal((marked, canBuy), (row.IsSelected, row.IsCanBuy));
         Assert.Equal("land_id=2&speed_ratio=3&invest_cost=120", row.Body);
         Assert.Equal(status == 3 ? CacheKey.Of("http://pictures/crop/1") : null, row.Icon);
     }

@@ -97,6 +97,10 @@ public sealed class RefusedAnswerTests
         Assert.Equal(2, w.Farm.zuowuListView!.RowCount);
         Assert.Equal("500", w.Farm.user_coin!.Content);
         Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        // Each callback names its answer in its log line.
+        var lines = w.Game.Logs.Select(l => l.Message).ToList();
+        Assert.Contains(lines, l => l.StartsWith("获取解封土地Completed: {", StringComparison.Ordinal));
+        Assert.Contains("解封土地Completed: " + refusal, lines);
         w.AssertNothingFailed();
     }
 
@@ -131,7 +135,9 @@ public sealed class RefusedAnswerTests
     public void Only_an_investment_the_server_took_marks_its_row(int code, bool marked)
     {
         using var w = new WindowsGame(WindowsGame.TwoLands());
-        w.Server.Answer(AppData.API.LandTouZi, Investments(investible: 1));
+        // Every row but one of status 1 starts marked; that row shows no invest button, so its click is
+        // made on its view model.
+        w.Server.Answer(AppData.API.LandTouZi, new TouZiInfo { code = 1, data = [Land(1, 1, 0, 1)] });
         w.Tap(w.Farm.touziBtn!.Object);
         // The refreshed list is not answered, so the row that was tapped stays in place.
         w.Server.Fail(AppData.API.LandTouZi);
@@ -139,9 +145,10 @@ public sealed class RefusedAnswerTests
         var page = w.World.FindFirst<TouziView>()!;
         var row = page.touziListView!.content!.Children[0];
         var vm = page.touziViewModel!.ItemList[0];
-        Assert.False(vm.IsSelected);
+        Assert.False(row.Find("select_flag")!.ActiveSelf);
 
-        w.Tap(row.Find("item_bg/item_btn")!);
+        vm.TouziItemClick();
+        w.Settle();
 
         Assert.Equal(["land_id=1&speed_ratio=1&invest_cost=50"], w.Server.BodiesOf(AppData.API.ActionTouZi));
         Assert.Same(vm, page.touziViewModel.ItemList[0]);

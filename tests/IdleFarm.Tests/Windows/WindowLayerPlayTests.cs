@@ -96,10 +96,12 @@ public sealed class WindowLayerPlayTests : IDisposable
         play.StepUntilAnswered();
         play.Game.Screenshot("windows-touzi");
         var rows = () => page()!.touziListView!.content!.Children.Where(r => r.ActiveSelf && !r.IsDestroyed).ToList();
-        // Only the planted lands are listed, none of them invested in yet; each shows one frame of its crop.
-        Assert.Equal(AppData.Instance.landItemList!.Count(l => l.status == 3), rows().Count);
-        Assert.All(rows(), r => Assert.False(r.Find("select_flag")!.ActiveSelf));
-        var picture = rows()[0].Find("item_bg/item_img")!.GetComponent<IdleFarm.Engine.Widgets.Image>()!.Sprite!;
+        // Every land of the answer is listed, marked unless its status is 1; a planted one shows one frame of its crop.
+        var answer = AppData.Instance.mTouZiInfo!.data;
+        Assert.Equal(answer.Count, rows().Count);
+        Assert.Equal(answer.Select(l => l.status != 1), rows().Select(r => r.Find("select_flag")!.ActiveSelf));
+        var planted = answer.FindIndex(l => l.status == 3);
+        var picture = rows()[planted].Find("item_bg/item_img")!.GetComponent<IdleFarm.Engine.Widgets.Image>()!.Sprite!;
         Assert.True(picture.Rect.Width < picture.Texture.Width);
         var buy = rows().First(r => r.Find("item_bg/item_btn")!.ActiveSelf);
         var index = rows().IndexOf(buy);

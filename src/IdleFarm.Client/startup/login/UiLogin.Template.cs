@@ -16,7 +16,7 @@ public partial class UiLogin
         RoundButton(out view.BtnPhoto, "手机号登录", ButtonStyle.Orange, Theme.Type.Large)
             .Add(Picture("Sprites/login/phone", keepAspect: true).At(Place.Left, 40, 0, 90, 90))
             .Named("BtnPhoto").At(Place.Bottom, 0, -300, 720, 150),
-        Box("Consent", Theme.Colors.Cream.WithAlpha(0xE8), 999, null, Theme.Colors.WoodLight, 3).At(Place.Bottom, 0, -140, 960, 110).Add(
+        Box("Consent", Theme.Colors.Cream.WithAlpha(0xE8), Theme.Radius.Pill, null, Theme.Colors.WoodLight, 3).At(Place.Bottom, 0, -140, 960, 110).Add(
             Tick(out view.TogAgree).At(Place.Left, 34, 0, 66, 66),
             Label("我已阅读并同意", Theme.Type.Tiny, Theme.Colors.Ink, Alignment.Left).At(Place.Left, 116, 0, 210, 60),
             Link(out view.BtnUserArgument, "《用户协议》").Named("BtnUserArgument").At(Place.Left, 322, 0, 196, 80),

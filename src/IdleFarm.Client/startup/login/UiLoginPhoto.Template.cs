@@ -11,8 +11,9 @@ public partial class UiLoginPhoto
         Shade(),
         TitledBoard(out _, "手机号登录",
             Picture("Sprites/login/phone", keepAspect: true).At(Place.Top, 0, 90, 130, 130),
-            Field(out view.InputPhoto, "InputPhoto", "请输入手机号", ContentType.Digits, 11).At(Place.Top, 0, 260, 760, 130),
-            Field(out view.InputNum, "InputNum", "验证码", ContentType.Digits, 6).At(Place.TopLeft, 40, 430, 440, 130),
+            // The typed number and code go to the server as they are: no screen checks them.
+            Field(out view.InputPhoto, "InputPhoto", "请输入手机号").At(Place.Top, 0, 260, 760, 130),
+            Field(out view.InputNum, "InputNum", "验证码").At(Place.TopLeft, 40, 430, 440, 130),
             RoundButton(out view.BtnGetNum, "获取验证码", ButtonStyle.Blue, Theme.Type.Small).Named("BtnGetNum").At(Place.TopRight, -40, 436, 300, 118),
             RoundButton(out view.BtnRegister, "注册", ButtonStyle.Orange, Theme.Type.Large).Named("BtnRegister").At(Place.BottomLeft, 60, -60, 340, 140),
             RoundButton(out view.BtnLogin, "登录", ButtonStyle.Green, Theme.Type.Large).Named("BtnLogin").At(Place.BottomRight, -60, -60, 340, 140))
@@ -21,7 +22,7 @@ public partial class UiLoginPhoto
     ]);
 
     /// <summary>A cream box to type into, with a soft hint while it is empty.</summary>
-    static SceneObject Field(out InputField input, string name, string hint, ContentType type, int limit)
+    static SceneObject Field(out InputField input, string name, string hint)
     {
         var box = Box(out var face, name, Theme.Colors.White, Theme.Radius.Medium, null, Theme.Colors.WoodLight, 5);
         face.RaycastTarget = true;
@@ -31,8 +32,6 @@ public partial class UiLoginPhoto
         input = box.AddComponent<InputField>();
         input.TextComponent = typed;
         input.Placeholder = placeholder;
-        input.ContentType = type;
-        input.CharacterLimit = limit;
         return box;
     }
 }

@@ -32,31 +32,22 @@ public partial class UiItemLand : Behaviour
     public bool bBind;
     public BindingSet<VmItemLand>? bindingSet;
 
-    bool partsFound;
+    bool wired;
 
-    protected override void OnCreate() => FindParts();
+    protected override void OnCreate() => Wire();
 
     // Also run before the first binding or fill, so a row made under a hidden list works the same.
-    void FindParts()
+    void Wire()
     {
-        if (partsFound)
+        if (wired)
             return;
-        partsFound = true;
-        unlock_coin = Part<Text>("item_land/ublock_coin");
+        wired = true;
         if (item_png.Material is { } shared)
             mMat = shared;
         item_png.Material = Copy(mMat);
-        weight_num = Part<Text>("zuowu_item/weight_num");
-        speed_num = Part<Text>("zuowu_item/speed_num");
-        weight_slider = Part<Slider>("zuowu_item/Slider");
-        BtnJumpAddFood = Part<Button>("zuowu_item/BtnJumpAddFood");
         BtnJumpAddFood.OnClick.AddListener(() => GameMng.Instance.AsyncInfoAddFood());
         BtnAddCoin.OnClick.AddListener(CoinEffect);
     }
-
-    T Part<T>(string path)
-        where T : Component =>
-        Object.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"The land row has no {typeof(T).Name} at '{path}'.");
 
     static Material Copy(Material template)
     {
@@ -71,7 +62,7 @@ public partial class UiItemLand : Behaviour
 
     public void BindVm(VmItemLand viewmode)
     {
-        FindParts();
+        Wire();
         if (bBind)
             return;
         bBind = true;
@@ -83,7 +74,7 @@ public partial class UiItemLand : Behaviour
 
     public void myInit(LandItem item)
     {
-        FindParts();
+        Wire();
         item_png.Object.Parent!.SetActive(item.status == LandStatus.Planted);
         unlock_coin.Object.Parent!.SetActive(item.status is LandStatus.Affordable or LandStatus.TooDear);
         switch (item.status)

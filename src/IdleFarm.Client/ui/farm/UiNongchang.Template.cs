@@ -15,6 +15,12 @@ public partial class UiNongchang
     /// <summary>Rows the template places, so the guide finds its lands before the first farm answer.</summary>
     const int PlacedRows = 5;
 
+    /// <summary>Where the land list starts below the screen's top, whatever the window's height; the feeding page lines its first row up with it.</summary>
+    public const float LandListTop = 560;
+
+    // The bottom buttons stand clear of the tab bar with their captions, and the land list ends where they begin.
+    const float BottomButtonsLift = Theme.Size.TabBar + 45;
+
     internal static UiNongchang Build() => Screen<UiNongchang>(Layer.Normal, view =>
     {
         view.GoPrefabItem = RowTemplate;
@@ -23,10 +29,10 @@ public partial class UiNongchang
         return
         [
             Picture("Sprites/farm/sky").Fill(),
-            LandList(view).Fill(0, 560, 0, Theme.Size.TabBar + 200),
+            LandList(view).Fill(0, LandListTop, 0, BottomButtonsLift + 205),
             Header(view).AtTop(330),
             SideButtons(view),
-            BottomButtons(view).AtBottom(210, Theme.Size.TabBar),
+            BottomButtons(view).AtBottom(210, BottomButtonsLift),
             Node("Effects",
                 view.PoolIdleCoin = Node("PoolIdleCoin").Fill().Hidden(),
                 view.PoolWorkCoin = Node("PoolWorkCoin").Fill(),
@@ -44,7 +50,7 @@ public partial class UiNongchang
             .At(Place.TopLeft, 36, 70, 170, 170);
         view.AsyncImgHead.mImage = view.ImgTouXiang;
 
-        var level = Box("Level", Theme.Colors.Orange, 999, Theme.Colors.OrangeDark, Theme.Colors.White, 4)
+        var level = Box("Level", Theme.Colors.Orange, Theme.Radius.Pill, Theme.Colors.OrangeDark, Theme.Colors.White, 4)
             .At(Place.TopLeft, 40, 222, 160, 62)
             .Add(Label(out view.TxtUserLv, "0", Theme.Type.Small, Theme.Colors.White, bold: true).Named("TxtUserLv").Fill());
         view.TxtUserLv.Overflow = TextOverflow.Shrink;
@@ -84,9 +90,9 @@ public partial class UiNongchang
 
     static SceneObject ExpBar(out Slider slider)
     {
-        var groove = Box("SliderExp", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 4);
+        var groove = Box("SliderExp", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
         var area = Node("Fill Area").Fill(6);
-        var fill = Box("Fill", Theme.Colors.Gold, 999, Theme.Colors.GoldDark);
+        var fill = Box("Fill", Theme.Colors.Gold, Theme.Radius.Pill, Theme.Colors.GoldDark);
         area.Add(fill.Fill());
         groove.Add(area, Picture("Sprites/ui/star", keepAspect: true).At(Place.Left, -24, 0, 64, 64));
         slider = groove.AddComponent(new Slider { Interactable = false, GreyWhenDisabled = false });
@@ -97,7 +103,7 @@ public partial class UiNongchang
     static SceneObject SideButtons(UiNongchang view)
     {
         var doubleTime = SideButton(out view.BtnJump2DoubleTime, "BtnJump2DoubleTime", "Sprites/farm/btn_double", "双倍");
-        var countdown = Box("CountDown", Theme.Colors.WoodDark.WithAlpha(0xC0), 999).At(Place.Bottom, 0, 96, 170, 48)
+        var countdown = Box("CountDown", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill).At(Place.Bottom, 0, 96, 170, 48)
             .Add(Label(out view.TxtCountDownAddSpeed, "00:00:00", Theme.Type.Tiny, Theme.Colors.White, bold: true).Named("TxtCountDownAddSpeed").Fill());
         doubleTime.Add(countdown);
         view.ImgDoubleSpeed = doubleTime.GetComponent<Image>()!;
@@ -122,18 +128,10 @@ public partial class UiNongchang
 
     static SceneObject LandList(UiNongchang view)
     {
-        var list = Node("LandList");
-        list.AddComponent<RectMask>();
-        var content = Node("TranListRoot");
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Size = Vector2.Zero;
-        content.AddComponent(new Column { Spacing = 18, StretchChildren = true, FitHeight = true, Padding = new(200, 10, 200, 10) });
+        var list = ScrollList(out var content, out view.mScrollRect, new Column { Spacing = 18, StretchChildren = true, FitHeight = true, Padding = new(200, 10, 200, 10) }, "TranListRoot", "LandList");
         for (var i = 0; i < PlacedRows; i++)
             UiItemLand.Build().Object.SetParent(content);
-        list.Add(content);
         view.TranListRoot = content;
-        view.mScrollRect = list.AddComponent(new ScrollView { Content = content });
         return list;
     }
 

@@ -12,9 +12,9 @@ public static class PastureBlocks
     /// <summary>A bar that shows a value from 0 to 1; the player cannot drag it.</summary>
     public static SceneObject Progress(out Slider slider, SKColor? color = null)
     {
-        var groove = Box("Slider", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 4);
+        var groove = Box("Slider", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
         var area = new SceneObject("FillArea").Fill(6);
-        var fill = Box("Fill", color ?? Theme.Colors.Green, 999, Theme.Colors.GreenDark);
+        var fill = Box("Fill", color ?? Theme.Colors.Green, Theme.Radius.Pill, Theme.Colors.GreenDark);
         fill.AnchorMin = Vector2.Zero;
         fill.AnchorMax = new Vector2(0, 1);
         // Stretched between its anchors: the slider moves the right one to the value.
@@ -25,25 +25,11 @@ public static class PastureBlocks
         return groove;
     }
 
-    /// <summary>A clipped grid of cards that scrolls vertically; cards go under <paramref name="content"/>.</summary>
-    public static SceneObject ScrollGrid(out SceneObject content, SKSize cell, int columns, float spacing)
-    {
-        var view = new SceneObject("List");
-        view.AddComponent<RectMask>();
-        content = view.AddChild("Content");
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Size = Vector2.Zero;
-        content.AddComponent(new Grid { CellSize = cell, Columns = columns, Spacing = spacing, ChildAlignment = Alignment.Top, FitHeight = true });
-        view.AddComponent(new ScrollView { Content = content });
-        return view;
-    }
-
     /// <summary>A small badge that lights up when on and greys when off.</summary>
     public static SceneObject Marker(out Toggle toggle, string name, string text, SKColor on)
     {
-        var o = Box(name, Theme.Colors.Grey, 999, null, Theme.Colors.White, 3);
-        var lit = Box("On", on, 999, null, Theme.Colors.White, 3).Fill();
+        var o = Box(name, Theme.Colors.Grey, Theme.Radius.Pill, null, Theme.Colors.White, 3);
+        var lit = Box("On", on, Theme.Radius.Pill, null, Theme.Colors.White, 3).Fill();
         o.Add(lit, Label(text, Theme.Type.Tiny, Theme.Colors.White, bold: true).Fill());
         toggle = o.AddComponent(new Toggle { Checkmark = lit.GetComponent<Shape>(), Interactable = false, GreyWhenDisabled = false });
         return o;

@@ -10,9 +10,33 @@ namespace IdleFarm.Client;
 /// </summary>
 public static class Blocks
 {
+    /// <summary>
+    /// A clipped list that scrolls vertically: rows go under <paramref name="content"/>, a node held to the
+    /// top edge at zero size that <paramref name="layout"/> grows to fit them.
+    /// </summary>
+    public static SceneObject ScrollList(out SceneObject content, out ScrollView scroll, LayoutGroup layout, string contentName = "Content", string name = "List")
+    {
+        var list = new SceneObject(name);
+        list.AddComponent<RectMask>();
+        content = list.AddChild(contentName);
+        content.AnchorMin = System.Numerics.Vector2.Zero;
+        content.AnchorMax = new System.Numerics.Vector2(1, 0);
+        content.Size = System.Numerics.Vector2.Zero;
+        content.AddComponent(layout);
+        scroll = list.AddComponent(new ScrollView { Content = content });
+        return list;
+    }
+
+    public static SceneObject ScrollList(out SceneObject content, LayoutGroup layout, string contentName = "Content") =>
+        ScrollList(out content, out _, layout, contentName);
+
     /// <summary>Registers a screen template under "VkUI/" and the screen's class name.</summary>
     public static void RegisterScreen<T>(Func<T> build)
-        where T : UiBase => Templates.Register(UiMng.PathUi + typeof(T).Name, () => build().Object);
+        where T : UiBase => RegisterItem(UiMng.PathUi + typeof(T).Name, build);
+
+    /// <summary>Registers a row, card or piece template whose root carries <typeparamref name="T"/>.</summary>
+    public static void RegisterItem<T>(string path, Func<T> build)
+        where T : Component => Templates.Register(path, () => build().Object);
 
     /// <summary>A screen: a root over the whole canvas with the view on it, then its pieces.</summary>
     public static T Screen<T>(Layer layer, Func<T, IEnumerable<SceneObject>> build)
@@ -74,13 +98,17 @@ public static class Blocks
         return o;
     }
 
-    /// <summary>A text that players wrote (names, accounts): shown as typed, never read as markup.</summary>
+    /// <summary>
+    /// A text that players wrote (names, accounts): shown as typed, never read as markup; a long one
+    /// shrinks only down to a readable size and then ends with "…".
+    /// </summary>
     public static SceneObject PlainLabel(out Text label, float size = Theme.Type.Body, SKColor? color = null, Alignment align = Alignment.Left)
     {
         var o = Label(out label, "", size, color, align);
         label.RichText = false;
         label.Wrap = false;
         label.Overflow = TextOverflow.Shrink;
+        label.MinFontSize = Theme.Type.Readable(size);
         return o;
     }
 
@@ -126,16 +154,20 @@ public static class Blocks
     {
         var o = new SceneObject("Shade") { CoversWindow = true };
         o.AddComponent(new Shape { Color = Theme.Colors.Shade, CornerRadius = 0 });
+        o.AddComponent<Veil>();
         return o;
     }
 
     /// <summary>A wooden board with a cream face: the frame of every dialog and page.</summary>
-    public static SceneObject Board(params IEnumerable<SceneObject> content)
+    public static SceneObject Board(params IEnumerable<SceneObject> content) => Board(out _, content);
+
+    /// <summary>A board that hands back its cream face, for a caller that lays the face out itself.</summary>
+    public static SceneObject Board(out SceneObject face, params IEnumerable<SceneObject> content)
     {
         var board = Box("Board", Theme.Colors.WoodLight, Theme.Radius.Large, Theme.Colors.Wood, Theme.Colors.WoodDark, 6);
         board.GetComponent<Shape>()!.ShadowColor = new SKColor(0, 0, 0, 0x50);
         board.GetComponent<Shape>()!.RaycastTarget = true;
-        var face = Box("Face", Theme.Colors.Cream, Theme.Radius.Medium, Theme.Colors.CreamDark, Theme.Colors.WoodDark.WithAlpha(0x60), 3).Fill(22);
+        face = Box("Face", Theme.Colors.Cream, Theme.Radius.Medium, Theme.Colors.CreamDark, Theme.Colors.WoodDark.WithAlpha(0x60), 3).Fill(22);
         face.Add(content);
         return board.Add(face);
     }
@@ -174,7 +206,7 @@ public static class Blocks
     public static SceneObject RoundButton(out Button button, out Text text, string label, ButtonStyle style = ButtonStyle.Green, float size = Theme.Type.Body)
     {
         var (top, bottom) = Colours(style);
-        var o = Box(out var shape, "Btn", top, 999, bottom, Theme.Colors.White.WithAlpha(0xD0), 5);
+        var o = Box(out var shape, "Btn", top, Theme.Radius.Pill, bottom, Theme.Colors.White.WithAlpha(0xD0), 5);
         shape.RaycastTarget = true;
         shape.ShadowColor = bottom.WithAlpha(0x90);
         shape.ShadowOffset = new SKPoint(0, 8);
@@ -218,7 +250,7 @@ public static class Blocks
     /// <summary>A progress bar: a dark groove with a green fill from the left; set <c>fill.Size</c>.</summary>
     public static SceneObject Bar(out Image fill, SKColor? color = null)
     {
-        var groove = Box("Bar", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 4);
+        var groove = Box("Bar", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
         var inner = new SceneObject("Fill");
         fill = inner.AddComponent(new Image
         {
@@ -243,7 +275,7 @@ public static class Blocks
     /// <summary>A pill with an icon and a number, such as the coin and diamond counters of a header.</summary>
     public static SceneObject Counter(out Text value, string icon, string text = "0")
     {
-        var pill = Box("Counter", Theme.Colors.WoodDark.WithAlpha(0xB0), 999, null, Theme.Colors.White.WithAlpha(0x90), 3);
+        var pill = Box("Counter", Theme.Colors.WoodDark.WithAlpha(0xB0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x90), 3);
         pill.Add(
             Picture(icon, keepAspect: true).At(Place.Left, -14, 0, 84, 84),
             Label(out value, text, Theme.Type.Small, Theme.Colors.White, Alignment.Center, bold: true).Fill(70, 0, 14, 0));

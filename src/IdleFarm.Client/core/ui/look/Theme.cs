@@ -43,6 +43,9 @@ public static class Theme
         public const float Body = 40;
         public const float Small = 34;
         public const float Tiny = 28;
+
+        /// <summary>The smallest a text set at <paramref name="size"/> may shrink to and still be read.</summary>
+        public static float Readable(float size) => Math.Max(Tiny, size * 0.6f);
     }
 
     public static class Gap
@@ -58,6 +61,9 @@ public static class Theme
         public const float Small = 16;
         public const float Medium = 28;
         public const float Large = 44;
+
+        /// <summary>More than half of any height: the ends are full half circles.</summary>
+        public const float Pill = 999;
     }
 
     /// <summary>Heights of the common pieces.</summary>

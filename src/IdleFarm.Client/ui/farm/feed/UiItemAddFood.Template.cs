@@ -12,8 +12,8 @@ public partial class UiItemAddFood
         var card = Card().Fill();
         var icon = Photo(out row.Icon, "Icon").At(Place.Left, 16, 0, 170, 170);
         var output = Label(out row.TxtOutput, "", Theme.Type.Body, bold: true, align: Alignment.Left).Named("TxtOutput").At(Place.TopLeft, 200, 22, 220, 56);
-        var slider = Box("SliderOuput", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 3).At(Place.TopLeft, 200, 84, 250, 28);
-        var fill = Box("Fill", Theme.Colors.Green, 999, Theme.Colors.GreenDark);
+        var slider = Box("SliderOuput", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 3).At(Place.TopLeft, 200, 84, 250, 28);
+        var fill = Box("Fill", Theme.Colors.Green, Theme.Radius.Pill, Theme.Colors.GreenDark);
         slider.Add(Node("Fill Area", fill.Fill()).Fill(4));
         row.SliderOuput = slider.AddComponent(new Slider { Interactable = false, GreyWhenDisabled = false });
         row.SliderOuput.FillRect = fill;

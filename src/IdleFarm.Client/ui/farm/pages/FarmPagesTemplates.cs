@@ -10,7 +10,7 @@ public static partial class ClientTemplates
         Blocks.RegisterScreen(UiTouzi.Build);
         Blocks.RegisterScreen(UiKuaiDi.Build);
         Blocks.RegisterScreen(UiTarget.Build);
-        Templates.Register(UiItemTouzi.TemplatePath, () => UiItemTouzi.Build().Object);
-        Templates.Register(UiItemTarget.TemplatePath, () => UiItemTarget.Build().Object);
+        Blocks.RegisterItem(UiItemTouzi.TemplatePath, UiItemTouzi.Build);
+        Blocks.RegisterItem(UiItemTarget.TemplatePath, UiItemTarget.Build);
     }
 }

@@ -15,7 +15,7 @@ public partial class UiSelectPage
         var group = root.AddComponent<ToggleGroup>();
         var white = FarmBlocks.Tab(out view.TogBtnWhite, out view.TxtBtnWhite, "TogBtnWhite", "", group, on: true);
         var orange = FarmBlocks.Tab(out view.TogBtnOrange, out view.TxtBtnOrange, "TogBtnOrange", "", group, on: false);
-        var list = FarmBlocks.List(out view.TranListRoot, new Grid { CellSize = new SkiaSharp.SKSize(250, 290), Spacing = 24, Columns = 3, FitHeight = true, Padding = new(18) });
+        var list = ScrollList(out view.TranListRoot, new Grid { CellSize = new SkiaSharp.SKSize(250, 290), Spacing = 24, Columns = 3, FitHeight = true, Padding = new(18) }, "TranListRoot");
         var board = TitledBoard(out _, "选择作物",
             Label("普通", Theme.Type.Small, Theme.Colors.InkSoft).At(Place.TopLeft, 40, 70, 150, 60),
             white.At(Place.TopLeft, 180, 66, 220, 76),

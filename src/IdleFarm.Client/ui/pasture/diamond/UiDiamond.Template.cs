@@ -22,17 +22,16 @@ public partial class UiDiamond
             TitledBoard(out _, "邀请奖励",
                 Caption(out v.TxtCountInvite, "邀请玩家总人数 0", Theme.Type.Body).Named("TxtCountInvite").AtTop(60, 80),
                 Gift(v).AtTop(170, 150, 10),
-                Node("TranListRoot").Fill(0, 340, 0, 250),
+                Node("TranListRoot").Keep(out v.TranListRoot).Fill(0, 340, 0, 250),
                 RoundButton(out v.BtnPageLeft, "上一页", ButtonStyle.Wood, Theme.Type.Small).Named("BtnPageLeft").At(Place.BottomLeft, 10, -140, 230, 90),
                 Caption(out v.TxtPage, "", Theme.Type.Small).Named("TxtPage").At(Place.Bottom, 0, -150, 420, 70),
                 RoundButton(out v.BtnPageRight, "下一页", ButtonStyle.Wood, Theme.Type.Small).Named("BtnPageRight").At(Place.BottomRight, -10, -140, 230, 90),
                 RoundButton(out v.BtnInvitation, "邀请好友", ButtonStyle.Orange, Theme.Type.Large).Named("BtnInvitation").At(Place.Bottom, 0, -16, 520, Theme.Size.Button)).Fill(30, 110, 30, Theme.Size.TabBar + 30),
         ]);
-        var root = view.Object.Find("Board/Face/TranListRoot")!;
+        var root = view.TranListRoot;
         root.AddComponent(new Grid { CellSize = new SKSize(220, 300), Columns = 4, Spacing = 16, ChildAlignment = Alignment.Top });
         for (var i = 0; i < UiModeDiamond.PageSize; i++)
             Slot().Object.SetParent(root);
-        view.TranListRoot = root;
         var slider = new SceneObject("mSlider").Hidden();
         view.mSlider = slider.AddComponent(new Slider { Interactable = false });
         view.Object.Add(slider);

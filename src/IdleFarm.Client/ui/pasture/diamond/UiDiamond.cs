@@ -77,8 +77,8 @@ public partial class UiDiamond : UiBase
         }
         var gift = info.data.gift;
         TxtCountJewel.Content = gift.additional_reward.number.ToString(CultureInfo.InvariantCulture);
-        // is_received is 1 once the gift is taken: the button offers it only while it is still to claim.
-        BtnReward.Interactable = gift.is_received == 0;
+        // The server says with a non-zero is_received that the gift can be claimed.
+        BtnReward.Interactable = gift.is_received != 0;
         TxtCountInvite.Content = string.Format(CultureInfo.InvariantCulture, "邀请玩家总人数 {0}", info.data.invited);
         if (GiftIcon(gift.additional_reward.type) is { } icon)
             mIcon.Sprite = ResManager.Instance.GetRes<Sprite>(icon);

@@ -36,8 +36,8 @@ public class UiItemJewel : Behaviour
         }
         TxtCost.Content = item.score.ToString(CultureInfo.InvariantCulture);
         ResManager.Instance.ChangeImageSprite(Icon, item.head_img);
-        // is_received is 1 once claimed: the button offers only what is still to claim.
-        BtnBuy.Interactable = item.is_received == 0;
+        // The server says with a non-zero is_received that this invitee's diamonds can be claimed.
+        BtnBuy.Interactable = item.is_received != 0;
     }
 
     public void BindVm(VmItemJewel vm)

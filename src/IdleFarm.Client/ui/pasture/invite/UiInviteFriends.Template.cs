@@ -22,9 +22,8 @@ public partial class UiInviteFriends
                 ShareButton(out v.BtnFriend, "BtnFriend", "微信好友", ButtonStyle.Green).At(Place.Bottom, -280, -30, 250, Theme.Size.Button),
                 ShareButton(out v.BtnPicture, "BtnPicture", "朋友圈", ButtonStyle.Orange).At(Place.Bottom, 0, -30, 250, Theme.Size.Button),
                 ShareButton(out v.BtnLocal, "BtnLocal", "收藏", ButtonStyle.Blue).At(Place.Bottom, 280, -30, 250, Theme.Size.Button),
-                CloseButton(out var close)).Center(900, 1300, 0, -40),
+                CloseButton(out v.BtnClose)).Center(900, 1300, 0, -40),
         ]);
-        view.BtnClose = view.Object.Find("Poster/BtnClose")!.GetComponent<Button>();
         view.ImgAsyncShare = view.ImgShare.Object.AddComponent(new AsyncSpriteLoader { mImage = view.ImgShare });
         return view;
     }

@@ -79,7 +79,7 @@ public partial class UiMine
 
     static SceneObject Qq(UiMine view)
     {
-        var pill = Box("Qq", Theme.Colors.WoodDark.WithAlpha(0xA0), 999);
+        var pill = Box("Qq", Theme.Colors.WoodDark.WithAlpha(0xA0), Theme.Radius.Pill);
         return pill.Add(Label(out view.TxtQQ, "", Theme.Type.Small, Theme.Colors.White, Alignment.Center, bold: true).Fill(20, 0, 20, 0));
     }
 

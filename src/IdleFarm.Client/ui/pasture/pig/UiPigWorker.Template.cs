@@ -12,13 +12,21 @@ public partial class UiPigWorker
     public const string LotteryCell = "UI/PigItem/lottery_cell";
     public const string LotteryButton = "UI/PigItem/lottery_button";
 
+    // Children the screen finds by name in its own template and in its slots and cells.
+    public const string WuguoPanelName = "list_wuguo";
+    public const string ComposeFieldName = "compose_field";
+    public const string SlotNameText = "pig_name";
+    public const string SlotToggle = "pig_tog";
+    public const string PrizeNameText = "Text";
+    public const string PrizeIcon = "item_icon";
+
     internal static UiPigWorker Build()
     {
         var view = Screen<UiPigWorker>(Layer.Normal, v =>
         [
             Picture(PastureArt.Folder + "bg").Fill(),
             Header(v).At(Place.Top, 0, 60, 1020, 430),
-            Node("TranPigField", Node("TranFenhongRoot", WuguoPanel(v)).Fill()).Fill(30, 520, 30, Theme.Size.TabBar + 20),
+            Node("TranPigField", Node("TranFenhongRoot", WuguoPanel(v)).Keep(out v.TranFenhongRoot).Fill()).Keep(out v.TranPigField).Fill(30, 520, 30, Theme.Size.TabBar + 20),
             FenhongDetail(v),
             FenhongList(v),
             Compose(v),
@@ -27,8 +35,6 @@ public partial class UiPigWorker
             LotteryResult(v),
             Feed(v),
         ]);
-        view.TranPigField = view.Object.Find("TranPigField")!;
-        view.TranFenhongRoot = view.TranPigField.Find("TranFenhongRoot")!;
         view.TranFenhongRoot.AddComponent(new Grid { CellSize = new SKSize(500, 330), Columns = 2, Spacing = 20, ChildAlignment = Alignment.Top });
         view.PrefabFenhongPig = PigCardTemplates.FenhongPig;
         view.PrefabCommonPig = PigCardTemplates.CommonPig;
@@ -44,8 +50,8 @@ public partial class UiPigWorker
         {
             var cell = Node("lottery_cell",
                 Picture(PastureArt.Folder + "cell").Fill(),
-                Photo(out _, "item_icon").At(Place.Top, 0, 24, 150, 140),
-                Caption(out _, "", Theme.Type.Tiny).AtBottom(60, 14, 10));
+                Photo(out _, PrizeIcon).At(Place.Top, 0, 24, 150, 140),
+                Caption(out _, "", Theme.Type.Tiny).Named(PrizeNameText).AtBottom(60, 14, 10));
             cell.Size = new Vector2(230, 230);
             return cell;
         });
@@ -83,16 +89,15 @@ public partial class UiPigWorker
     // The five breeds' panel keeps its place below the cards, outside the cards' grid.
     static SceneObject WuguoPanel(UiPigWorker v)
     {
-        var panel = Node("list_wuguo",
+        var panel = Node(WuguoPanelName,
             Box("Fence", Theme.Colors.WoodLight.WithAlpha(0xE0), Theme.Radius.Large, Theme.Colors.Wood, Theme.Colors.WoodDark, 6).Fill(),
             RoundButton(out v.BtnWuguoPigData, "五国小猪", ButtonStyle.Wood, Theme.Type.Small).Named("BtnWuguoPigData").At(Place.Top, 0, -30, 300, 70),
-            Node("TranCommonRoot").Fill(14, 50, 14, 10));
+            Node("TranCommonRoot").Keep(out v.TranCommonRoot).Fill(14, 50, 14, 10));
         panel.AddComponent<LayoutIgnore>();
         panel.AnchorMin = new Vector2(0, 1);
         panel.AnchorMax = new Vector2(1, 1);
         panel.Pivot = new Vector2(0.5f, 1);
         panel.Size = new Vector2(0, 330);
-        v.TranCommonRoot = panel.Find("TranCommonRoot")!;
         v.TranCommonRoot.AddComponent(new Row { Spacing = 8, ChildAlignment = Alignment.Center });
         return panel;
     }
@@ -111,7 +116,7 @@ public partial class UiPigWorker
 
     static SceneObject FenhongList(UiPigWorker v)
     {
-        var list = PageBlocks.ScrollList(out var content, Theme.Gap.Medium).Fill(20, 90, 20, 160);
+        var list = ScrollList(out var content, new Column { Spacing = Theme.Gap.Medium, StretchChildren = true, FitHeight = true }).Fill(20, 90, 20, 160);
         content.GetComponent<Column>()!.StretchChildren = false;
         content.GetComponent<Column>()!.ChildAlignment = Alignment.Top;
         v.TranFenhongPigList = content.Named("TranFenhongPigList");

@@ -15,9 +15,9 @@ public static class PigCardTemplates
 
     public static void Register()
     {
-        Templates.Register(FenhongPig, () => FenhongCard().Object);
-        Templates.Register(CommonPig, () => CommonSlot().Object);
-        Templates.Register(ComposePig, () => ComposeSlot().Object);
+        Blocks.RegisterItem(FenhongPig, FenhongCard);
+        Blocks.RegisterItem(CommonPig, CommonSlot);
+        Blocks.RegisterItem(ComposePig, ComposeSlot);
     }
 
     static SceneObject Sized(SceneObject o, float w, float h)
@@ -74,12 +74,11 @@ public static class PigCardTemplates
                 Caption(out v.TxtPigName, "", Theme.Type.Tiny).Named("TxtPigName").AtTop(50, 6),
                 RoundButton(out v.BtnCompose, "合成", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCompose").At(Place.Top, 0, 58, 170, 62),
                 RoundButton(out v.BtnDecompose, "分解", ButtonStyle.Blue, Theme.Type.Tiny).Named("BtnDecompose").At(Place.Top, 0, 126, 170, 62),
-                RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 194, 170, 56)).Fill(),
+                RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 194, 170, 56)).Keep(out v.ComposeGo).Fill(),
         ]);
         slot.TxtPigName.Color = Theme.Colors.White;
-        slot.ComposeGo = slot.Object.Find("ComposeGo")!;
         // The whole slot opens its panel.
-        var open = slot.Object.Find("BtnRightDir")!;
+        var open = slot.BtnRightDir.Object;
         open.SetActive(true);
         open.GetComponent<Image>()!.Color = SkiaSharp.SKColors.Transparent;
         open.Fill();
@@ -94,7 +93,7 @@ public static class PigCardTemplates
         [
             Card().Fill(),
             Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 10, 150, 120),
-            NameLines(out v.TxtPigNameAndCount).Named("pig_name").AtBottom(96, 10, 4),
+            NameLines(out v.TxtPigNameAndCount).Named(UiPigWorker.SlotNameText).AtBottom(96, 10, 4),
             Tick(out v.IsEnough).At(Place.TopRight, -6, 6, 56, 56),
         ]);
         Sized(slot.Object, 180, 250);
@@ -112,7 +111,7 @@ public static class PigCardTemplates
     // Ticked when the breed is held; an empty ring when it is missing.
     static SceneObject Tick(out Toggle toggle)
     {
-        var o = Circle("pig_tog", Theme.Colors.Cream, Theme.Colors.Grey, 4);
+        var o = Circle(UiPigWorker.SlotToggle, Theme.Colors.Cream, Theme.Colors.Grey, 4);
         var tick = Picture("Sprites/social/tick", keepAspect: true).Fill();
         o.Add(tick);
         toggle = o.AddComponent(new Toggle { Checkmark = tick.GetComponent<Image>(), Interactable = false, GreyWhenDisabled = false });

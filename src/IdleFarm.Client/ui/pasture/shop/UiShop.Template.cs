@@ -18,14 +18,14 @@ public partial class UiShop
             Picture(PastureArt.Folder + "bg").Fill(),
             TitledBoard(out _, "道具商店",
                 Label("用钻石购买道具", Theme.Type.Small, Theme.Colors.InkSoft).AtTop(50, 80),
-                ScrollGrid(out v.TranListRoot, new SKSize(440, 520), 2, Theme.Gap.Medium).Fill(10, 150, 10, 20)).Fill(40, 110, 40, Theme.Size.TabBar + 40),
+                ScrollList(out v.TranListRoot, new Grid { CellSize = new SKSize(440, 520), Columns = 2, Spacing = Theme.Gap.Medium, ChildAlignment = Alignment.Top, FitHeight = true }).Fill(10, 150, 10, 20)).Fill(40, 110, 40, Theme.Size.TabBar + 40),
         ]);
         // No slot stands ready: the list makes one per item, so no empty card shows below a short list.
         view.GoPrefabItem = Slot;
         return view;
     }
 
-    internal static void RegisterParts() => Templates.Register(Slot, () => Card().Object);
+    internal static void RegisterParts() => Blocks.RegisterItem(Slot, Card);
 
     /// <summary>An item card: picture, name, price in diamonds and the buy button.</summary>
     static UiItemShop Card()

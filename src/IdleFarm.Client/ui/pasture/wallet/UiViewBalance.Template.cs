@@ -42,9 +42,9 @@ public partial class UiViewBalance
     static SceneObject Amount(out Toggle toggle, float amount)
     {
         var text = amount.ToString(CultureInfo.InvariantCulture) + "元";
-        var pill = Box(out var back, "Amount" + amount.ToString(CultureInfo.InvariantCulture), Theme.Colors.Cream, 999, Theme.Colors.CreamDark, Theme.Colors.WoodLight, 5);
+        var pill = Box(out var back, "Amount" + amount.ToString(CultureInfo.InvariantCulture), Theme.Colors.Cream, Theme.Radius.Pill, Theme.Colors.CreamDark, Theme.Colors.WoodLight, 5);
         back.RaycastTarget = true;
-        var chosen = Box("On", Theme.Colors.Orange, 999, Theme.Colors.OrangeDark, Theme.Colors.White, 5).Fill();
+        var chosen = Box("On", Theme.Colors.Orange, Theme.Radius.Pill, Theme.Colors.OrangeDark, Theme.Colors.White, 5).Fill();
         pill.Add(
             chosen,
             Label(text, Theme.Type.Large, Theme.Colors.Ink, Alignment.Center, bold: true).Fill());

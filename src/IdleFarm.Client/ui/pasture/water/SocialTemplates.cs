@@ -6,7 +6,7 @@ public static partial class ClientTemplates
     {
         UiHomeWater.RegisterRows();
         Blocks.RegisterScreen(UiHomeWater.Build);
-        IdleFarm.Engine.Scene.Templates.Register(UiItemLv.Template, () => UiItemLv.Build().Object);
+        Blocks.RegisterItem(UiItemLv.Template, UiItemLv.Build);
         Blocks.RegisterScreen(UiLv.Build);
         Blocks.RegisterScreen(UiDailyRecord.Build);
         Blocks.RegisterScreen(UiPopUpDoubleTime.Build);

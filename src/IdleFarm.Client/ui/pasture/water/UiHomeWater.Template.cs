@@ -69,7 +69,7 @@ public partial class UiHomeWater
     // The friends: a board down the right side with a card per friend and the more-friends button.
     static SceneObject FriendPanel(UiHomeWater v)
     {
-        var list = FarmBlocks.List(out v.TranRootItemFriendList, new Column { Spacing = 14, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) })
+        var list = ScrollList(out v.TranRootItemFriendList, new Column { Spacing = 14, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) }, "TranListRoot")
             .Named("FriendList").Fill(0, 60, 0, 110);
         var board = Board(
             Label("好友", Theme.Type.Large, Theme.Colors.Ink, bold: true).AtTop(56, 0),
@@ -82,7 +82,7 @@ public partial class UiHomeWater
     // The visit messages: a board across the bottom with a row per visit and the more-messages button.
     static SceneObject MessageBoard(UiHomeWater v)
     {
-        var list = FarmBlocks.List(out v.TranRootItem, new Column { Spacing = 10, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) })
+        var list = ScrollList(out v.TranRootItem, new Column { Spacing = 10, StretchChildren = true, FitHeight = true, Padding = new(4, 4, 4, 4) }, "TranListRoot")
             .Named("MsgList").Fill(0, 60, 0, 84);
         // The more-messages button sits under the list, clear of the title ribbon.
         var board = TitledBoard(out _, "来访消息",
@@ -103,8 +103,8 @@ public partial class UiHomeWater
 
     internal static void RegisterRows()
     {
-        Templates.Register(UiItemFriend.Template, () => UiItemFriend.Build().Object);
-        Templates.Register(UiItemFriendMsg.Template, () => UiItemFriendMsg.Build().Object);
+        Blocks.RegisterItem(UiItemFriend.Template, UiItemFriend.Build);
+        Blocks.RegisterItem(UiItemFriendMsg.Template, UiItemFriendMsg.Build);
     }
 
     /// <summary>A round avatar frame with the picture over a placeholder face.</summary>

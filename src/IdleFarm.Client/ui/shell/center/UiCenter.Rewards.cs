@@ -115,7 +115,7 @@ public partial class UiCenter
         vm.UpdataVm(DataMng.Instance.mLv);
     });
 
-    /// <summary>Takes one level reward, then shows the page again while it is open.</summary>
+    /// <summary>Takes one level reward, then shows the page again and reloads it, whatever the answer.</summary>
     public void GetLvReward(int level_id) => GameMng.Act(async () =>
     {
         await Request<InfoLv>(AppData.API.ReqGetlvReward, Format("level_id={0}", level_id), info =>
@@ -125,8 +125,7 @@ public partial class UiCenter
             stored.user_virtual_money = info.data.user_virtual_money;
             stored.fodder = info.data.fodder;
         });
-        if (GameMng.IsOpen<UiLv>())
-            ShowLv();
+        ShowLv();
     });
 
     /// <summary>The confirmation toast of one level reward.</summary>

@@ -8,18 +8,31 @@ namespace IdleFarm.Client;
 
 public partial class UiGuide
 {
-    // Where each step's bubble and hand start, as offsets from the screen's top centre; the steps then move them onto their targets.
-    static readonly (int Step, Vector2 Tips, Vector2 Hand)[] Anchors =
+    // Where each step's bubble and hand start, as offsets from the screen's top centre; the steps then move them
+    // onto their targets. Hanging is the point of the bubble that the anchor holds, in parts of its width and
+    // height: most steps hang it a little below the top of a land row, clear of a hand on the row above; step 8
+    // holds it by a point under its tail, so that at the height of land row 4 it stands clear above the
+    // investment button and the hand on it.
+    static readonly Vector2 BelowRow = new(0.5f, -0.25f);
+
+    static readonly (int Step, Vector2 Tips, Vector2 Hanging, Vector2 Hand)[] Anchors =
     [
-        (2, new(40, 900), new(300, 760)),
-        (3, new(40, 900), new(380, 980)),
-        (4, new(40, 700), new(0, 1560)),
-        (5, new(40, 900), new(-120, 700)),
-        (6, new(-40, 900), new(-120, 1000)),
-        (7, new(0, 800), new(0, 1000)),
-        (8, new(40, 1200), new(380, 1500)),
-        (9, new(40, 700), new(340, 700)),
+        (2, new(40, 900), BelowRow, new(300, 760)),
+        (3, new(40, 900), BelowRow, new(380, 980)),
+        (4, new(40, 700), BelowRow, new(0, 1560)),
+        (5, new(40, 900), BelowRow, new(-120, 700)),
+        (6, new(-40, 900), BelowRow, new(-120, 1000)),
+        (7, new(0, 800), BelowRow, new(0, 1000)),
+        (8, new(40, 1200), new(0.5f, 1.3f), new(380, 1500)),
+        (9, new(40, 700), BelowRow, new(340, 700)),
     ];
+
+    static SceneObject BubbleAnchor(Vector2 at, Vector2 hanging)
+    {
+        var anchor = Node("Tips").At(Place.Top, at.X, at.Y, 640, 280);
+        anchor.Pivot = hanging;
+        return anchor;
+    }
 
     internal static UiGuide Build() => Screen<UiGuide>(Layer.Guide, view =>
     {
@@ -39,8 +52,8 @@ public partial class UiGuide
 
         var pass = RoundButton(out view.BtnPass, "跳过引导", ButtonStyle.Wood, Theme.Type.Small).Named("BtnPass").At(Place.TopRight, -30, 60, 230, Theme.Size.SmallButton);
 
-        var anchors = Anchors.Select(a => Node($"PosStep0{a.Step}",
-            Node("Tips").At(Place.Top, a.Tips.X, a.Tips.Y, 640, 280),
+        var anchors = Anchors.Select(a => Node(StepAnchors(a.Step),
+            BubbleAnchor(a.Tips, a.Hanging),
             Node("Hand").At(Place.Top, a.Hand.X, a.Hand.Y, 10, 10)).Fill());
 
         // Steps 1 and 7 have no target of their own: the first opens nothing, the seventh hides the guide.

@@ -24,6 +24,9 @@ public partial class UiGuide : UiBase
     public Button BtnPass = null!;
     public SceneObject?[] Steps = new SceneObject?[10];
 
+    // What the hand points at; it stays on it while a popup settles or the window changes shape.
+    SceneObject? handTarget;
+
     public override int GetUiType() => 2;
 
     protected override void MyAwake()
@@ -47,43 +50,50 @@ public partial class UiGuide : UiBase
         Steps[0] = ShellLinks.LandPicture(0);
         OutMask.SetTarget(Steps[0]);
         BubbleAtRow(2);
-        PutAt(Hand, Steps[0]);
+        PointAt(Steps[0]);
     }
+
+    /// <summary>Where the bubble and the hand of a step stand, as paths into the guide's template.</summary>
+    internal static string TipsAnchor(int step) => StepAnchors(step) + "/Tips";
+
+    internal static string HandAnchor(int step) => StepAnchors(step) + "/Hand";
+
+    static string StepAnchors(int step) => string.Format(CultureInfo.InvariantCulture, "PosStep0{0}", step);
 
     public void SetStep(int step)
     {
         Log.Info("SetStep" + new string(' ', 9) + step.ToString(CultureInfo.InvariantCulture));
-        var anchors = string.Format(CultureInfo.InvariantCulture, "PosStep0{0}", step);
-        PutAt(Tips, Object.Find(anchors + "/Tips"));
-        PutAt(Hand, Object.Find(anchors + "/Hand"));
+        PutBubbleAt(Object.Find(TipsAnchor(step)));
+        handTarget = null;
+        PutAt(Hand, Object.Find(HandAnchor(step)));
         Object.SetActive(step != 7);
         switch (step)
         {
             case 2:
                 Steps[2] = ShellLinks.LandPicture(0);
-                PutAt(Hand, ShellLinks.LandWeightButton(0));
+                PointAt(ShellLinks.LandWeightButton(0));
                 BubbleAtRow(2);
                 TxtTips.Content = "想要获得更多金币？点击斤数来喂养小猪吧。";
                 break;
             case 3:
                 Steps[3] = ShellLinks.LandPicture(0);
-                PutAt(Hand, ShellLinks.FeedButton());
+                PointAt(ShellLinks.FeedButton());
                 BubbleAtRow(2);
                 TxtTips.Content = "点击这里的按钮，消耗一定的金币，就能提升小猪的斤数了。";
                 break;
             case 4:
                 Steps[4] = ShellLinks.FeedOkButton();
-                PutAt(Hand, Steps[4]);
+                PointAt(Steps[4]);
                 Tips.SetActive(false);
                 break;
             case 5:
                 Steps[5] = ShellLinks.LandPicture(0);
-                PutAt(Hand, Steps[5]);
+                PointAt(Steps[5]);
                 BubbleAtRow(2);
                 break;
             case 6:
                 Steps[6] = ShellLinks.LandPicture(1);
-                PutAt(Hand, Steps[6]);
+                PointAt(Steps[6]);
                 BubbleAtRow(2);
                 Tips.SetActive(true);
                 Mirror(-1);
@@ -91,18 +101,50 @@ public partial class UiGuide : UiBase
                 break;
             case 8:
                 Steps[8] = ShellLinks.TouziButton();
-                PutAt(Hand, Steps[8]);
+                PointAt(Steps[8]);
                 BubbleAtRow(4);
                 Mirror(1);
                 TxtTips.Content = "赚了钱，要积极投资扩大生产。";
                 break;
             case 9:
                 Steps[9] = ShellLinks.InvestButton();
-                PutAt(Hand, Steps[9]);
+                PointAt(Steps[9]);
                 Tips.SetActive(false);
                 break;
         }
         OutMask.SetTarget(step is >= 0 and < 10 ? Steps[step] : null);
+    }
+
+    protected override void MyLateUpdate()
+    {
+        if (handTarget is not { ActiveInHierarchy: true })
+            return;
+        var gap = Middle(handTarget) - WorldPosition(Hand);
+        if (Math.Abs(gap.X) + Math.Abs(gap.Y) > 0.5f)
+            SetWorldPosition(Hand, Middle(handTarget));
+    }
+
+    /// <summary>Puts the fingertip on the middle of <paramref name="target"/>, where a tap on it lands.</summary>
+    void PointAt(SceneObject? target)
+    {
+        handTarget = target;
+        if (target != null)
+            SetWorldPosition(Hand, Middle(target));
+    }
+
+    static SKPoint Middle(SceneObject o)
+    {
+        SceneRenderer.RebuildLayout(o.World);
+        return o.WorldMatrix.MapPoint(o.Width / 2, o.Height / 2);
+    }
+
+    /// <summary>The anchor gives the bubble its place and which point of the bubble sits there.</summary>
+    void PutBubbleAt(SceneObject? anchor)
+    {
+        if (anchor == null)
+            return;
+        Tips.Pivot = anchor.Pivot;
+        PutAt(Tips, anchor);
     }
 
     /// <summary>The skip button: ends the guide on the server, hides it and lets the farm list scroll again at once.</summary>

@@ -1,4 +1,5 @@
 using IdleFarm.Engine.Binding;
+using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using Vk;
 
@@ -15,6 +16,7 @@ public partial class UiMain : UiBase
     public Image ImgBg = null!;
     public Image ImgCheck = null!;
     public BindingSet<UiModeMain>? bindingSet;
+    public SceneObject BarVeil = null!;
 
     public override void MyAwakeForMode(params object[] objs)
     {
@@ -33,10 +35,16 @@ public partial class UiMain : UiBase
         bindingSet!.TwoWay<bool, bool>(flag, v => toggle.IsOn = v, toggle.OnValueChanged.AddListener, toggle.OnValueChanged.RemoveListener)
             .Call<bool>(toggle.OnValueChanged.AddListener, toggle.OnValueChanged.RemoveListener, handler);
 
-    // Drawn over the screens of its layer, so the bar stays at the bottom of every page.
+    // Drawn over the screens of its layer, so the bar stays at the bottom of every page; a popup among them
+    // still dims it.
     protected override void MyLateUpdate()
     {
-        if (Object.Parent is { } layer && layer.Children[^1] != Object)
+        if (Object.Parent is not { } layer)
+            return;
+        if (layer.Children[^1] != Object)
             Object.SetAsLastSibling();
+        var veiled = Veil.IsUpIn(layer, Object);
+        if (BarVeil.ActiveSelf != veiled)
+            BarVeil.SetActive(veiled);
     }
 }

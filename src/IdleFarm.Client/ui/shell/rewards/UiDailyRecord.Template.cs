@@ -24,10 +24,10 @@ public partial class UiDailyRecord
                     Label("天", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left).At(Place.TopLeft, 360, 0, 80, 60),
                     Label(out v.TxtCountAddSpeed, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("TxtCountAddSpeed").At(Place.TopLeft, 20, 76, 880, 50),
                     Progress(out v.SldCountAddSpeed, Theme.Colors.Orange).Named("SldCountAddSpeed").At(Place.TopLeft, 20, 136, 880, 40)).AtTop(190, 80, 10),
-                Node("Calendar").Named("Calendar").Fill(10, 290, 10, 10),
+                Node("Calendar").Keep(out v.TranListRoot).Fill(10, 290, 10, 10),
                 CloseButton(out v.BtnClose)).Center(1020, 1240, 0, -80),
         ]);
-        var calendar = view.Object.Find("Board/Face/Calendar")!;
+        var calendar = view.TranListRoot;
         calendar.AddComponent(new Grid { CellSize = new SKSize(176, 250), Columns = 5, Spacing = 10, ChildAlignment = Alignment.Top });
         for (var i = 0; i < Days; i++)
         {
@@ -35,7 +35,6 @@ public partial class UiDailyRecord
             day.Object.SetParent(calendar);
             view.mListItem.Add(day);
         }
-        view.TranListRoot = calendar;
         view.SldCountAddSpeed.Max = 1;
         return view;
     }
@@ -50,18 +49,14 @@ public partial class UiDailyRecord
                     .Add(Label("第", Theme.Type.Tiny, Theme.Colors.White, Alignment.Left, bold: true).Fill(22, 0, 0, 0),
                         Label(out v.TxtDay, "", Theme.Type.Small, Theme.Colors.White, Alignment.Center, bold: true).Named("TxtDay").Fill(40, 0, 40, 0),
                         Label("天", Theme.Type.Tiny, Theme.Colors.White, Alignment.Right, bold: true).Fill(0, 0, 22, 0)),
-                Picture("Sprites/social/calendar_leaf", keepAspect: true).Named("GoLeaf").At(Place.Top, 0, 64, 100, 100),
-                Picture("Sprites/social/tick", keepAspect: true).Named("GoCheck").At(Place.Bottom, 0, -8, 72, 72).Hidden(),
-                Packet(out v.BtnGetHongBao).Hidden(),
+                Picture("Sprites/social/calendar_leaf", keepAspect: true).Named("GoLeaf").Keep(out v.GoLeaf).At(Place.Top, 0, 64, 100, 100),
+                Picture("Sprites/social/tick", keepAspect: true).Named("GoCheck").Keep(out v.GoCheck).At(Place.Bottom, 0, -8, 72, 72).Hidden(),
+                Packet(out v.BtnGetHongBao).Keep(out v.GoHongBao).Hidden(),
                 Node("GoCount",
                     Picture("Sprites/social/speed", keepAspect: true).At(Place.Top, 0, 0, 80, 80),
-                    Label("加速中", Theme.Type.Tiny, Theme.Colors.OrangeDark, bold: true).AtTop(36, 80)).Named("GoCount").At(Place.Bottom, 0, -10, 160, 120).Hidden(),
-                RoundButton(out v.BtnCheck, "签到", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCheck").AtBottom(60, 10, 10)).Fill(),
+                    Label("加速中", Theme.Type.Tiny, Theme.Colors.OrangeDark, bold: true).AtTop(36, 80)).Named("GoCount").Keep(out v.GoCount).At(Place.Bottom, 0, -10, 160, 120).Hidden(),
+                RoundButton(out v.BtnCheck, out v.CheckText, "签到", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCheck").AtBottom(60, 10, 10)).Fill(),
         ]);
-        day.GoCheck = day.Object.Find("Card/GoCheck")!;
-        day.GoHongBao = day.Object.Find("Card/GoHongBao")!;
-        day.GoCount = day.Object.Find("Card/GoCount")!;
-        day.GoLeaf = day.Object.Find("Card/GoLeaf")!;
         day.Object.Size = new Vector2(176, 250);
         return day;
     }

@@ -9,7 +9,7 @@ namespace IdleFarm.Client;
 public partial class UiDailyRecord : UiBase
 {
     public SceneObject? GoPrefabItem;
-    public SceneObject? TranListRoot;
+    public SceneObject TranListRoot = null!;
     public Text TxtCountSign = null!;
     public Text TxtCountAddSpeed = null!;
     public Slider SldCountAddSpeed = null!;

@@ -10,6 +10,6 @@ public static partial class ClientTemplates
         Blocks.RegisterScreen(UiMine.Build);
         Blocks.RegisterScreen(UiViewUserArgement.BuildScreen);
         Blocks.RegisterScreen(UiViewPolicy.BuildScreen);
-        Templates.Register(UiItemBalanceLog.TemplatePath, () => UiItemBalanceLog.Build().Object);
+        Blocks.RegisterItem(UiItemBalanceLog.TemplatePath, UiItemBalanceLog.Build);
     }
 }

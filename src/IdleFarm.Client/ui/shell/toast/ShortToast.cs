@@ -25,7 +25,7 @@ public sealed class ShortToast : Behaviour
     {
         var root = canvas.AddChild("ShortToast").Fill();
         var toast = root.AddComponent<ShortToast>();
-        toast.pill = Box("Pill", Theme.Colors.Shade.WithAlpha(0xE0), 999).At(Place.Bottom, 0, -300, 820, 110);
+        toast.pill = Box("Pill", Theme.Colors.Shade.WithAlpha(0xE0), Theme.Radius.Pill).At(Place.Bottom, 0, -300, 820, 110);
         toast.pill.Add(Label(out toast.label, "", Theme.Type.Small, Theme.Colors.White).Fill(36, 6, 36, 6));
         toast.label.RichText = false;
         toast.label.Overflow = TextOverflow.Shrink;

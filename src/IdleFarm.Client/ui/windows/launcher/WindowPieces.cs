@@ -33,7 +33,7 @@ public static class WindowPieces
     /// <summary>A slider drawn as a groove with a filled part and a round knob; "Slider" by name.</summary>
     public static SceneObject Slider(out Slider slider, SKColor? fill = null, bool knob = true)
     {
-        var o = Box("Slider", Theme.Colors.WoodDark.WithAlpha(0xC0), 999, null, Theme.Colors.White.WithAlpha(0xB0), 4);
+        var o = Box("Slider", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
         o.GetComponent<Shape>()!.RaycastTarget = true;
         var area = Node("Fill Area").Fill(6);
         var bar = new SceneObject("Fill");

@@ -33,7 +33,7 @@ public static class NongchangTemplate
                 .With(new RectMask { CornerRadius = 95 })
                 .Add(Circle("Ring", Theme.Colors.Cream).Fill(), Photo(out _, "profile").Fill(8)),
             Picture("Sprites/windows/avatar_frame").At(Place.Left, -14, 0, 218, 218),
-            Box("coin_field", Theme.Colors.WoodDark.WithAlpha(0xB0), 999, null, Theme.Colors.White.WithAlpha(0x90), 3)
+            Box("coin_field", Theme.Colors.WoodDark.WithAlpha(0xB0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x90), 3)
                 .At(Place.TopLeft, 230, 40, 390, 88)
                 .Add(
                     Picture("Sprites/ui/coin", keepAspect: true).At(Place.Left, -16, 0, 96, 96),
@@ -54,7 +54,7 @@ public static class NongchangTemplate
     }
 
     static SceneObject Stat(string name, string number, SceneObject icon, int row) =>
-        Box(name, Theme.Colors.WoodDark.WithAlpha(0xA0), 999, null, Theme.Colors.White.WithAlpha(0x80), 3)
+        Box(name, Theme.Colors.WoodDark.WithAlpha(0xA0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x80), 3)
             .At(Place.TopLeft, 0, 18 + (row * 94), 360, 80)
             .Add(icon, Outlined(out _, number, "0", Theme.Type.Small).Fill(86, 0, 16, 0));
 

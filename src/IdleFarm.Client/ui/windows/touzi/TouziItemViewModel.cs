@@ -31,9 +31,6 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
 
     public bool IsCanBuy { get => isCanBuy; set => SetProperty(ref isCanBuy, value); }
 
-    /// <summary>Only a land with a crop can take an investment; the others are not shown, as on the classic page.</summary>
-    public bool IsPlanted { get; init; }
-
     /// <summary>The row of one land of an investment answer.</summary>
     public static TouziItemViewModel Of(TouZiItem land)
     {
@@ -42,9 +39,7 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
             land_id = land.land_id,
             speed_ratio = land.speed_ratio,
             invest_cost = land.invest_cost,
-            // The mark tells the lands that have been invested in; the server counts them.
-            IsSelected = land.number_investment > 0,
-            IsPlanted = land.status == 3,
+            IsSelected = land.status != 1,
             IsCanBuy = land.investible != 0 && land.status == 3,
             Price = land.invest_cost,
         };

@@ -28,9 +28,9 @@ public static class ZhongzhiTemplate
 
     static SceneObject Chip(string name, string caption, ToggleGroup group)
     {
-        var o = Box(name, Theme.Colors.WoodLight, 999, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
+        var o = Box(name, Theme.Colors.WoodLight, Theme.Radius.Pill, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
         o.GetComponent<Shape>()!.RaycastTarget = true;
-        var on = Box(out var glow, "On", Theme.Colors.Green, 999, Theme.Colors.GreenDark, Theme.Colors.White, 4).Fill();
+        var on = Box(out var glow, "On", Theme.Colors.Green, Theme.Radius.Pill, Theme.Colors.GreenDark, Theme.Colors.White, 4).Fill();
         o.Add(on, Outlined(out _, "Text", caption, Theme.Type.Small).Fill(10, 0, 10, 0));
         var toggle = o.AddComponent(new Toggle { Checkmark = glow });
         toggle.Group = group;
@@ -40,16 +40,16 @@ public static class ZhongzhiTemplate
     /// <summary>A planting row: a picture, the amount, a weight bar and a button with its cost.</summary>
     public static SceneObject Item()
     {
+        Text cost = null!;
         var row = Item<ZhongzhiItemView>(v =>
         [
             Card().Fill(),
             Photo(out _, "item_icon").At(Place.Left, 20, 0, 150, 150),
             Label(out _, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Named("plus_num").At(Place.TopLeft, 200, 24, 300, 60),
             Slider(out _, Theme.Colors.Green, knob: false).At(Place.BottomLeft, 200, -30, 300, 30),
-            RoundButton(out _, "", ButtonStyle.Orange, Theme.Type.Small).Named("Button").At(Place.Right, -24, 0, 240, Theme.Size.SmallButton),
+            RoundButton(out _, out cost, "", ButtonStyle.Orange, Theme.Type.Small).Named("Button").At(Place.Right, -24, 0, 240, Theme.Size.SmallButton),
         ]);
-        var button = row.Object.Find("Button")!;
-        button.Find("Text")!.Name = "cost_num";
+        cost.Object.Name = "cost_num";
         var o = row.Object.Named("zhongzhi_item");
         o.Size = new(860, 180);
         return o;

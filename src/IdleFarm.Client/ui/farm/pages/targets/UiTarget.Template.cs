@@ -18,7 +18,7 @@ public partial class UiTarget
                 Label(out view.TxtTotalTarget, "0", Theme.Type.Large, Theme.Colors.GoldDark, bold: true).At(Place.TopRight, -20, 250, 170, 60),
                 Label("完成目标领取钻石与经验", Theme.Type.Small, Theme.Colors.Ink).Fill(220, 60, 200, 1230),
                 (view.TranRootCheck = Checks()).Fill(220, 150, 200, 1160),
-                PageBlocks.ScrollList(out view.TranListRoot).Fill(20, 330, 20, 30))
+                ScrollList(out view.TranListRoot, new Column { Spacing = Theme.Gap.Small, StretchChildren = true, FitHeight = true }).Fill(20, 330, 20, 30))
             .Center(980, 1560)
             .Add(CloseButton(out view.BtnClose)),
     ]);
