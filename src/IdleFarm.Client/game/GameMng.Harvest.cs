@@ -7,11 +7,12 @@ public partial class GameMng
 {
     static UiModeShouge Shouge => UiModeMng.Instance.mShouge;
 
-    /// <summary>Shows the harvest page, then fills it from the server's page.</summary>
+    /// <summary>Shows the harvest page, then fills it from the server's page; without any page stored it closes again.</summary>
     public void LoadShougeData(string watch_ads) => Act(async () =>
     {
         Shouge.ShowUi();
         await Form(AppData.API.LandShouge, "watch_ads=" + watch_ads, RespShougePage);
+        ClosedEmpty(AppData.Instance.mShougeData, Shouge.HideUi);
     });
 
     /// <summary>The page is drawn whatever its code (the server's state, refused or not), but only when it carries one.</summary>

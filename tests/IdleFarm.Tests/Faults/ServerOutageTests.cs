@@ -92,6 +92,50 @@ public sealed class ServerOutageTests : IDisposable
         play.StepUntil(() => Hobby == -4, "step 4");
     }
 
+    static UiMain Tabs => UiMng.Instance.GetUI<UiMain>()!;
+
+    /// <summary>The pages that show an answer's data: the widget that opens each, and whether it is shown with an answer drawn.</summary>
+    public static readonly IReadOnlyDictionary<string, (Func<SceneObject> Widget, Func<bool> Shown, Func<bool> Filled)> AnswerPages =
+        new Dictionary<string, (Func<SceneObject>, Func<bool>, Func<bool>)>
+        {
+            ["harvest"] = (() => Farm.BtnShouGe.Object, PlayFixture.IsShown<UiShouge>, () => AppData.Instance.mShougeData != null),
+            ["targets"] = (() => Farm.BtnMuBiao.Object, PlayFixture.IsShown<UiTarget>, () => DataMng.Instance.mInfoTarget.code == 1),
+            ["courier"] = (() => Farm.BtnKuaiDi.Object, PlayFixture.IsShown<UiKuaiDi>, () => UiModeMng.Instance.mKuaiDi.Shown != null),
+            ["pigs"] = (() => Tabs.TogPig.Object, PlayFixture.IsShown<UiPigWorker>, () => AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null }),
+            ["shop"] = (() => Tabs.TogShop.Object, PlayFixture.IsShown<UiShop>, () => AppData.Instance.mInfoAllShop != null),
+            ["invitations"] = (() => Tabs.TogDiamond.Object, PlayFixture.IsShown<UiDiamond>, () => AppData.Instance.mInfoDiamond != null),
+        };
+
+    public static TheoryData<string> AnswerPageNames() => [.. AnswerPages.Keys];
+
+    [Theory]
+    [MemberData(nameof(AnswerPageNames))]
+    public void A_page_whose_first_answer_failed_does_not_stand_empty_and_opens_filled_once_the_server_is_back(string page)
+    {
+        var (widget, shown, filled) = AnswerPages[page];
+        SignIn();
+        Tap(Guide.BtnPass.Object);
+        play.StepUntil(() => Hobby == 1, "the guide's end");
+        play.StepUntilAnswered();
+        Assert.False(filled(), page + " has an answer before its first opening");
+
+        play.StopServer();
+        TapFailing(widget());
+        play.StepUntilAnswered("the page's failed requests");
+
+        Assert.False(shown(), page + " stands empty after its request failed");
+        Assert.Equal(1, FailureToasts);
+        Assert.True(PlayFixture.IsShown<UiNongchang>(), "the farm is not back after " + page);
+        play.Game.Screenshot("outage-empty-" + page);
+
+        play.StartServer();
+        Tap(widget());
+        play.StepUntil(() => shown() && filled(), page + " filled after the server came back");
+        play.StepUntilAnswered();
+        Assert.True(shown(), page + " closed again with its answer");
+        Assert.Equal(1, FailureToasts);
+    }
+
     [Fact]
     public void After_the_guide_a_lost_server_opens_no_empty_page_and_every_page_works_again_once_it_is_back()
     {
