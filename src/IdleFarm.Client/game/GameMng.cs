@@ -107,7 +107,7 @@ public partial class GameMng : MonoSingleton<GameMng>
     /// or an earlier one's, it would stand empty, so it is closed again; the failure toast says why.
     /// </summary>
     /// <returns>Whether the page was closed.</returns>
-    static bool ClosedEmpty([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] object? stored, Action close)
+    public static bool ClosedEmpty([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] object? stored, Action close)
     {
         if (stored != null)
             return false;
@@ -116,7 +116,7 @@ public partial class GameMng : MonoSingleton<GameMng>
     }
 
     /// <summary>Leaves a tab the way the tab bar does, clearing its flag, and goes back to the farm.</summary>
-    static void BackToFarm(Action<UiModeMain> clearTab)
+    public static void BackToFarm(Action<UiModeMain> clearTab)
     {
         clearTab(UiModeMng.Instance.mMain);
         UiModeMng.Instance.mMain.IsNongchang = true;

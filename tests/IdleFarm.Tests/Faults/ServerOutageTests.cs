@@ -104,6 +104,10 @@ public sealed class ServerOutageTests : IDisposable
             ["pigs"] = (() => Tabs.TogPig.Object, PlayFixture.IsShown<UiPigWorker>, () => AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null }),
             ["shop"] = (() => Tabs.TogShop.Object, PlayFixture.IsShown<UiShop>, () => AppData.Instance.mInfoAllShop != null),
             ["invitations"] = (() => Tabs.TogDiamond.Object, PlayFixture.IsShown<UiDiamond>, () => AppData.Instance.mInfoDiamond != null),
+            ["profile"] = (() => Tabs.TogMine.Object, PlayFixture.IsShown<UiMine>, () => AppData.Instance.minfoMyBalance != null),
+            ["water scene"] = (() => Tabs.TogNongChang.Object, PlayFixture.IsShown<UiHomeWater>, () => AppData.Instance.mInfoSceneMine != null),
+            ["sign-in"] = (() => Farm.BtnDailyRecord.Object, PlayFixture.IsShown<UiDailyRecord>, () => DataMng.Instance.mDailyRecord.code == 1),
+            ["level rewards"] = (() => Farm.BtnJump2Lv.Object, PlayFixture.IsShown<UiLv>, () => DataMng.Instance.mLv.data.list.Count > 0),
         };
 
     public static TheoryData<string> AnswerPageNames() => [.. AnswerPages.Keys];
