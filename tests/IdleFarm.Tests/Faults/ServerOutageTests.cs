@@ -28,15 +28,6 @@ public sealed class ServerOutageTests : IDisposable
 
     int FailureToasts => play.Toasts.Count(t => t == WebUtil.FailedToast);
 
-    int Failures
-    {
-        get
-        {
-            lock (play.Game.Logs)
-                return play.Game.Logs.Count(l => l.Message.StartsWith("Request error: ", StringComparison.Ordinal));
-        }
-    }
-
     void Tap(SceneObject target)
     {
         Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
@@ -46,9 +37,9 @@ public sealed class ServerOutageTests : IDisposable
     /// <summary>Taps and waits until that many more requests have failed.</summary>
     void TapFailing(SceneObject target, int failures = 1)
     {
-        var before = Failures;
+        var before = play.FailedRequests;
         Tap(target);
-        play.StepUntil(() => Failures >= before + failures, "the failed answer of " + target.Name);
+        play.StepUntil(() => play.FailedRequests >= before + failures, "the failed answer of " + target.Name);
         play.Game.Driver.Frame();
     }
 
