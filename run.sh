@@ -3,12 +3,13 @@
 # needs when any is missing; options are passed to the game (./run.sh --help lists them).
 set -euo pipefail
 
-# SDL opens X11/Wayland, GL and ALSA at run time; Skia needs fontconfig; the Chinese text needs a font.
+# SDL opens X11/Wayland, GL and ALSA at run time; Skia needs fontconfig; the Chinese text needs a font,
+# and players' names need colour emoji and the rarer Chinese blocks.
 # "a|b" takes whichever the system has or offers (package names differ between releases).
 RUNTIME_PACKAGES=(
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxrender1 libxss1 libxkbcommon0
   libwayland-client0 libdecor-0-0 libgl1 libegl1 libgl1-mesa-dri "libasound2t64|libasound2"
-  libfontconfig1 fonts-wqy-microhei
+  libfontconfig1 fonts-wqy-microhei fonts-noto-color-emoji fonts-noto-cjk-extra
 )
 
 is_installed() {

@@ -25,6 +25,9 @@ public sealed partial class BigVal
     {
         ArgumentNullException.ThrowIfNull(s);
         var number = GetUnit(s) > 0 ? s[..^2] : s;
+        // An amount the answer did not carry (absent, or of a shape that had to fall back) is none.
+        if (number.Length == 0)
+            return 0;
         return float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 

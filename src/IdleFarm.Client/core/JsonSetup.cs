@@ -13,18 +13,34 @@ namespace IdleFarm.Client;
 /// </summary>
 public static class JsonSetup
 {
-    public static JsonSerializerOptions Options { get; } = CreateOptions();
+    /// <summary>For save files: a file that does not read as its record is damaged and set aside whole.</summary>
+    public static JsonSerializerOptions Options { get; } = CreateOptions(forgiving: false);
 
-    static JsonSerializerOptions CreateOptions()
+    /// <summary>
+    /// For answers and resources read with <see cref="Read{T}"/>: a field of an unexpected shape is read
+    /// leniently where its meaning is plain (1 as a flag, [] as an empty record), and otherwise keeps its
+    /// default alone, so one odd field never costs the envelope.
+    /// </summary>
+    public static JsonSerializerOptions AnswerOptions { get; } = CreateOptions(forgiving: true);
+
+    static JsonSerializerOptions CreateOptions(bool forgiving)
     {
+        var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOnNull } };
+        if (forgiving)
+            resolver.Modifiers.Add(ForgiveEachField);
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
             // The server writes some integers and times as text and some texts as numbers.
             NumberHandling = JsonNumberHandling.AllowReadingFromString,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsOnNull } },
+            TypeInfoResolver = resolver,
         };
         options.Converters.Add(new LenientStringConverter());
+        if (forgiving)
+        {
+            options.Converters.Add(new LenientFlagConverter());
+            options.Converters.Add(new LenientIntegerConverter());
+        }
         options.MakeReadOnly();
         return options;
     }
@@ -41,7 +57,7 @@ public static class JsonSetup
         }
         try
         {
-            value = JsonSerializer.Deserialize<T>(body, Options);
+            value = JsonSerializer.Deserialize<T>(body, AnswerOptions);
         }
         catch (JsonException e)
         {
@@ -83,6 +99,17 @@ public static class JsonSetup
             {
                 properties[i] = AsNullable(typeInfo, property, set);
             }
+        }
+    }
+
+    static void ForgiveEachField(JsonTypeInfo typeInfo)
+    {
+        if (typeInfo.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var property in typeInfo.Properties)
+        {
+            var converter = typeof(ForgivingFieldConverter<>).MakeGenericType(property.PropertyType);
+            property.CustomConverter = (JsonConverter)Activator.CreateInstance(converter, $"{typeInfo.Type.Name}.{property.Name}")!;
         }
     }
 

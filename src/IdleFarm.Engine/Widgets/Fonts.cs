@@ -5,13 +5,16 @@ namespace IdleFarm.Engine.Widgets;
 
 /// <summary>
 /// The system typefaces texts draw with: one that has Chinese as the main face, and a fallback found
-/// per character for anything it lacks. Fonts are kept by face, size and weight.
+/// per character (a whole grapheme cluster at a time) for anything it lacks, with colour emoji for
+/// emoji sequences. Fonts are kept by face, size and weight.
 /// </summary>
 public static class Fonts
 {
     static readonly ConcurrentDictionary<int, SKTypeface> Fallbacks = new();
     static readonly ConcurrentDictionary<(SKTypeface, float, bool), SKFont> Cache = new();
+    static readonly ConcurrentDictionary<SKTypeface, bool> ColorFaces = new();
     static SKTypeface? main;
+    static SKTypeface? emoji;
 
     /// <summary>The main face: whatever the system has that can draw 猪.</summary>
     public static SKTypeface Main
@@ -23,6 +26,44 @@ public static class Fonts
             Fallbacks.Clear();
         }
     }
+
+    /// <summary>
+    /// The colour emoji face, null when the system has none. Asked for by the emoji script, since the
+    /// first face that merely has 😀 may draw it in one flat colour.
+    /// </summary>
+    public static SKTypeface? Emoji => emoji ??= FindEmoji();
+
+    static SKTypeface? FindEmoji()
+    {
+        var manager = SKFontManager.Default;
+        SKTypeface?[] candidates =
+        [
+            manager.MatchCharacter(null, SKFontStyle.Normal, ["und-Zsye"], 0x1F600),
+            manager.MatchFamily("emoji"),
+            manager.MatchCharacter(0x1F600),
+        ];
+        return candidates.FirstOrDefault(static f => f != null && IsColor(f) && Font(f, 12, false).ContainsGlyph(0x1F600));
+    }
+
+    /// <summary>
+    /// The face for one grapheme cluster: a pictograph, or a cluster asking for emoji presentation or
+    /// joining emoji, takes the colour emoji face whole, so that its parts are not drawn apart; any
+    /// other the face of its first character.
+    /// </summary>
+    public static SKTypeface For(ReadOnlySpan<char> cluster)
+    {
+        var first = char.IsSurrogatePair(cluster.Length > 1 ? cluster[0] : ' ', cluster.Length > 1 ? cluster[1] : ' ')
+            ? char.ConvertToUtf32(cluster[0], cluster[1])
+            : cluster[0];
+        var pictograph = first is >= 0x1F000 and <= 0x1FAFF;
+        if ((pictograph || TextShaper.NeedsShaping(cluster)) && Emoji is { } face && Font(face, 12, false).ContainsGlyph(first))
+            return face;
+        return For(first);
+    }
+
+    /// <summary>Whether the face draws coloured pictures (bitmap emoji), which outlines and shadows would only repeat.</summary>
+    public static bool IsColor(SKTypeface face) =>
+        ColorFaces.GetOrAdd(face, static f => f.GetTableTags().Any(static t => t is 0x43424454 or 0x434F4C52 or 0x73626978));
 
     /// <summary>The face to draw <paramref name="codepoint"/> with.</summary>
     public static SKTypeface For(int codepoint)

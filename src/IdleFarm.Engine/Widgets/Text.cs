@@ -1,3 +1,4 @@
+using System.Globalization;
 using IdleFarm.Engine.Rendering;
 using SkiaSharp;
 
@@ -24,6 +25,10 @@ public sealed class Text : Graphic, ISizeHint
     float layoutWidth = -1;
     float layoutScale = 1;
     float layoutHeight = -1;
+    float minFontSize;
+    bool cutShort;
+    int cutLine = -1;
+    IReadOnlyList<TextPiece>? cutPieces;
     SKColor outlineColor = SKColors.Transparent;
     float outlineWidth;
     SKColor shadowColor = SKColors.Transparent;
@@ -65,6 +70,12 @@ public sealed class Text : Graphic, ISizeHint
     public Alignment Alignment { get => alignment; set => Change(ref alignment, value, layoutChanges: false); }
 
     public TextOverflow Overflow { get => overflow; set => Change(ref overflow, value, layoutChanges: true); }
+
+    /// <summary>
+    /// The smallest type size <see cref="TextOverflow.Shrink"/> goes down to; a text that does not fit
+    /// even then ends with "…" at that size rather than becoming unreadable. 0: no floor.
+    /// </summary>
+    public float MinFontSize { get => minFontSize; set => Change(ref minFontSize, value, layoutChanges: true); }
 
     /// <summary>A dark edge around each glyph, for text on pictures.</summary>
     public SKColor OutlineColor { get => outlineColor; set => Change(ref outlineColor, value); }
@@ -120,18 +131,29 @@ public sealed class Text : Graphic, ISizeHint
         layoutWidth = width;
         layoutHeight = height;
         layoutScale = 1;
+        cutShort = false;
+        cutLine = -1;
+        cutPieces = null;
         layout = TextLayout.Build(Spans, Options(1), width);
         if (overflow == TextOverflow.Shrink)
         {
             // Steps down until it fits; a text that fits at full size is not touched.
-            while (layoutScale > 0.3f && (layout.Height > height + 0.5f || (!wrap && layout.Width > width + 0.5f)))
+            var floor = Math.Max(0.3f, fontSize > 0 ? minFontSize / fontSize : 0);
+            while (!Fits(layout, width, height) && layoutScale - 0.05f >= floor - 0.001f)
             {
                 layoutScale -= 0.05f;
                 layout = TextLayout.Build(Spans, Options(layoutScale), width);
             }
+            cutShort = minFontSize > 0 && !Fits(layout, width, height);
         }
         return layout;
     }
+
+    bool Fits(TextLayout lines, float width, float height) =>
+        lines.Height <= height + 0.5f && (wrap || lines.Width <= width + 0.5f);
+
+    /// <summary>Whether lines that do not fit are dropped and the last shown one ends with "…".</summary>
+    bool Ellipsised => overflow == TextOverflow.Ellipsis || (overflow == TextOverflow.Shrink && cutShort);
 
     /// <summary>Where the block of lines starts in the rectangle, given the alignment.</summary>
     SKPoint BlockOrigin(TextLayout lines, SKRect rect) =>
@@ -145,36 +167,28 @@ public sealed class Text : Graphic, ISizeHint
         if (lines.Lines.Count == 0)
             return;
         var canvas = context.Canvas;
-        var clip = overflow is TextOverflow.Clip or TextOverflow.Ellipsis;
+        var clip = overflow == TextOverflow.Clip || Ellipsised;
         if (clip)
         {
             canvas.Save();
             canvas.ClipRect(rect);
         }
-        var origin = BlockOrigin(lines, rect);
-        if (overflow == TextOverflow.Ellipsis && lines.Height > rect.Height + 0.5f)
-            origin.Y = rect.Top;
+        var origin = ShownOrigin(lines, rect);
         var paint = FreshPaint();
         var shadow = context.Fade(ShadowColor, Alpha);
         var outline = context.Fade(OutlineColor, Alpha);
         for (var l = 0; l < lines.Lines.Count; l++)
         {
             var line = lines.Lines[l];
-            if (overflow == TextOverflow.Ellipsis && origin.Y + line.Top + line.Height > rect.Bottom + 0.5f)
+            if (ShownPieces(lines, l, origin, rect, out var x) is not { } pieces)
                 break;
-            var pieces = line.Pieces;
-            var lastFitting = overflow == TextOverflow.Ellipsis && l + 1 < lines.Lines.Count
-                && origin.Y + lines.Lines[l + 1].Top + lines.Lines[l + 1].Height > rect.Bottom + 0.5f;
-            if (overflow == TextOverflow.Ellipsis && (lastFitting || (!wrap && line.Width > rect.Width)))
-                pieces = Ellipsise(pieces, rect.Width);
-            var x = LineX(line, rect);
             var y = origin.Y + line.Baseline;
             for (var i = 0; i < pieces.Count; i++)
             {
                 var p = pieces[i];
-                if (shadow.Alpha > 0)
+                if (shadow.Alpha > 0 && !p.IsColor)
                     DrawPiece(canvas, paint, p, x + ShadowOffset.X, y + ShadowOffset.Y, shadow, 0);
-                if (outline.Alpha > 0 && OutlineWidth > 0)
+                if (outline.Alpha > 0 && OutlineWidth > 0 && !p.IsColor)
                     DrawPiece(canvas, paint, p, x, y, outline, OutlineWidth);
                 var color = p.Color is { } c ? c.WithAlpha((byte)(c.Alpha * tint.Alpha / 255)) : tint;
                 DrawPiece(canvas, paint, p, x, y, color, 0);
@@ -184,15 +198,64 @@ public sealed class Text : Graphic, ISizeHint
             canvas.Restore();
     }
 
+    SKPoint ShownOrigin(TextLayout lines, SKRect rect)
+    {
+        var origin = BlockOrigin(lines, rect);
+        if (Ellipsised && lines.Height > rect.Height + 0.5f)
+            origin.Y = rect.Top;
+        return origin;
+    }
+
+    /// <summary>
+    /// The pieces drawn of line <paramref name="l"/> and where the line starts; null once the lines
+    /// that fit are done. The line cut for the "…" is cut once and kept: a redraw allocates nothing.
+    /// </summary>
+    IReadOnlyList<TextPiece>? ShownPieces(TextLayout lines, int l, SKPoint origin, SKRect rect, out float x)
+    {
+        var line = lines.Lines[l];
+        x = LineX(line, rect);
+        if (!Ellipsised)
+            return line.Pieces;
+        if (l > 0 && origin.Y + line.Top + line.Height > rect.Bottom + 0.5f)
+            return null;
+        var lastFitting = l + 1 < lines.Lines.Count
+            && origin.Y + lines.Lines[l + 1].Top + lines.Lines[l + 1].Height > rect.Bottom + 0.5f;
+        if (!lastFitting && line.Width <= rect.Width + 0.5f)
+            return line.Pieces;
+        if (cutLine != l || cutPieces == null)
+        {
+            cutPieces = Ellipsise(line.Pieces, rect.Width);
+            cutLine = l;
+        }
+        var cut = cutPieces.Count == 0 ? 0 : cutPieces[^1].X + cutPieces[^1].Width;
+        x = rect.Left + ((rect.Width - cut) * alignment.Horizontal());
+        return cutPieces;
+    }
+
+    /// <summary>The text as drawn in the current rectangle: the lines that fit, with the "…" where one was cut.</summary>
+    public string ShownText
+    {
+        get
+        {
+            var rect = SKRect.Create(Object.Width, Object.Height);
+            var lines = LayoutFor(rect.Width, rect.Height);
+            var origin = ShownOrigin(lines, rect);
+            var shown = new List<string>();
+            for (var l = 0; l < lines.Lines.Count && ShownPieces(lines, l, origin, rect, out _) is { } pieces; l++)
+                shown.Add(string.Concat(pieces.Select(static p => p.Text)));
+            return string.Join("\n", shown);
+        }
+    }
+
     /// <summary>The glyphs' own bounds, for text that runs out of its rectangle; a clipped text stays inside it.</summary>
     public override SKRect LocalDrawBounds
     {
         get
         {
             var rect = SKRect.Create(Object.Width, Object.Height);
-            if (overflow is TextOverflow.Clip or TextOverflow.Ellipsis)
-                return rect;
             var lines = LayoutFor(rect.Width, rect.Height);
+            if (overflow == TextOverflow.Clip || Ellipsised)
+                return rect;
             var origin = BlockOrigin(lines, rect);
             var bounds = SKRect.Empty;
             // Asked for every frame of a partial redraw: index loops, as an enumerator through the interface is boxed.
@@ -238,13 +301,17 @@ public sealed class Text : Graphic, ISizeHint
             canvas.DrawText(glyphs, x + p.X, y, paint);
     }
 
-    /// <summary>Cuts a line's pieces so that they and a closing "…" fit <paramref name="width"/>.</summary>
+    /// <summary>
+    /// Cuts a line's pieces at a grapheme cluster so that they and a closing "…" fit <paramref name="width"/>;
+    /// the dots are drawn in the main face, which has them, whatever face the cut piece is in.
+    /// </summary>
     static IReadOnlyList<TextPiece> Ellipsise(IReadOnlyList<TextPiece> pieces, float width)
     {
         if (pieces.Count == 0)
             return pieces;
-        var font = pieces[^1].Font;
-        var dots = font.MeasureText("…");
+        var last = pieces[^1];
+        var dotsFont = Fonts.Font(Fonts.Main, last.Font.Size, last.Font.Embolden);
+        var dots = dotsFont.MeasureText("…");
         var result = new List<TextPiece>();
         foreach (var p in pieces)
         {
@@ -253,16 +320,22 @@ public sealed class Text : Graphic, ISizeHint
                 result.Add(p);
                 continue;
             }
-            var keep = p.Text.Length;
-            while (keep > 0 && p.X + p.Font.MeasureText(p.Text.AsSpan(0, keep)) + dots > width)
-                keep--;
-            var cut = p.Text[..keep];
-            var w = p.Font.MeasureText(cut);
-            result.Add(p with { Text = cut + "…", Width = w + dots });
-            return result;
+            var starts = StringInfo.ParseCombiningCharacters(p.Text);
+            var keep = 0;
+            for (var k = starts.Length - 1; k > 0; k--)
+            {
+                if (p.X + TextShaper.Measure(p.Font, p.Text.AsSpan(0, starts[k])) + dots <= width)
+                {
+                    keep = starts[k];
+                    break;
+                }
+            }
+            if (keep > 0)
+                result.Add(p with { Text = p.Text[..keep], Width = TextShaper.Measure(p.Font, p.Text.AsSpan(0, keep)) });
+            break;
         }
-        var last = result[^1];
-        result[^1] = last with { Text = last.Text + "…", Width = last.Width + dots };
+        var end = result.Count == 0 ? 0 : result[^1].X + result[^1].Width;
+        result.Add(new TextPiece("…", dotsFont, last.Color, last.Start + last.Text.Length, end, dots));
         return result;
     }
 

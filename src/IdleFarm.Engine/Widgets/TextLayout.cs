@@ -1,4 +1,4 @@
-using System.Text;
+using System.Globalization;
 using SkiaSharp;
 
 namespace IdleFarm.Engine.Widgets;
@@ -115,8 +115,8 @@ public sealed class TextLayout
             var i = 0;
             while (i < piece.Text.Length)
             {
-                var n = char.IsSurrogatePair(piece.Text, i) ? 2 : 1;
-                var w = piece.Font.MeasureText(piece.Text.AsSpan(start, i + n - start));
+                var n = StringInfo.GetNextTextElementLength(piece.Text.AsSpan(i));
+                var w = TextShaper.Measure(piece.Font, piece.Text.AsSpan(start, i + n - start));
                 if (used + w > room && (i > start || used > 0))
                 {
                     if (i > start)
@@ -141,7 +141,7 @@ public sealed class TextLayout
     static TextPiece Slice(TextPiece piece, int from, int to)
     {
         var text = piece.Text[from..to];
-        return piece with { Text = text, Start = piece.Start + from, Width = piece.Font.MeasureText(text) };
+        return piece with { Text = text, Start = piece.Start + from, Width = TextShaper.Measure(piece.Font, text) };
     }
 
     static List<TextAtom> Atomise(IReadOnlyList<TextSpan> spans, TextOptions options)
@@ -157,10 +157,17 @@ public sealed class TextLayout
             var i = 0;
             while (i < text.Length)
             {
-                var n = char.IsSurrogatePair(text, i) ? 2 : 1;
-                var cp = n == 2 ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i];
+                // A grapheme cluster is one unit: it is never split across lines, faces or an ellipsis.
+                var n = StringInfo.GetNextTextElementLength(text.AsSpan(i));
+                var cp = char.IsSurrogatePair(text, i) ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i];
                 var at = position + i;
-                if (cp == '\n')
+                if (cp == '\r' && n == 2)
+                {
+                    // "\r\n" is one cluster; the line break is its second half.
+                    word = null;
+                    atoms.Add(new TextAtom(at + 1) { Newline = true });
+                }
+                else if (cp == '\n')
                 {
                     word = null;
                     atoms.Add(new TextAtom(at) { Newline = true });
@@ -182,9 +189,9 @@ public sealed class TextLayout
                     }
                     // A tab is drawn as the space it breaks like: fonts have no glyph for it.
                     if (cp == '\t')
-                        word.Append(" ", ' ', at, size, bold, span.Color);
+                        word.Append(" ", at, size, bold, span.Color);
                     else
-                        word.Append(text.AsSpan(i, n), cp, at, size, bold, span.Color);
+                        word.Append(text.AsSpan(i, n), at, size, bold, span.Color);
                     if (kind == 2 && !glue)
                         word = atoms[^1];
                 }
@@ -221,7 +228,7 @@ public sealed class TextLayout
                 break;
             if (index <= p.Start + p.Text.Length)
             {
-                x = p.X + p.Font.MeasureText(p.Text.AsSpan(0, index - p.Start));
+                x = p.X + TextShaper.Measure(p.Font, p.Text.AsSpan(0, index - p.Start));
                 break;
             }
             x = p.X + p.Width;
@@ -263,19 +270,19 @@ public sealed class TextLayout
 
         public float Width { get; private set; }
 
-        public void Append(ReadOnlySpan<char> chars, int codepoint, int at, float size, bool bold, SKColor? color)
+        public void Append(ReadOnlySpan<char> chars, int at, float size, bool bold, SKColor? color)
         {
-            var font = Fonts.Font(Fonts.For(codepoint), size, bold);
+            var font = Fonts.Font(Fonts.For(chars), size, bold);
             if (Pieces.Count > 0 && Pieces[^1] is var last && last.Font == font && last.Color == color
                 && last.Start + last.Text.Length == at)
             {
                 var text = string.Concat(last.Text, chars);
-                var width = font.MeasureText(text);
+                var width = TextShaper.Measure(font, text);
                 Width += width - last.Width;
                 Pieces[^1] = last with { Text = text, Width = width };
                 return;
             }
-            var piece = new TextPiece(new string(chars), font, color, at, 0, font.MeasureText(chars));
+            var piece = new TextPiece(new string(chars), font, color, at, 0, TextShaper.Measure(font, chars));
             Width += piece.Width;
             Pieces.Add(piece);
         }

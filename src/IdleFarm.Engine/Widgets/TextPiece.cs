@@ -25,5 +25,8 @@ public sealed record TextPiece(string Text, SKFont Font, SKColor? Color, int Sta
     public override int GetHashCode() => HashCode.Combine(Text, Font, Color, Start, X, Width);
 
     /// <summary>The glyphs shaped once and kept with the laid-out text; none for an empty piece.</summary>
-    public SKTextBlob? Blob => blob ??= Text.Length == 0 ? null : SKTextBlob.Create(Text, Font);
+    public SKTextBlob? Blob => blob ??= TextShaper.Blob(Font, Text);
+
+    /// <summary>Whether the glyphs are coloured pictures that a shadow or an outline would only repeat.</summary>
+    public bool IsColor => Fonts.IsColor(Font.Typeface);
 }

@@ -64,6 +64,7 @@ public class BigValTests
     [InlineData("3.5AZ", 26, 3.5f)]
     [InlineData("12.5", 0, 12.5f)]
     [InlineData("-4.25AB", 2, -4.25f)]
+    [InlineData("", 0, 0f)]
     public void Reading(string s, int unit, float number)
     {
         Assert.Equal(unit, BigVal.GetUnit(s));
@@ -77,6 +78,8 @@ public class BigValTests
     [InlineData("1AE", "999AA", true)]
     [InlineData("999AA", "1AE", false)]
     [InlineData("0.001AE", "999AA", true)]
+    [InlineData("", "1", false)]
+    [InlineData("5", "", true)]
     public void isACanSubB(string a, string b, bool expected) => Assert.Equal(expected, BigVal.isACanSubB(a, b));
 
     // Past the float range an amount saturates at the largest float instead of looping for ever.

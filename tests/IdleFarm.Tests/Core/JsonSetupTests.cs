@@ -96,7 +96,6 @@ public sealed class JsonSetupTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[1,2]")]
-    [InlineData("""{"code":1,"data":{"user_level":"high"}}""")]
     public void A_body_that_is_not_the_record_stores_nothing_and_is_logged(string body)
     {
         Assert.False(JsonSetup.TryRead<InfoMyInformation>(body, out var info));
@@ -105,9 +104,10 @@ public sealed class JsonSetupTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_login_answer_does_not_log_its_body()
+    public void A_login_answer_with_an_odd_field_keeps_its_token_and_logs_no_value()
     {
-        Assert.Null(JsonSetup.Read<UserJson>("""{"code":1,"data":{"userinfo":{"user_token":"tok-SECRET","id":"x"}}}"""));
+        var login = JsonSetup.Read<UserJson>("""{"code":1,"data":{"userinfo":{"user_token":"tok-SECRET","id":"x","mobile":["tok-SECRET"]}}}""");
+        Assert.Equal(("tok-SECRET", 0, ""), (login!.data.userinfo.user_token, login.data.userinfo.id, login.data.userinfo.mobile));
         Assert.DoesNotContain("tok-SECRET", core.AllLogText());
     }
 

@@ -155,7 +155,10 @@ public sealed class FaultHandler(HttpMessageHandler inner) : DelegatingHandler(i
     static HttpResponseMessage Text(HttpStatusCode status, string body) =>
         new(status) { Content = new StringContent(body, Encoding.UTF8, "application/json") };
 
-    /// <summary>The answer with its code and message kept and every value under "data" of the wrong type.</summary>
+    /// <summary>
+    /// The answer with its code and message kept and every value under "data" of a type that has no
+    /// plain meaning there; records and lists keep their shape, with their values mistyped.
+    /// </summary>
     public static string MistypeData(string body)
     {
         JsonNode? root;
@@ -175,11 +178,11 @@ public sealed class FaultHandler(HttpMessageHandler inner) : DelegatingHandler(i
         return envelope.ToJsonString();
     }
 
-    // Numbers become words, texts become lists, lists become texts, objects keep their keys with mistyped values.
+    // Numbers become words, texts become lists, flags become records.
     static JsonNode Mistype(JsonNode node) => node switch
     {
-        JsonObject o => new JsonObject(o.Select(p => KeyValuePair.Create(p.Key, p.Value is null ? (JsonNode?)new JsonArray() : Mistype(p.Value)))),
-        JsonArray => JsonValue.Create("not a list"),
+        JsonObject o => new JsonObject(o.Select(p => KeyValuePair.Create(p.Key, p.Value is null ? (JsonNode?)new JsonArray("x") : Mistype(p.Value)))),
+        JsonArray a => new JsonArray([.. a.Select(e => e is null ? null : Mistype(e))]),
         JsonValue v when v.GetValueKind() == System.Text.Json.JsonValueKind.String => new JsonArray("x"),
         JsonValue v when v.GetValueKind() == System.Text.Json.JsonValueKind.Number => JsonValue.Create("twelve"),
         _ => new JsonObject { ["x"] = 1 },

@@ -7,9 +7,10 @@ namespace IdleFarm.Tests.Faults;
 
 /// <summary>
 /// Every sender of a route against every fault of its answer, in one signed-in game: nothing escapes
-/// as an exception, no success is shown that did not happen, no stored record changes, a failure that
-/// the server could not have sent is told in one toast, and the same action with the server answering
-/// well afterwards still goes through.
+/// as an exception, no success is shown that did not happen, no stored record changes (an answer whose
+/// values are mistyped is the server's word, read field by field), a failure that the server could
+/// not have sent is told in one toast, and the same action with the server answering well afterwards
+/// still goes through.
 /// </summary>
 [Collection(GameStateCollection.Name)]
 public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<FaultGame>
@@ -72,7 +73,8 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
 
         Assert.True(game.Handler.StatusesOf(code).Length > 0, $"{name} sent no {sender.Route}");
         Assert.Empty(ExceptionLog.In(game.Game.Logs.Skip(logs)));
-        if (kind != FaultKind.LateAfterClose)
+        // A mistyped answer is the server's word, read field by field with defaults for what has no plain meaning.
+        if (kind is not (FaultKind.LateAfterClose or FaultKind.WrongTypes))
         {
             var changed = StoredRecords.Changed(before, StoredRecords.Take(game.Game.Folder));
             Assert.DoesNotContain(changed, c => !Names(c, sender.Reloads) && (kind != FaultKind.CodeZeroNoData || !Names(c, sender.MayChange)));

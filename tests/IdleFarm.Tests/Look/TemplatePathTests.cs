@@ -38,7 +38,7 @@ public sealed class TemplatePathTests : IDisposable
         ]),
         (NongchangWindow.TouziPath,
         [
-            "touzi_page/touzi_field/touzi_btn", "touzi_page/touzi_field/touzi_bg/close_btn", "touzi_page/touzi_field/scroll_view",
+            "touzi_page/touzi_btn", "touzi_page/touzi_field/touzi_bg/close_btn", "touzi_page/touzi_field/scroll_view",
             "touzi_page/touzi_field/scroll_view/view_port/scroll_content",
         ]),
         (TouziListView.ItemPath, ["item_bg/item_title", "item_bg/item_price", "item_bg/item_img", "item_bg/item_btn", "select_flag"]),

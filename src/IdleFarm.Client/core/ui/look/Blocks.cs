@@ -98,13 +98,17 @@ public static class Blocks
         return o;
     }
 
-    /// <summary>A text that players wrote (names, accounts): shown as typed, never read as markup.</summary>
+    /// <summary>
+    /// A text that players wrote (names, accounts): shown as typed, never read as markup; a long one
+    /// shrinks only down to a readable size and then ends with "…".
+    /// </summary>
     public static SceneObject PlainLabel(out Text label, float size = Theme.Type.Body, SKColor? color = null, Alignment align = Alignment.Left)
     {
         var o = Label(out label, "", size, color, align);
         label.RichText = false;
         label.Wrap = false;
         label.Overflow = TextOverflow.Shrink;
+        label.MinFontSize = Theme.Type.Readable(size);
         return o;
     }
 

@@ -43,6 +43,9 @@ public static class Theme
         public const float Body = 40;
         public const float Small = 34;
         public const float Tiny = 28;
+
+        /// <summary>The smallest a text set at <paramref name="size"/> may shrink to and still be read.</summary>
+        public static float Readable(float size) => Math.Max(Tiny, size * 0.6f);
     }
 
     public static class Gap
