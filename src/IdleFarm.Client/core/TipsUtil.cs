@@ -13,6 +13,10 @@ public class TipsUtil : Behaviour
 {
     public const string BoxTemplate = "Prefabs/tips_go";
 
+    // The box's two named children.
+    public const string BackgroundPart = "tips_bg";
+    public const string TextPart = "tips_text";
+
     public List<string> FilterMessage = [];
     public List<string> Message = [];
     public List<SceneObject> Cache = [];
@@ -74,8 +78,8 @@ public class TipsUtil : Behaviour
     }
 
     static Graphic Background(SceneObject box) =>
-        box.Find("tips_bg")?.GetComponent<Graphic>() ?? throw new InvalidOperationException("A tip box needs the child 'tips_bg' with a picture.");
+        box.Find(BackgroundPart)?.GetComponent<Graphic>() ?? throw new InvalidOperationException($"A tip box needs the child '{BackgroundPart}' with a picture.");
 
     static Text Label(SceneObject box) =>
-        box.Find("tips_text")?.GetComponent<Text>() ?? throw new InvalidOperationException("A tip box needs the child 'tips_text' with a text.");
+        box.Find(TextPart)?.GetComponent<Text>() ?? throw new InvalidOperationException($"A tip box needs the child '{TextPart}' with a text.");
 }

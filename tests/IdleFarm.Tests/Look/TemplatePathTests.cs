@@ -19,39 +19,40 @@ public sealed class TemplatePathTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // The paths come from the constants the views look them up with, so a view and its template cannot drift apart unseen.
     static readonly (string Template, string[] Paths)[] Lookups =
     [
         (ShouyeWindow.NongchangPath,
         [
-            "tab_nongchang/btn_field/shouge_btn", "tab_nongchang/btn_field/touzi_btn", "tab_nongchang/btn_field/mubiao_btn",
-            "tab_nongchang/btn_field/kuaidi_btn", "tab_nongchang/btn_field/baolan_btn", "tab_nongchang/btn_field/zhongzhi_btn",
-            "tab_nongchang/info_field/profile/mask_touxiang/profile", "tab_nongchang/info_field/profile/coin_field/coin_num",
-            "tab_nongchang/info_field/profile/level_field/level_num", "tab_nongchang/info_field/profile/level_field/Slider",
-            "tab_nongchang/info_field/asset/speed/speed_num", "tab_nongchang/info_field/asset/speed/dir_img",
-            "tab_nongchang/info_field/asset/siliao/siliao_num", "tab_nongchang/info_field/asset/diamond/diamond_num",
-            "tab_nongchang/scroll_field", "tab_nongchang/scroll_field/view_port/scroll_contents",
+            NongchangWindow.ShougeBtnPart, NongchangWindow.TouziBtnPart, NongchangWindow.MubiaoBtnPart, NongchangWindow.KuaidiBtnPart,
+            NongchangWindow.BaolanBtnPart, NongchangWindow.ZhongzhiBtnPart, NongchangWindow.UserProfilePart, NongchangWindow.UserCoinPart,
+            NongchangWindow.UserLevelPart, NongchangWindow.LevelSliderPart, NongchangWindow.SpeedNumPart, NongchangWindow.SpeedImagePart,
+            NongchangWindow.SiliaoNumPart, NongchangWindow.DiamondNumPart, NongchangWindow.ZuowuListViewPart,
+            NongchangWindow.ZuowuListViewPart + "/" + ZuowuListView.ContentPart,
         ]),
-        (NongchangWindow.ShougePath,
-        [
-            "shouge_page/shouge_bg/shouge_btn", "shouge_page/shouge_bg/close_btn",
-            "shouge_page/shouge_bg/display_field/feiliao_num", "shouge_page/shouge_bg/display_field/shouyi_num",
-        ]),
+        (NongchangWindow.ShougePath, [ShougeView.ShougeBtnPart, ShougeView.CloseBtnPart, ShougeView.AddFeiliaoPart, ShougeView.AddShouyiPart]),
         (NongchangWindow.TouziPath,
-        [
-            "touzi_page/touzi_btn", "touzi_page/touzi_field/touzi_bg/close_btn", "touzi_page/touzi_field/scroll_view",
-            "touzi_page/touzi_field/scroll_view/view_port/scroll_content",
-        ]),
-        (TouziListView.ItemPath, ["item_bg/item_title", "item_bg/item_price", "item_bg/item_img", "item_bg/item_btn", "select_flag"]),
+            [TouziView.TouziBtnPart, TouziView.CloseBtnPart, TouziView.TouziListViewPart, TouziView.TouziListViewPart + "/" + TouziListView.ContentPart]),
+        (TouziListView.ItemPath, [TouziItemView.TitlePart, TouziItemView.PricePart, TouziItemView.ImagePart, TouziItemView.ButtonPart, TouziItemView.SelectFlagPart]),
         (NongchangWindow.ZhongzhiPath,
         [
-            "zhongzhi_page/btn_field/complete_btn", "zhongzhi_page/btn_field/toggles/tog1", "zhongzhi_page/btn_field/toggles/tog2",
-            "zhongzhi_page/btn_field/toggles/tog3", "zhongzhi_page/btn_field/toggles/tog4", "zhongzhi_page/scroll_view",
-            "zhongzhi_page/scroll_view/view_port/scroll_content",
+            ZhongzhiView.CompleteBtnPart, .. Enumerable.Range(1, 4).Select(i => ZhongzhiView.TogglePart + i),
+            ZhongzhiView.ZhongzhiListViewPart, ZhongzhiView.ZhongzhiListViewPart + "/" + ZhongzhiListView.ContentPart,
         ]),
-        (ZhongzhiListView.ItemPath, ["plus_num", "Button", "Button/cost_num", "item_icon", "Slider"]),
-        (ZuowuListView.ZuowuItemPath, ["weight_num", "speed_num", "item_png", "Slider", "coin_icon"]),
-        (ZuowuListView.LandItemPath, ["unlock_coin"]),
-        (UiMng.PathUi + nameof(UiGuide), Enumerable.Range(2, 8).SelectMany(step => new[] { $"PosStep0{step}/Tips", $"PosStep0{step}/Hand" }).ToArray()),
+        (ZhongzhiListView.ItemPath,
+            [ZhongzhiItemView.AddNumPart, ZhongzhiItemView.ButtonPart, ZhongzhiItemView.PricePart, ZhongzhiItemView.ImagePart, ZhongzhiItemView.WeightSliderPart]),
+        (ZuowuListView.ZuowuItemPath,
+            [ZuowuItemView.WeightNumPart, ZuowuItemView.SpeedNumPart, ZuowuItemView.ItemPngPart, ZuowuItemView.WeightSliderPart, ZuowuItemView.CoinIconPart]),
+        (ZuowuListView.LandItemPath, [ZuowuItemView.UnlockCoinPart]),
+        (Launcher.HomePath,
+        [
+            ShouyeWindow.NongchangTabPart, ShouyeWindow.ZuanshiTabPart, ShouyeWindow.ShangdianTabPart, ShouyeWindow.FenhongTabPart, ShouyeWindow.WodeTabPart,
+        ]),
+        (UiMng.PathUi + nameof(UiGuide), Enumerable.Range(2, 8).SelectMany(step => new[] { UiGuide.TipsAnchor(step), UiGuide.HandAnchor(step) }).ToArray()),
+        (UiMng.PathUi + nameof(UiPigWorker), ["TranPigField/TranFenhongRoot/" + UiPigWorker.WuguoPanelName]),
+        (UiPigWorker.LotteryCell, [UiPigWorker.PrizeNameText, UiPigWorker.PrizeIcon]),
+        (PigCardTemplates.ComposePig, [UiPigWorker.SlotNameText, UiPigWorker.SlotToggle]),
+        (TipsUtil.BoxTemplate, [TipsUtil.BackgroundPart, TipsUtil.TextPart]),
     ];
 
     [Fact]

@@ -25,8 +25,8 @@ public static partial class ClientTemplates
     static SceneObject TipBox()
     {
         var box = new SceneObject("tips_go").Center(760, 110, 0, -300);
-        var bg = Picture("Sprites/shell/toast_pill").Named("tips_bg").Fill();
-        var line = Label(out var text, "", Theme.Type.Body, Theme.Colors.White, Alignment.Center, bold: true).Named("tips_text").Fill(36, 6, 36, 6);
+        var bg = Picture("Sprites/shell/toast_pill").Named(TipsUtil.BackgroundPart).Fill();
+        var line = Label(out var text, "", Theme.Type.Body, Theme.Colors.White, Alignment.Center, bold: true).Named(TipsUtil.TextPart).Fill(36, 6, 36, 6);
         text.Overflow = TextOverflow.Shrink;
         text.ShadowColor = new SKColor(0, 0, 0, 0x80);
         return box.Add(bg, line);

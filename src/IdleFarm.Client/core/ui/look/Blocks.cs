@@ -159,12 +159,15 @@ public static class Blocks
     }
 
     /// <summary>A wooden board with a cream face: the frame of every dialog and page.</summary>
-    public static SceneObject Board(params IEnumerable<SceneObject> content)
+    public static SceneObject Board(params IEnumerable<SceneObject> content) => Board(out _, content);
+
+    /// <summary>A board that hands back its cream face, for a caller that lays the face out itself.</summary>
+    public static SceneObject Board(out SceneObject face, params IEnumerable<SceneObject> content)
     {
         var board = Box("Board", Theme.Colors.WoodLight, Theme.Radius.Large, Theme.Colors.Wood, Theme.Colors.WoodDark, 6);
         board.GetComponent<Shape>()!.ShadowColor = new SKColor(0, 0, 0, 0x50);
         board.GetComponent<Shape>()!.RaycastTarget = true;
-        var face = Box("Face", Theme.Colors.Cream, Theme.Radius.Medium, Theme.Colors.CreamDark, Theme.Colors.WoodDark.WithAlpha(0x60), 3).Fill(22);
+        face = Box("Face", Theme.Colors.Cream, Theme.Radius.Medium, Theme.Colors.CreamDark, Theme.Colors.WoodDark.WithAlpha(0x60), 3).Fill(22);
         face.Add(content);
         return board.Add(face);
     }

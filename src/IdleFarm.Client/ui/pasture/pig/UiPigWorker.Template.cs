@@ -12,6 +12,14 @@ public partial class UiPigWorker
     public const string LotteryCell = "UI/PigItem/lottery_cell";
     public const string LotteryButton = "UI/PigItem/lottery_button";
 
+    // Children the screen finds by name in its own template and in its slots and cells.
+    public const string WuguoPanelName = "list_wuguo";
+    public const string ComposeFieldName = "compose_field";
+    public const string SlotNameText = "pig_name";
+    public const string SlotToggle = "pig_tog";
+    public const string PrizeNameText = "Text";
+    public const string PrizeIcon = "item_icon";
+
     internal static UiPigWorker Build()
     {
         var view = Screen<UiPigWorker>(Layer.Normal, v =>
@@ -42,8 +50,8 @@ public partial class UiPigWorker
         {
             var cell = Node("lottery_cell",
                 Picture(PastureArt.Folder + "cell").Fill(),
-                Photo(out _, "item_icon").At(Place.Top, 0, 24, 150, 140),
-                Caption(out _, "", Theme.Type.Tiny).AtBottom(60, 14, 10));
+                Photo(out _, PrizeIcon).At(Place.Top, 0, 24, 150, 140),
+                Caption(out _, "", Theme.Type.Tiny).Named(PrizeNameText).AtBottom(60, 14, 10));
             cell.Size = new Vector2(230, 230);
             return cell;
         });
@@ -81,7 +89,7 @@ public partial class UiPigWorker
     // The five breeds' panel keeps its place below the cards, outside the cards' grid.
     static SceneObject WuguoPanel(UiPigWorker v)
     {
-        var panel = Node("list_wuguo",
+        var panel = Node(WuguoPanelName,
             Box("Fence", Theme.Colors.WoodLight.WithAlpha(0xE0), Theme.Radius.Large, Theme.Colors.Wood, Theme.Colors.WoodDark, 6).Fill(),
             RoundButton(out v.BtnWuguoPigData, "五国小猪", ButtonStyle.Wood, Theme.Type.Small).Named("BtnWuguoPigData").At(Place.Top, 0, -30, 300, 70),
             Node("TranCommonRoot").Keep(out v.TranCommonRoot).Fill(14, 50, 14, 10));

@@ -156,7 +156,7 @@ public partial class UiPigWorker : UiBase
         TxtCommonPigNum.Content = common.data.list.Sum(p => p.num).ToString(CultureInfo.InvariantCulture) + "只";
         Vm.IsTimeCount = false;
 
-        if (TranPigField.Children.Count == 1 && TranFenhongRoot.Find("list_wuguo") is { } wuguo)
+        if (TranPigField.Children.Count == 1 && TranFenhongRoot.Find(WuguoPanelName) is { } wuguo)
         {
             WuguoPigList = wuguo;
             wuguo.SetParent(TranPigField);
@@ -175,7 +175,7 @@ public partial class UiPigWorker : UiBase
             var entry = common.data.list.FirstOrDefault(p => p.sign == kinds[i]);
             slot.myInit(i, entry);
             mCommonListItem.Add(slot);
-            if (slot.Object.Find("compose_field") is { ActiveInHierarchy: true } field && field.Find("pig_name")?.GetComponent<Text>() is { } name)
+            if (slot.Object.Find(ComposeFieldName) is { ActiveInHierarchy: true } field && field.Find(SlotNameText)?.GetComponent<Text>() is { } name)
                 name.Content = NameOf(kinds[i]) + " * " + (entry?.num ?? 0).ToString(CultureInfo.InvariantCulture);
         }
 
@@ -230,9 +230,9 @@ public partial class UiPigWorker : UiBase
         for (var i = 0; i < prizes.Count; i++)
         {
             var cell = Templates.Instantiate(ItemLotteryGo, TranLotteryPig);
-            if (cell.Find("Text")?.GetComponent<Text>() is { } name)
+            if (cell.Find(PrizeNameText)?.GetComponent<Text>() is { } name)
                 name.Content = prizes[i].name;
-            ResManager.Instance.ChangeImageSprite(cell.Find("item_icon")?.GetComponent<Image>(), prizes[i].path);
+            ResManager.Instance.ChangeImageSprite(cell.Find(PrizeIcon)?.GetComponent<Image>(), prizes[i].path);
             if (i != 3)
                 continue;
             var draw = Templates.Instantiate(ItemLotteryBtnGo, TranLotteryPig).GetComponentInChildren<Button>(true)!;
@@ -328,9 +328,9 @@ public partial class UiPigWorker : UiBase
                 slot.PigIcon.SpritePath = PastureArt.PigPicture(kind);
             if (entry != null && slot.IsEnough.IsOn)
                 continue;
-            if (slot.Object.Find("pig_name")?.GetComponent<Text>() is { } name)
+            if (slot.Object.Find(SlotNameText)?.GetComponent<Text>() is { } name)
                 name.Content = NameOf(kind) + " * 0只";
-            slot.Object.Find("pig_tog")?.GetComponent<Toggle>()?.SetIsOnWithoutNotify(false);
+            slot.Object.Find(SlotToggle)?.GetComponent<Toggle>()?.SetIsOnWithoutNotify(false);
             isOk = false;
         }
         TxtComposeTip.Content = isOk ? "提示：需消耗五国小猪各一只" : "当前没有集齐，不可合成！";

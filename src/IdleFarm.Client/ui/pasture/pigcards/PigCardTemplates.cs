@@ -93,7 +93,7 @@ public static class PigCardTemplates
         [
             Card().Fill(),
             Picture(out v.PigIcon, PastureArt.Folder + "pig_china", true).At(Place.Top, 0, 10, 150, 120),
-            NameLines(out v.TxtPigNameAndCount).Named("pig_name").AtBottom(96, 10, 4),
+            NameLines(out v.TxtPigNameAndCount).Named(UiPigWorker.SlotNameText).AtBottom(96, 10, 4),
             Tick(out v.IsEnough).At(Place.TopRight, -6, 6, 56, 56),
         ]);
         Sized(slot.Object, 180, 250);
@@ -111,7 +111,7 @@ public static class PigCardTemplates
     // Ticked when the breed is held; an empty ring when it is missing.
     static SceneObject Tick(out Toggle toggle)
     {
-        var o = Circle("pig_tog", Theme.Colors.Cream, Theme.Colors.Grey, 4);
+        var o = Circle(UiPigWorker.SlotToggle, Theme.Colors.Cream, Theme.Colors.Grey, 4);
         var tick = Picture("Sprites/social/tick", keepAspect: true).Fill();
         o.Add(tick);
         toggle = o.AddComponent(new Toggle { Checkmark = tick.GetComponent<Image>(), Interactable = false, GreyWhenDisabled = false });

@@ -55,8 +55,8 @@ public partial class UiDialog
         buttonRow.Size = new(0, Theme.Size.Button + 16);
         buttonRow.AddComponent(new Row { Spacing = 24, ChildAlignment = Alignment.Center });
 
-        var board = Board(closeRow, pictureRow, titleRow, rewardRow, messageRow, detailRow, buttonRow).Named("DialogBoard").Center(BoardWidth, 0);
-        var face = board.Find("Face")!.Named("DialogRoot").Keep(out view.DialogRoot);
+        var board = Board(out var face, closeRow, pictureRow, titleRow, rewardRow, messageRow, detailRow, buttonRow).Named("DialogBoard").Center(BoardWidth, 0);
+        face.Named("DialogRoot").Keep(out view.DialogRoot);
         face.AddComponent(new Column { FitHeight = true, StretchChildren = true, Spacing = 26, Padding = Pad(40, 80, 44) });
         board.AddComponent(new Column { FitHeight = true, StretchChildren = true, Padding = new(22) });
         board.GetComponent<Shape>()!.ShadowColor = new SKColor(0, 0, 0, 0x60);

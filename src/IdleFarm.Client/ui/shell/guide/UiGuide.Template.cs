@@ -52,7 +52,7 @@ public partial class UiGuide
 
         var pass = RoundButton(out view.BtnPass, "跳过引导", ButtonStyle.Wood, Theme.Type.Small).Named("BtnPass").At(Place.TopRight, -30, 60, 230, Theme.Size.SmallButton);
 
-        var anchors = Anchors.Select(a => Node($"PosStep0{a.Step}",
+        var anchors = Anchors.Select(a => Node(StepAnchors(a.Step),
             BubbleAnchor(a.Tips, a.Hanging),
             Node("Hand").At(Place.Top, a.Hand.X, a.Hand.Y, 10, 10)).Fill());
 

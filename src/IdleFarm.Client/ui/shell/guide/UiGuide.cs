@@ -53,13 +53,19 @@ public partial class UiGuide : UiBase
         PointAt(Steps[0]);
     }
 
+    /// <summary>Where the bubble and the hand of a step stand, as paths into the guide's template.</summary>
+    internal static string TipsAnchor(int step) => StepAnchors(step) + "/Tips";
+
+    internal static string HandAnchor(int step) => StepAnchors(step) + "/Hand";
+
+    static string StepAnchors(int step) => string.Format(CultureInfo.InvariantCulture, "PosStep0{0}", step);
+
     public void SetStep(int step)
     {
         Log.Info("SetStep" + new string(' ', 9) + step.ToString(CultureInfo.InvariantCulture));
-        var anchors = string.Format(CultureInfo.InvariantCulture, "PosStep0{0}", step);
-        PutBubbleAt(Object.Find(anchors + "/Tips"));
+        PutBubbleAt(Object.Find(TipsAnchor(step)));
         handTarget = null;
-        PutAt(Hand, Object.Find(anchors + "/Hand"));
+        PutAt(Hand, Object.Find(HandAnchor(step)));
         Object.SetActive(step != 7);
         switch (step)
         {

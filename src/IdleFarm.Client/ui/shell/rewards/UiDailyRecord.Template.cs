@@ -55,7 +55,7 @@ public partial class UiDailyRecord
                 Node("GoCount",
                     Picture("Sprites/social/speed", keepAspect: true).At(Place.Top, 0, 0, 80, 80),
                     Label("加速中", Theme.Type.Tiny, Theme.Colors.OrangeDark, bold: true).AtTop(36, 80)).Named("GoCount").Keep(out v.GoCount).At(Place.Bottom, 0, -10, 160, 120).Hidden(),
-                RoundButton(out v.BtnCheck, "签到", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCheck").AtBottom(60, 10, 10)).Fill(),
+                RoundButton(out v.BtnCheck, out v.CheckText, "签到", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCheck").AtBottom(60, 10, 10)).Fill(),
         ]);
         day.Object.Size = new Vector2(176, 250);
         return day;

@@ -19,7 +19,8 @@ public partial class UiItemDailyRecord : Behaviour
     /// <summary>The plain calendar leaf, shown while the day has nothing else to show.</summary>
     public SceneObject GoLeaf = null!;
 
-    Text CheckText => BtnCheck.Object.Find("Text")!.GetComponent<Text>()!;
+    /// <summary>The sign-in button's label.</summary>
+    public Text CheckText = null!;
 
     public void BindVm(VmItemDailyRecord viewmode)
     {

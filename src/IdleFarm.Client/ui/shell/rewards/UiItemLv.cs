@@ -26,6 +26,10 @@ public partial class UiItemLv : UiBase
     public Image ImgSlider = null!;
     public Button BtnRewardLeft = null!;
     public Button BtnRewardRight = null!;
+
+    /// <summary>The take buttons' labels.</summary>
+    public Text TxtBtnRewardLeft = null!;
+    public Text TxtBtnRewardRight = null!;
     public bool bBtnLeft;
     public bool bBtnRight;
     public BindingSet<VmItemLv>? bindingSet;
@@ -66,12 +70,13 @@ public partial class UiItemLv : UiBase
         var icon = left ? ImgIconLeft : ImgIconRight;
         icon.Sprite = item.getSprite(active);
         var kind = left ? ImgKindLeft : ImgKindRight;
-        kind.Object.SetActive(item.KindPicture() != null);
-        kind.SpritePath = item.KindPicture() ?? "";
+        var kindPicture = item.KindPicture();
+        kind.Object.SetActive(kindPicture != null);
+        kind.SpritePath = kindPicture;
         kind.Color = active ? SKColors.White : Faded;
         if (active || item.is_received != 0)
             ImgSlider.FillAmount = left ? 0.5f : 1f;
         // A taken reward says so on its button.
-        (left ? BtnRewardLeft : BtnRewardRight).Object.Find("Text")!.GetComponent<Text>()!.Content = item.is_received != 0 ? "已领取" : "领取";
+        (left ? TxtBtnRewardLeft : TxtBtnRewardRight).Content = item.is_received != 0 ? "已领取" : "领取";
     }
 }

@@ -11,6 +11,7 @@ public static class LandTemplates
     /// <summary>A planted land: the crop plays on its soil, with its product, its speed and a coin bag to collect.</summary>
     public static SceneObject ZuowuItem()
     {
+        Button bag = null!;
         var row = Item<ZuowuItemView>(v =>
         [
             Picture("Sprites/windows/land_soil").Fill(),
@@ -20,9 +21,9 @@ public static class LandTemplates
             Picture("Sprites/windows/speed_arrow", keepAspect: true).At(Place.BottomLeft, 24, -30, 48, 48),
             Outlined(out _, "speed_num", "", Theme.Type.Tiny, Alignment.Left).At(Place.BottomLeft, 84, -30, 240, 52),
             Slider(out _, Theme.Colors.Green, knob: false).At(Place.BottomRight, -24, -40, 130, 30),
-            IconButton(out _, "Sprites/windows/coin_bag").Named("coin_icon").At(Place.TopRight, -12, 12, 130, 130),
+            IconButton(out bag, "Sprites/windows/coin_bag").Named("coin_icon").At(Place.TopRight, -12, 12, 130, 130),
         ]);
-        row.Object.Find("coin_icon")!.GetComponent<Button>()!.PressedScale = 0.85f;
+        bag.PressedScale = 0.85f;
         return row.Object.Named("zuowu_item");
     }
 

@@ -22,6 +22,9 @@ public sealed class ZuowuListView : View
     public const string SelectPagePath = "UI/NongchangPages/SelectPage";
     public const string AnimeConfPath = "animeConf";
 
+    /// <summary>The rows' container below the list, a path the template-path test resolves.</summary>
+    internal const string ContentPart = "view_port/scroll_contents";
+
     public SceneObject? content;
     public string? zuowuItemTemp;
     public string? landItemTemp;
@@ -63,7 +66,7 @@ public sealed class ZuowuListView : View
         if (setUp)
             return;
         setUp = true;
-        content = Object.Find("view_port/scroll_contents");
+        content = Object.Find(ContentPart);
         zuowuItemTemp = Templates.Exists(ZuowuItemPath) ? ZuowuItemPath : null;
         landItemTemp = Templates.Exists(LandItemPath) ? LandItemPath : null;
         Log.Info("下滑列表组件获取成功");
@@ -148,7 +151,7 @@ public sealed class ZuowuListView : View
             view.DataContext = item;
         }
         if (planted)
-            row.Find("coin_icon")?.GetComponent<Button>()?.OnClick.AddListener(() => Async.Forget(OnSelectZuowu(row), "Coin collection"));
+            row.Find(ZuowuItemView.CoinIconPart)?.GetComponent<Button>()?.OnClick.AddListener(() => Async.Forget(OnSelectZuowu(row), "Coin collection"));
         else
             row.GetComponent<Button>()?.OnClick.AddListener(() => Async.Forget(OnSelectLand(row), "Land unlock"));
     }
@@ -156,7 +159,7 @@ public sealed class ZuowuListView : View
     /// <summary>The planted row's picture plays its crop's sprite sheet through the material of its position.</summary>
     void DressPlanted(SceneObject row, int index, ZuowuItemViewModel vm)
     {
-        var picture = row.Find("item_png")?.GetComponent<RawImage>();
+        var picture = row.Find(ZuowuItemView.ItemPngPart)?.GetComponent<RawImage>();
         var material = SequenceMaterials.Get(index);
         if (picture == null || material == null)
             return;

@@ -14,6 +14,23 @@ namespace IdleFarm.Client.Windows;
 /// </summary>
 public sealed class NongchangWindow : Window
 {
+    // Paths of the parts found in the template; the template-path test resolves each.
+    internal const string ShougeBtnPart = "tab_nongchang/btn_field/shouge_btn";
+    internal const string TouziBtnPart = "tab_nongchang/btn_field/touzi_btn";
+    internal const string MubiaoBtnPart = "tab_nongchang/btn_field/mubiao_btn";
+    internal const string KuaidiBtnPart = "tab_nongchang/btn_field/kuaidi_btn";
+    internal const string BaolanBtnPart = "tab_nongchang/btn_field/baolan_btn";
+    internal const string ZhongzhiBtnPart = "tab_nongchang/btn_field/zhongzhi_btn";
+    internal const string UserProfilePart = "tab_nongchang/info_field/profile/mask_touxiang/profile";
+    internal const string UserCoinPart = "tab_nongchang/info_field/profile/coin_field/coin_num";
+    internal const string UserLevelPart = "tab_nongchang/info_field/profile/level_field/level_num";
+    internal const string LevelSliderPart = "tab_nongchang/info_field/profile/level_field/Slider";
+    internal const string SpeedNumPart = "tab_nongchang/info_field/asset/speed/speed_num";
+    internal const string SpeedImagePart = "tab_nongchang/info_field/asset/speed/dir_img";
+    internal const string SiliaoNumPart = "tab_nongchang/info_field/asset/siliao/siliao_num";
+    internal const string DiamondNumPart = "tab_nongchang/info_field/asset/diamond/diamond_num";
+    internal const string ZuowuListViewPart = "tab_nongchang/scroll_field";
+
     public const string ShougePath = "UI/NongchangPages/Shouge";
     public const string TouziPath = "UI/NongchangPages/Touzi";
     public const string ZhongzhiPath = "UI/NongchangPages/Zhongzhi";
@@ -57,21 +74,21 @@ public sealed class NongchangWindow : Window
 
     protected override void OnCreate(IBundle? bundle)
     {
-        shougeBtn = Widget<Button>("tab_nongchang/btn_field/shouge_btn");
-        touziBtn = Widget<Button>("tab_nongchang/btn_field/touzi_btn");
-        mubiaoBtn = Widget<Button>("tab_nongchang/btn_field/mubiao_btn");
-        kuaidiBtn = Widget<Button>("tab_nongchang/btn_field/kuaidi_btn");
-        baolanBtn = Widget<Button>("tab_nongchang/btn_field/baolan_btn");
-        zhongzhiBtn = Widget<Button>("tab_nongchang/btn_field/zhongzhi_btn");
-        user_profile = Widget<Image>("tab_nongchang/info_field/profile/mask_touxiang/profile");
-        user_coin = Widget<Text>("tab_nongchang/info_field/profile/coin_field/coin_num");
-        user_level = Widget<Text>("tab_nongchang/info_field/profile/level_field/level_num");
-        level_slider = Widget<Slider>("tab_nongchang/info_field/profile/level_field/Slider");
-        speed_num = Widget<Text>("tab_nongchang/info_field/asset/speed/speed_num");
-        speedImage_mate = Widget<RawImage>("tab_nongchang/info_field/asset/speed/dir_img")?.Material;
-        siliao_num = Widget<Text>("tab_nongchang/info_field/asset/siliao/siliao_num");
-        diamond_num = Widget<Text>("tab_nongchang/info_field/asset/diamond/diamond_num");
-        zuowuListView = Widget<ZuowuListView>("tab_nongchang/scroll_field");
+        shougeBtn = Widget<Button>(ShougeBtnPart);
+        touziBtn = Widget<Button>(TouziBtnPart);
+        mubiaoBtn = Widget<Button>(MubiaoBtnPart);
+        kuaidiBtn = Widget<Button>(KuaidiBtnPart);
+        baolanBtn = Widget<Button>(BaolanBtnPart);
+        zhongzhiBtn = Widget<Button>(ZhongzhiBtnPart);
+        user_profile = Widget<Image>(UserProfilePart);
+        user_coin = Widget<Text>(UserCoinPart);
+        user_level = Widget<Text>(UserLevelPart);
+        level_slider = Widget<Slider>(LevelSliderPart);
+        speed_num = Widget<Text>(SpeedNumPart);
+        speedImage_mate = Widget<RawImage>(SpeedImagePart)?.Material;
+        siliao_num = Widget<Text>(SiliaoNumPart);
+        diamond_num = Widget<Text>(DiamondNumPart);
+        zuowuListView = Widget<ZuowuListView>(ZuowuListViewPart);
     }
 
     T? Widget<T>(string path)

@@ -7,6 +7,12 @@ namespace IdleFarm.Client.Windows;
 /// <summary>The harvest page of the farm window.</summary>
 public sealed class ShougeView : View
 {
+    // Paths of the parts found in the template; the template-path test resolves each.
+    internal const string ShougeBtnPart = "shouge_page/shouge_bg/shouge_btn";
+    internal const string CloseBtnPart = "shouge_page/shouge_bg/close_btn";
+    internal const string AddFeiliaoPart = "shouge_page/shouge_bg/display_field/feiliao_num";
+    internal const string AddShouyiPart = "shouge_page/shouge_bg/display_field/shouyi_num";
+
     public Button? shougeBtn;
     public Button? closeBtn;
     public Text? addFeiliao;
@@ -17,10 +23,10 @@ public sealed class ShougeView : View
     {
         shougeViewModel = new ShougeViewModel();
         DataContext = shougeViewModel;
-        shougeBtn = Object.Find("shouge_page/shouge_bg/shouge_btn")?.GetComponent<Button>();
-        closeBtn = Object.Find("shouge_page/shouge_bg/close_btn")?.GetComponent<Button>();
-        addFeiliao = Object.Find("shouge_page/shouge_bg/display_field/feiliao_num")?.GetComponent<Text>();
-        addShouyi = Object.Find("shouge_page/shouge_bg/display_field/shouyi_num")?.GetComponent<Text>();
+        shougeBtn = Object.Find(ShougeBtnPart)?.GetComponent<Button>();
+        closeBtn = Object.Find(CloseBtnPart)?.GetComponent<Button>();
+        addFeiliao = Object.Find(AddFeiliaoPart)?.GetComponent<Text>();
+        addShouyi = Object.Find(AddShouyiPart)?.GetComponent<Text>();
         var set = CreateBindingSet<ShougeViewModel>();
         set.Request(vm => vm.HideShougeReq, OnHideShouge);
         if (shougeBtn != null)

@@ -17,6 +17,13 @@ public sealed class ShouyeWindow : Window
     public const string WodePath = "UI/Wode";
     public const string MuchangPath = "UI/Muchang";
 
+    // Paths of the tab toggles in the template; the template-path test resolves each.
+    internal const string NongchangTabPart = "tab_field/tog_Nongchang";
+    internal const string ZuanshiTabPart = "tab_field/tog_Zuanshi";
+    internal const string ShangdianTabPart = "tab_field/tog_Shangdian";
+    internal const string FenhongTabPart = "tab_field/tog_Fenhong";
+    internal const string WodeTabPart = "tab_field/tog_Wode";
+
     static readonly WindowLog log = WindowLog.For<ShouyeWindow>();
 
     public Toggle? nongchangTab;
@@ -35,11 +42,11 @@ public sealed class ShouyeWindow : Window
 
     protected override void OnCreate(IBundle? bundle)
     {
-        nongchangTab = Tab("tab_field/tog_Nongchang");
-        zuanshiTab = Tab("tab_field/tog_Zuanshi");
-        shangdianTab = Tab("tab_field/tog_Shangdian");
-        fenhongTab = Tab("tab_field/tog_Fenhong");
-        wodeTab = Tab("tab_field/tog_Wode");
+        nongchangTab = Tab(NongchangTabPart);
+        zuanshiTab = Tab(ZuanshiTabPart);
+        shangdianTab = Tab(ShangdianTabPart);
+        fenhongTab = Tab(FenhongTabPart);
+        wodeTab = Tab(WodeTabPart);
         viewLocator = ApplicationContext.Current.GetService<IViewLocator>();
         viewModel = new ShouyeViewModel();
 

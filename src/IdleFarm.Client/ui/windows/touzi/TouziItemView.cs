@@ -9,6 +9,13 @@ namespace IdleFarm.Client.Windows;
 /// <summary>One land of the investment page.</summary>
 public sealed class TouziItemView : View
 {
+    // Paths of the parts found in the template; the template-path test resolves each.
+    internal const string TitlePart = "item_bg/item_title";
+    internal const string PricePart = "item_bg/item_price";
+    internal const string ImagePart = "item_bg/item_img";
+    internal const string ButtonPart = "item_bg/item_btn";
+    internal const string SelectFlagPart = "select_flag";
+
     public Text? title;
     public Text? price;
     public Image? image;
@@ -17,11 +24,11 @@ public sealed class TouziItemView : View
 
     protected override void OnStart()
     {
-        title = Object.Find("item_bg/item_title")?.GetComponent<Text>();
-        price = Object.Find("item_bg/item_price")?.GetComponent<Text>();
-        image = Object.Find("item_bg/item_img")?.GetComponent<Image>();
-        button = Object.Find("item_bg/item_btn")?.GetComponent<Button>();
-        select_flag = Object.Find("select_flag");
+        title = Object.Find(TitlePart)?.GetComponent<Text>();
+        price = Object.Find(PricePart)?.GetComponent<Text>();
+        image = Object.Find(ImagePart)?.GetComponent<Image>();
+        button = Object.Find(ButtonPart)?.GetComponent<Button>();
+        select_flag = Object.Find(SelectFlagPart);
         var set = CreateBindingSet<TouziItemViewModel>();
         if (title != null)
             set.Text(title, vm => vm.Title);

@@ -26,6 +26,7 @@ public static class TouziTemplate
 
     public static SceneObject Item()
     {
+        Text title = null!, price = null!;
         var row = Item<TouziItemView>(v =>
         [
             Card(
@@ -33,16 +34,15 @@ public static class TouziTemplate
                 // A land without a crop shows its bare soil; a crop's picture covers it.
                 Picture("Sprites/windows/land_soil", keepAspect: true).At(Place.Left, 35, 20, 140, 140),
                 Photo(out _, "item_img").At(Place.Left, 25, 0, 160, 160),
-                Label(out _, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Named("item_title").At(Place.TopLeft, 220, 30, 380, 60),
+                Label(out title, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Named("item_title").At(Place.TopLeft, 220, 30, 380, 60),
                 Picture("Sprites/ui/coin", keepAspect: true).At(Place.BottomLeft, 220, -30, 56, 56),
-                Label(out _, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("item_price").At(Place.BottomLeft, 284, -30, 320, 56),
+                Label(out price, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("item_price").At(Place.BottomLeft, 284, -30, 320, 56),
                 RoundButton(out _, "投资", ButtonStyle.Green, Theme.Type.Body).Named("item_btn").At(Place.Right, -24, 0, 220, Theme.Size.SmallButton))
                 .Named("item_bg").Fill(),
             Picture("Sprites/windows/check", keepAspect: true).Named("select_flag").At(Place.TopLeft, -6, -6, 80, 80),
         ]);
-        foreach (var name in new[] { "item_bg/item_title", "item_bg/item_price" })
+        foreach (var text in new[] { title, price })
         {
-            var text = row.Object.Find(name)!.GetComponent<Text>()!;
             text.Wrap = false;
             text.Overflow = TextOverflow.Shrink;
         }

@@ -8,6 +8,11 @@ namespace IdleFarm.Client.Windows;
 /// <summary>The investment page of the farm window: its list of lands, a close button and an invest-all button.</summary>
 public sealed class TouziView : View
 {
+    // Paths of the parts found in the template; the template-path test resolves each.
+    internal const string TouziBtnPart = "touzi_page/touzi_btn";
+    internal const string CloseBtnPart = "touzi_page/touzi_field/touzi_bg/close_btn";
+    internal const string TouziListViewPart = "touzi_page/touzi_field/scroll_view";
+
     public Button? touziBtn;
     public Button? closeBtn;
     public TouziListView? touziListView;
@@ -18,9 +23,9 @@ public sealed class TouziView : View
         var vm = touziViewModel = new TouziViewModel();
         Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
         DataContext = vm;
-        touziBtn = Object.Find("touzi_page/touzi_btn")?.GetComponent<Button>();
-        closeBtn = Object.Find("touzi_page/touzi_field/touzi_bg/close_btn")?.GetComponent<Button>();
-        touziListView = Object.Find("touzi_page/touzi_field/scroll_view")?.GetComponent<TouziListView>();
+        touziBtn = Object.Find(TouziBtnPart)?.GetComponent<Button>();
+        closeBtn = Object.Find(CloseBtnPart)?.GetComponent<Button>();
+        touziListView = Object.Find(TouziListViewPart)?.GetComponent<TouziListView>();
         var set = CreateBindingSet<TouziViewModel>();
         set.Request(v => v.HideTouziReq, OnHideTouzi);
         if (touziListView is { } list)

@@ -7,6 +7,13 @@ namespace IdleFarm.Client.Windows;
 /// <summary>One planting row.</summary>
 public sealed class ZhongzhiItemView : View
 {
+    // Paths of the parts found in the template; the template-path test resolves each.
+    internal const string AddNumPart = "plus_num";
+    internal const string PricePart = "Button/cost_num";
+    internal const string ButtonPart = "Button";
+    internal const string ImagePart = "item_icon";
+    internal const string WeightSliderPart = "Slider";
+
     public Text? addNum;
     public Text? price;
     public Button? button;
@@ -15,11 +22,11 @@ public sealed class ZhongzhiItemView : View
 
     protected override void OnStart()
     {
-        addNum = Object.Find("plus_num")?.GetComponent<Text>();
-        price = Object.Find("Button/cost_num")?.GetComponent<Text>();
-        button = Object.Find("Button")?.GetComponent<Button>();
-        image = Object.Find("item_icon")?.GetComponent<Image>();
-        weightSlider = Object.Find("Slider")?.GetComponent<Slider>();
+        addNum = Object.Find(AddNumPart)?.GetComponent<Text>();
+        price = Object.Find(PricePart)?.GetComponent<Text>();
+        button = Object.Find(ButtonPart)?.GetComponent<Button>();
+        image = Object.Find(ImagePart)?.GetComponent<Image>();
+        weightSlider = Object.Find(WeightSliderPart)?.GetComponent<Slider>();
         var set = CreateBindingSet<ZhongzhiItemViewModel>();
         if (addNum != null)
             set.Text(addNum, vm => vm.AddNum);

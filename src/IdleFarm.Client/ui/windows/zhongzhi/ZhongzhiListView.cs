@@ -5,7 +5,9 @@ public sealed class ZhongzhiListView : ItemListView<ZhongzhiItemViewModel>
 {
     public const string ItemPath = "UI/NongchangItem/zhongzhi_item";
 
-    protected override string ContentPath => "view_port/scroll_content";
+    internal const string ContentPart = "view_port/scroll_content";
+
+    protected override string ContentPath => ContentPart;
 
     protected override string TemplatePath => ItemPath;
 

@@ -40,16 +40,16 @@ public static class ZhongzhiTemplate
     /// <summary>A planting row: a picture, the amount, a weight bar and a button with its cost.</summary>
     public static SceneObject Item()
     {
+        Text cost = null!;
         var row = Item<ZhongzhiItemView>(v =>
         [
             Card().Fill(),
             Photo(out _, "item_icon").At(Place.Left, 20, 0, 150, 150),
             Label(out _, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Named("plus_num").At(Place.TopLeft, 200, 24, 300, 60),
             Slider(out _, Theme.Colors.Green, knob: false).At(Place.BottomLeft, 200, -30, 300, 30),
-            RoundButton(out _, "", ButtonStyle.Orange, Theme.Type.Small).Named("Button").At(Place.Right, -24, 0, 240, Theme.Size.SmallButton),
+            RoundButton(out _, out cost, "", ButtonStyle.Orange, Theme.Type.Small).Named("Button").At(Place.Right, -24, 0, 240, Theme.Size.SmallButton),
         ]);
-        var button = row.Object.Find("Button")!;
-        button.Find("Text")!.Name = "cost_num";
+        cost.Object.Name = "cost_num";
         var o = row.Object.Named("zhongzhi_item");
         o.Size = new(860, 180);
         return o;

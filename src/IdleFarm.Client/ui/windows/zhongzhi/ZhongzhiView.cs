@@ -7,6 +7,11 @@ namespace IdleFarm.Client.Windows;
 /// <summary>The planting page of the farm window; it only closes, its switches only move their flags.</summary>
 public sealed class ZhongzhiView : View
 {
+    // Paths of the parts found in the template; the template-path test resolves each.
+    internal const string CompleteBtnPart = "zhongzhi_page/btn_field/complete_btn";
+    internal const string TogglePart = "zhongzhi_page/btn_field/toggles/tog";
+    internal const string ZhongzhiListViewPart = "zhongzhi_page/scroll_view";
+
     public Button? completeBtn;
     public Toggle?[] toggles = new Toggle?[4];
     public ZhongzhiListView? zhongzhiListView;
@@ -16,10 +21,10 @@ public sealed class ZhongzhiView : View
     {
         zhongzhiViewModel = new ZhongzhiViewModel();
         DataContext = zhongzhiViewModel;
-        completeBtn = Object.Find("zhongzhi_page/btn_field/complete_btn")?.GetComponent<Button>();
+        completeBtn = Object.Find(CompleteBtnPart)?.GetComponent<Button>();
         for (var i = 0; i < toggles.Length; i++)
-            toggles[i] = Object.Find("zhongzhi_page/btn_field/toggles/tog" + (i + 1))?.GetComponent<Toggle>();
-        zhongzhiListView = Object.Find("zhongzhi_page/scroll_view")?.GetComponent<ZhongzhiListView>();
+            toggles[i] = Object.Find(TogglePart + (i + 1))?.GetComponent<Toggle>();
+        zhongzhiListView = Object.Find(ZhongzhiListViewPart)?.GetComponent<ZhongzhiListView>();
         var set = CreateBindingSet<ZhongzhiViewModel>();
         set.Request(vm => vm.HideZhongzhiReq, OnHideZhongzhi);
         if (completeBtn != null)

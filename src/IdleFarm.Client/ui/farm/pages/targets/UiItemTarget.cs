@@ -55,7 +55,6 @@ public partial class UiItemTarget : UiBase
         {
             TxtBtnGet.Content = "领取";
         }
-        if (BtnGet.Object.GetComponentInChildren<Text>() is { } label)
-            label.Color = BtnGet.Interactable ? SKColors.White : DarkLabel;
+        TxtBtnGet.Color = BtnGet.Interactable ? SKColors.White : DarkLabel;
     }
 }
