@@ -8,10 +8,18 @@ public partial class GameMng
 {
     static UiModeKuaiDi KuaiDi => UiModeMng.Instance.mKuaiDi;
 
-    /// <summary>Asks for the parcel's state and shows the courier page, filled or as it was.</summary>
+    /// <summary>
+    /// Asks for the parcel's state and shows the courier page, filled or as it last was; a failed answer
+    /// redraws the last state, undoing what a tap showed ahead of it, and with none the page stays shut.
+    /// </summary>
     public void UpdataUiKuaiDi() => Act(async () =>
     {
+        var before = KuaiDi.Shown;
         await Plain(AppData.API.ActionUpdataUiKuaiDi, RespJsonUpdataUiKuaiDi);
+        if (KuaiDi.Shown is not { } shown)
+            return;
+        if (ReferenceEquals(before, shown))
+            KuaiDi.UpdataViewMode(shown);
         KuaiDi.ShowUi();
     });
 

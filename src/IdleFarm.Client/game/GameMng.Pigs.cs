@@ -22,6 +22,9 @@ public partial class GameMng
             await Plain(AppData.API.ReqCommonPigData, AwaitCommonPigData);
         }
         PigVm.UpdateViewMode();
+        var pigs = AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null } data ? data : null;
+        if (isOn)
+            ClosedEmpty(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
     });
 
     public void AsyncInfoFenhongPig() => Act(async () => await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData));

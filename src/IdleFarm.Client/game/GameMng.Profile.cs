@@ -29,6 +29,8 @@ public partial class GameMng
     {
         UiModeMng.Instance.mMine.ShowUi<UiMine>(isOn);
         await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
+        if (isOn)
+            ClosedEmpty(AppData.Instance.minfoMyBalance, () => BackToFarm(tabs => tabs.IsMine = false));
     });
 
     /// <summary>Keeps an accepted balance (a refused one leaves the figure shown before) and redraws the profile.</summary>

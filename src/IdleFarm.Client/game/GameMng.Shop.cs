@@ -16,11 +16,12 @@ public partial class GameMng
         if (!show)
             return;
         await Form(AppData.API.ReqDiamondPage, Body("page={0}&size={1}", page, size), AwaitDiamondPage);
-        if (AppData.Instance.mInfoDiamond is not { } info)
+        if (ClosedEmpty(AppData.Instance.mInfoDiamond, () => BackToFarm(tabs => tabs.IsDiamond = false)))
         {
             Log.Info("AppData.Instance.mInfoDiamond 为空");
             return;
         }
+        var info = AppData.Instance.mInfoDiamond;
         if (info.code != 1)
             return;
         DiamondVm.UpdataViewMode(page, info);
@@ -63,8 +64,8 @@ public partial class GameMng
         if (!isOn)
             return;
         await Plain(AppData.API.ReqShopPage, AwaitGetAllShopInfo);
-        if (AppData.Instance.mInfoAllShop is { } shop)
-            ShopVm.UpdataViewMode(shop);
+        if (!ClosedEmpty(AppData.Instance.mInfoAllShop, () => BackToFarm(tabs => tabs.IsShop = false)))
+            ShopVm.UpdataViewMode(AppData.Instance.mInfoAllShop);
     });
 
     public void AwaitGetAllShopInfo(HttpAnswer answer)

@@ -102,6 +102,26 @@ public partial class GameMng : MonoSingleton<GameMng>
     static bool Shows<T>(object? before, object? after)
         where T : UiBase => (after != null && !ReferenceEquals(before, after)) || IsOpen<T>();
 
+    /// <summary>
+    /// For a page shown before its answer, or whatever the answer: without an answer stored, this one's
+    /// or an earlier one's, it would stand empty, so it is closed again; the failure toast says why.
+    /// </summary>
+    /// <returns>Whether the page was closed.</returns>
+    public static bool ClosedEmpty([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] object? stored, Action close)
+    {
+        if (stored != null)
+            return false;
+        close();
+        return true;
+    }
+
+    /// <summary>Leaves a tab the way the tab bar does, clearing its flag, and goes back to the farm.</summary>
+    public static void BackToFarm(Action<UiModeMain> clearTab)
+    {
+        clearTab(UiModeMng.Instance.mMain);
+        UiModeMng.Instance.mMain.IsNongchang = true;
+    }
+
     /// <summary>A form request with the user token; await it, or leave it and it sends nothing.</summary>
     public static Routine Form(AppData.API route, string? body, Action<HttpAnswer>? callback) =>
         Transport.SendFormRequest(route, body, callback, isLogin: false);

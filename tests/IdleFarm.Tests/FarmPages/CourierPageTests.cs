@@ -94,6 +94,23 @@ public sealed class CourierPageTests : IDisposable
     }
 
     [Fact]
+    public void A_hurry_whose_answers_fail_shows_the_parcel_on_its_way_again_not_arrived()
+    {
+        var page = Open(Waiting(600, 3));
+        f.Diamonds = 30;
+        f.Server.Answer(API.ActionKuaidiSpeedUp, "", status: 500);
+        f.Server.Answer(API.ActionUpdataUiKuaiDi, "", status: 500);
+
+        f.Tap(page.BtnAddSpeed);
+        f.Tap(page.BtnAgree);
+
+        Assert.True(page.Object.ActiveInHierarchy);
+        Assert.True(page.GoWaiting.ActiveSelf);
+        Assert.False(page.GoArrive.ActiveSelf);
+        Assert.Contains("toast: " + WebUtil.FailedToast, f.Game.LogText());
+    }
+
+    [Fact]
     public void Under_a_minute_left_hurrying_is_free()
     {
         var page = Open(Waiting(59, 5));

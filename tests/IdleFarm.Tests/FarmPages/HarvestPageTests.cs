@@ -112,6 +112,21 @@ public sealed class HarvestPageTests : IDisposable
         Assert.Equal(shown, page.TxtWaitTime.PlainText);
     }
 
+    [Fact]
+    public void An_advert_skip_whose_answers_fail_shows_the_wait_again()
+    {
+        var page = Open(Page(able: 0, seconds: "600"));
+        f.Server.Answer(API.ActionAdsJumpSg, "", status: 500);
+        f.Server.Answer(API.LandShouge, "", status: 500);
+
+        f.Tap(page.BtnAdsSkip);
+
+        Assert.True(page.Object.ActiveInHierarchy);
+        Assert.True(page.WaitGo.ActiveSelf);
+        Assert.False(page.ShougeGo.ActiveSelf);
+        Assert.Contains("toast: " + WebUtil.FailedToast, f.Game.LogText());
+    }
+
     [Theory]
     [InlineData(11, false)]
     [InlineData(12, true)]

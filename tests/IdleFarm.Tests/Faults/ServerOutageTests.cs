@@ -28,15 +28,6 @@ public sealed class ServerOutageTests : IDisposable
 
     int FailureToasts => play.Toasts.Count(t => t == WebUtil.FailedToast);
 
-    int Failures
-    {
-        get
-        {
-            lock (play.Game.Logs)
-                return play.Game.Logs.Count(l => l.Message.StartsWith("Request error: ", StringComparison.Ordinal));
-        }
-    }
-
     void Tap(SceneObject target)
     {
         Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
@@ -46,9 +37,9 @@ public sealed class ServerOutageTests : IDisposable
     /// <summary>Taps and waits until that many more requests have failed.</summary>
     void TapFailing(SceneObject target, int failures = 1)
     {
-        var before = Failures;
+        var before = play.FailedRequests;
         Tap(target);
-        play.StepUntil(() => Failures >= before + failures, "the failed answer of " + target.Name);
+        play.StepUntil(() => play.FailedRequests >= before + failures, "the failed answer of " + target.Name);
         play.Game.Driver.Frame();
     }
 
@@ -90,6 +81,54 @@ public sealed class ServerOutageTests : IDisposable
         play.Game.Driver.Frame();
         Tap(feed.mLisItem[0].BtnAddFood.Object);
         play.StepUntil(() => Hobby == -4, "step 4");
+    }
+
+    static UiMain Tabs => UiMng.Instance.GetUI<UiMain>()!;
+
+    /// <summary>The pages that show an answer's data: the widget that opens each, and whether it is shown with an answer drawn.</summary>
+    public static readonly IReadOnlyDictionary<string, (Func<SceneObject> Widget, Func<bool> Shown, Func<bool> Filled)> AnswerPages =
+        new Dictionary<string, (Func<SceneObject>, Func<bool>, Func<bool>)>
+        {
+            ["harvest"] = (() => Farm.BtnShouGe.Object, PlayFixture.IsShown<UiShouge>, () => AppData.Instance.mShougeData != null),
+            ["targets"] = (() => Farm.BtnMuBiao.Object, PlayFixture.IsShown<UiTarget>, () => DataMng.Instance.mInfoTarget.code == 1),
+            ["courier"] = (() => Farm.BtnKuaiDi.Object, PlayFixture.IsShown<UiKuaiDi>, () => UiModeMng.Instance.mKuaiDi.Shown != null),
+            ["pigs"] = (() => Tabs.TogPig.Object, PlayFixture.IsShown<UiPigWorker>, () => AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null }),
+            ["shop"] = (() => Tabs.TogShop.Object, PlayFixture.IsShown<UiShop>, () => AppData.Instance.mInfoAllShop != null),
+            ["invitations"] = (() => Tabs.TogDiamond.Object, PlayFixture.IsShown<UiDiamond>, () => AppData.Instance.mInfoDiamond != null),
+            ["profile"] = (() => Tabs.TogMine.Object, PlayFixture.IsShown<UiMine>, () => AppData.Instance.minfoMyBalance != null),
+            ["water scene"] = (() => Tabs.TogNongChang.Object, PlayFixture.IsShown<UiHomeWater>, () => AppData.Instance.mInfoSceneMine != null),
+            ["sign-in"] = (() => Farm.BtnDailyRecord.Object, PlayFixture.IsShown<UiDailyRecord>, () => DataMng.Instance.mDailyRecord.code == 1),
+            ["level rewards"] = (() => Farm.BtnJump2Lv.Object, PlayFixture.IsShown<UiLv>, () => DataMng.Instance.mLv.data.list.Count > 0),
+        };
+
+    public static TheoryData<string> AnswerPageNames() => [.. AnswerPages.Keys];
+
+    [Theory]
+    [MemberData(nameof(AnswerPageNames))]
+    public void A_page_whose_first_answer_failed_does_not_stand_empty_and_opens_filled_once_the_server_is_back(string page)
+    {
+        var (widget, shown, filled) = AnswerPages[page];
+        SignIn();
+        Tap(Guide.BtnPass.Object);
+        play.StepUntil(() => Hobby == 1, "the guide's end");
+        play.StepUntilAnswered();
+        Assert.False(filled(), page + " has an answer before its first opening");
+
+        play.StopServer();
+        TapFailing(widget());
+        play.StepUntilAnswered("the page's failed requests");
+
+        Assert.False(shown(), page + " stands empty after its request failed");
+        Assert.Equal(1, FailureToasts);
+        Assert.True(PlayFixture.IsShown<UiNongchang>(), "the farm is not back after " + page);
+        play.Game.Screenshot("outage-empty-" + page);
+
+        play.StartServer();
+        Tap(widget());
+        play.StepUntil(() => shown() && filled(), page + " filled after the server came back");
+        play.StepUntilAnswered();
+        Assert.True(shown(), page + " closed again with its answer");
+        Assert.Equal(1, FailureToasts);
     }
 
     [Fact]

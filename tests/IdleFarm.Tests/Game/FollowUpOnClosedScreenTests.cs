@@ -33,6 +33,17 @@ public sealed class FollowUpOnClosedScreenTests : IDisposable
         ["picking a water drop"] = (() => HttpMgr.Instance.AsyncGetWaterMine(), Screen<UiHomeWater>, API.ReqWaterScene, () => UiCenter.Instance.ShowPasture()),
     };
 
+    /// <summary>A good answer of each reload, with something in it to draw.</summary>
+    static readonly Dictionary<API, object> Good = new()
+    {
+        [API.LandShouge] = new ShougePageData { code = 1 },
+        [API.ActionUpdataUiKuaiDi] = new InfoKuaiDi { code = 1 },
+        [API.ActionInfoTarget] = new InfoTarget { code = 1 },
+        [API.ReqDailyRecordList] = new InfoDailyRecord { code = 1 },
+        [API.ReqMyLv] = new InfoLv { code = 1, data = new DataLv { list = [new ItemLv()] } },
+        [API.ReqWaterScene] = new InfoSceneWater { code = 1 },
+    };
+
     public static TheoryData<string> Names() => [.. Cases.Keys];
 
     static UiBase Screen<T>()
@@ -43,6 +54,8 @@ public sealed class FollowUpOnClosedScreenTests : IDisposable
     public void The_follow_up_reloads_and_shows_the_screen_closed_while_the_request_was_out(string name)
     {
         var (act, screen, reload, open) = Cases[name];
+        // The screen shows an answer's data: it opens only with a good one.
+        game.Server.Answer(reload, Good[reload]);
         open();
         game.Settle();
         Assert.True(screen().Object.ActiveInHierarchy);

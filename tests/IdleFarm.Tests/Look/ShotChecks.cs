@@ -18,7 +18,8 @@ static class ShotChecks
         var covers = new List<(SKRect box, int order)>();
         foreach (var root in world.Roots)
         {
-            foreach (var (o, screen, clip) in Walk(root, root, new SKRect(0, 0, canvas.Width, canvas.Height)))
+            var whole = new SKRect(0, 0, canvas.Width, canvas.Height);
+            foreach (var (o, screen, clip, frame) in Walk(root, root, whole, whole))
             {
                 // Wholly outside its mask or the canvas: not seen, so nothing to notice.
                 if (!o.CanvasBounds.IntersectsWith(clip))
@@ -30,7 +31,7 @@ static class ShotChecks
                     var box = Drawn(text);
                     if (box.Width > 0 && box.Height > 0)
                         texts.Add((text, box, screen, covers.Count));
-                    if (box.Right > clip.Right + 4 || box.Bottom > clip.Bottom + 4 || box.Left < clip.Left - 4 || box.Top < clip.Top - 4)
+                    if (box.Right > frame.Right + 4 || box.Bottom > frame.Bottom + 4 || box.Left < frame.Left - 4 || box.Top < frame.Top - 4)
                         yield return $"cut-off  {o.Path}  \"{Short(text)}\"";
                 }
                 if (o.GetComponent<Shape>() is { IsVisible: true } shape && shape.Color.Alpha >= 0x90)
@@ -110,8 +111,9 @@ static class ShotChecks
         return false;
     }
 
-    // Each visible object with the screen it belongs to (the nearest object that carries a Vk.UiBase) and the masks' cut.
-    static IEnumerable<(SceneObject o, SceneObject screen, SKRect clip)> Walk(SceneObject o, SceneObject screen, SKRect clip)
+    // Each visible object with the screen it belongs to (the nearest object that carries a Vk.UiBase), the masks' cut,
+    // and the frame its texts must fit in: a scroll list cuts its rows along the way it scrolls, as a list does.
+    static IEnumerable<(SceneObject o, SceneObject screen, SKRect clip, SKRect frame)> Walk(SceneObject o, SceneObject screen, SKRect clip, SKRect frame)
     {
         if (!o.ActiveSelf || o.IsDestroyed)
             yield break;
@@ -119,12 +121,21 @@ static class ShotChecks
             yield break;
         if (o.GetComponent<Vk.UiBase>() != null)
             screen = o;
-        yield return (o, screen, clip);
+        yield return (o, screen, clip, frame);
         if (o.Components.OfType<IRaycastScope>().Any(s => s.ClipsChildren))
-            clip = SKRect.Intersect(clip, o.CanvasBounds);
+        {
+            var cut = o.CanvasBounds;
+            clip = SKRect.Intersect(clip, cut);
+            var scroll = o.GetComponent<ScrollView>() ?? o.Parent?.GetComponent<ScrollView>();
+            if (scroll is { Vertical: true })
+                (cut.Top, cut.Bottom) = (frame.Top, frame.Bottom);
+            if (scroll is { Horizontal: true })
+                (cut.Left, cut.Right) = (frame.Left, frame.Right);
+            frame = SKRect.Intersect(frame, cut);
+        }
         foreach (var child in o.Children.ToArray())
         {
-            foreach (var item in Walk(child, screen, clip))
+            foreach (var item in Walk(child, screen, clip, frame))
                 yield return item;
         }
     }

@@ -103,6 +103,16 @@ public sealed class PlayFixture : IDisposable
 
     public Procedure? Procedure => (GameEntry.Procedure as ProcedureComponent)?.Current;
 
+    /// <summary>How many requests have failed so far, as the transport logs each one.</summary>
+    public int FailedRequests
+    {
+        get
+        {
+            lock (Game.Logs)
+                return Game.Logs.Count(l => l.Message.StartsWith("Request error: ", StringComparison.Ordinal));
+        }
+    }
+
     public void StepUntil(Func<bool> done, string what, int maxFrames = 3000) => Pump.Until(Game, done, what, maxFrames);
 
     /// <summary>

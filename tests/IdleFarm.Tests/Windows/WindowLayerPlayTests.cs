@@ -52,6 +52,40 @@ public sealed class WindowLayerPlayTests : IDisposable
         Assert.Contains("\"code\":1", fed);
     }
 
+    void TapFailing(SceneObject target)
+    {
+        var before = play.FailedRequests;
+        Driver.Tap(target);
+        play.StepUntil(() => play.FailedRequests > before, "the failed answer of " + target.Name);
+        play.StepUntilAnswered();
+    }
+
+    [Fact]
+    public void With_the_server_gone_the_investment_and_harvest_pages_do_not_stand_empty_and_open_filled_once_it_is_back()
+    {
+        SignInToWindows();
+        StepUntilRows();
+        play.StepUntilAnswered();
+        var touzi = () => play.World.FindFirst<TouziView>();
+        var shouge = () => play.World.FindFirst<ShougeView>();
+
+        play.StopServer();
+        TapFailing(Farm.touziBtn!.Object);
+        TapFailing(Farm.shougeBtn!.Object);
+        Assert.Null(touzi());
+        Assert.Null(shouge());
+        Assert.Single(play.Toasts, t => t == WebUtil.FailedToast);
+        play.Game.Screenshot("windows-outage");
+
+        play.StartServer();
+        Driver.Tap(Farm.touziBtn!.Object);
+        play.StepUntil(() => touzi() is { touziListView.content.Children.Count: > 0 }, "the investment page after the server came back");
+        play.StepUntilAnswered();
+        Driver.Tap(touzi()!.closeBtn!.Object);
+        Driver.Tap(Farm.shougeBtn!.Object);
+        play.StepUntil(() => shouge() is { addFeiliao.Content: not "AA" }, "the harvest figures after the server came back");
+    }
+
     [Fact]
     public void The_player_opens_the_layer_switches_tabs_collects_unlocks_invests_harvests_and_opens_the_classic_pages()
     {

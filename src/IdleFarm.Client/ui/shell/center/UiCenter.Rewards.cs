@@ -76,7 +76,7 @@ public partial class UiCenter
             ShowTinyTips(Format("获取钻石X{0}", num), 0);
         }));
 
-    /// <summary>Shows the sign-in window at once and fills it when the list arrives.</summary>
+    /// <summary>Shows the sign-in window at once and fills it when the list arrives; without any list stored it closes again.</summary>
     public void ShowDailyRecord() => GameMng.Act(async () =>
     {
         var vm = Vms.GetVm<VmDialyRecord>()!;
@@ -86,6 +86,7 @@ public partial class UiCenter
             DataMng.Instance.mDailyRecord = info;
             vm.UpdataVm(info);
         });
+        GameMng.ClosedEmpty(DataMng.Instance.mDailyRecord is { code: 1 } list ? list : null, () => vm.SwitchUi<UiDailyRecord>(false));
     });
 
     /// <summary>Claims a sign-in day's red packet.</summary>
@@ -106,13 +107,14 @@ public partial class UiCenter
             }
         }));
 
-    /// <summary>Opens the level page with the rows it had, then reloads the list.</summary>
+    /// <summary>Opens the level page with the rows it had, then reloads the list; without any rows it closes again.</summary>
     public void ShowLv() => GameMng.Act(async () =>
     {
         var vm = Vms.mLv;
         vm.UiActive = true;
         await Request<InfoLv>(AppData.API.ReqMyLv, null, info => DataMng.Instance.mLv.data.list = info.data.list);
-        vm.UpdataVm(DataMng.Instance.mLv);
+        if (!GameMng.ClosedEmpty(DataMng.Instance.mLv.data.list is { Count: > 0 } rows ? rows : null, vm.Hide))
+            vm.UpdataVm(DataMng.Instance.mLv);
     });
 
     /// <summary>Takes one level reward, then shows the page again and reloads it, whatever the answer.</summary>

@@ -288,6 +288,9 @@ public sealed class NongchangWindow : Window
         if (vm != null && made(vm) && page != null)
         {
             page.SetActive(show);
+            // A harvest page whose figures did not come asks again, now that it is shown again.
+            if (show && page.GetComponent<ShougeView>()?.shougeViewModel is { Loaded: false } harvest)
+                Async.Forget(harvest.LoadShougeData(), "Harvest figures");
             return;
         }
         page = Templates.Instantiate(path, Object.Parent);
@@ -309,6 +312,8 @@ public sealed class NongchangWindow : Window
             touziPage = Templates.Instantiate(TouziPath, Object.Parent);
         if (Web is { } web)
             await web.SendRequest(AppData.API.LandTouZi, null, RespJsonTouZi, false);
+        if (GameMng.ClosedEmpty(AppData.Instance.mTouZiInfo, () => touziPage.SetActive(false)))
+            return;
         if (vm is { TouziOn: false })
             vm.TouziOn = true;
         touziPage.SetActive(vm?.TouziOn ?? true);

@@ -29,16 +29,22 @@ public sealed class ShougeViewModel : ViewModelBase
 
     string Body => string.Format(CultureInfo.InvariantCulture, "watch_ads={0}", watch_ads);
 
+    /// <summary>Whether the figures came; the page made before they did is closed again without them.</summary>
+    public bool Loaded { get; private set; }
+
     public async Task LoadShougeData()
     {
         if (AppData.Instance.webUtil is { } web)
             await web.SendFormRequest(AppData.API.LandShouge, Body, RespShougePage);
+        if (!Loaded)
+            ClosePage();
     }
 
     public void RespShougePage(HttpAnswer answer)
     {
         if (answer.Read<ShougePageData>() is not { } page)
             return;
+        Loaded = true;
         AddFeiliao = page.data.add_manure;
         AddShouyi = page.data.add_ratio;
         Log.Info("Add manure : " + AddFeiliao);

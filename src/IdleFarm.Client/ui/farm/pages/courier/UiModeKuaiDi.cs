@@ -37,7 +37,14 @@ public class UiModeKuaiDi : UiModeBase
         GameMng.Instance.UpdataUiKuaiDi();
     }
 
-    public void UpdataViewMode(InfoKuaiDi info) => View?.myInit(info);
+    /// <summary>The courier state the page last drew; none before the first answer.</summary>
+    public InfoKuaiDi? Shown { get; private set; }
+
+    public void UpdataViewMode(InfoKuaiDi info)
+    {
+        Shown = info;
+        View?.myInit(info);
+    }
 
     public void ShowUi() => UiMng.Instance.ShowUi<UiKuaiDi>(this);
 
