@@ -37,7 +37,11 @@ static class BenchProgram
             if (Want("start"))
                 SavedTokenStart(report, dataDir, userData);
             if (Want("server"))
+            {
+                // The in-process game's context may still be installed here, and no frame drains it now.
+                SynchronizationContext.SetSynchronizationContext(null);
                 await ServerLoad.Measure(report, work, quick);
+            }
         }
         finally
         {

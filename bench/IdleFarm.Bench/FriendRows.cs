@@ -50,19 +50,29 @@ sealed class FriendRows : IDisposable
     /// <summary>Frames of a list of <paramref name="few"/> cards and of one of <paramref name="many"/>.</summary>
     public static (Samples Few, Samples Many) Measure(int few, int many, int frames)
     {
-        using var shortList = new FriendRows(few);
-        using var longList = new FriendRows(many);
-        var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
-        // A round of each left out: the frame's code reaches its optimised form during the first turn,
-        // which would otherwise weigh on whichever list goes first.
-        shortList.Run(frames / Rounds, new Samples(frames));
-        longList.Run(frames / Rounds, new Samples(frames));
-        for (var round = 0; round < Rounds; round++)
+        // Each world installs its context on this thread; left there, it would swallow the continuations
+        // of whatever the caller awaits next, since nobody runs these worlds' frames any more.
+        var caller = SynchronizationContext.Current;
+        try
         {
-            shortList.Run(frames / Rounds, fewSamples);
-            longList.Run(frames / Rounds, manySamples);
+            using var shortList = new FriendRows(few);
+            using var longList = new FriendRows(many);
+            var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
+            // A round of each left out: the frame's code reaches its optimised form during the first turn,
+            // which would otherwise weigh on whichever list goes first.
+            shortList.Run(frames / Rounds, new Samples(frames));
+            longList.Run(frames / Rounds, new Samples(frames));
+            for (var round = 0; round < Rounds; round++)
+            {
+                shortList.Run(frames / Rounds, fewSamples);
+                longList.Run(frames / Rounds, manySamples);
+            }
+            return (fewSamples, manySamples);
         }
-        return (fewSamples, manySamples);
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(caller);
+        }
     }
 
     void Run(int frames, Samples samples)

@@ -9,8 +9,10 @@ using Microsoft.Data.Sqlite;
 namespace IdleFarm.Bench;
 
 /// <summary>
-/// The local server with one player and with ten thousand, side by side in one run: writes a second and
-/// the time of a sign-in, measured in alternating rounds so that a busy moment of the machine weighs on both.
+/// The local server with one player and with ten thousand, side by side in one run: the time of a write
+/// and of a sign-in. The two servers take turns request by request, the one that goes first swapping at
+/// each pair, so a busy moment of the machine or of its disk weighs on both alike; each figure is the
+/// median of single requests, after a warm-up that neither counts.
 /// </summary>
 static partial class ServerLoad
 {
@@ -27,27 +29,27 @@ static partial class ServerLoad
         var crowd = await Server.Start(http, Path.Combine(work, "server-many"), Crowd);
         try
         {
-            var (rounds, writes, signIns) = quick ? (3, 100, 10) : (5, 300, 30);
-            var writeRates = (new List<double>(), new List<double>());
-            var signInTimes = (new List<double>(), new List<double>());
+            var (rounds, writes, signIns) = quick ? (3, 100, 20) : (5, 300, 60);
             var next = 0;
+            // Warms both processes' code paths and both databases' caches; not counted.
+            await Turns(alone.Write, crowd.Write, writes / 2, new Samples(), new Samples());
+            await Turns(n => alone.SignIn(n), n => crowd.SignIn(n), signIns / 2, new Samples(), new Samples(), next);
+            next += signIns / 2;
+            var (writeOne, writeMany, signInOne, signInMany) = (new Samples(), new Samples(), new Samples(), new Samples());
             for (var round = 0; round < rounds; round++)
             {
-                writeRates.Item1.Add(await alone.Writes(writes));
-                writeRates.Item2.Add(await crowd.Writes(writes));
-                signInTimes.Item1.Add(await alone.SignIns(signIns, next));
-                signInTimes.Item2.Add(await crowd.SignIns(signIns, next));
+                var (w1, wm, s1, sm) = (new Samples(), new Samples(), new Samples(), new Samples());
+                await Turns(alone.Write, crowd.Write, writes, w1, wm, 0, writeOne, writeMany);
+                await Turns(n => alone.SignIn(n), n => crowd.SignIn(n), signIns, s1, sm, next, signInOne, signInMany);
                 next += signIns;
-                Console.Error.WriteLine($"  round {round + 1}: writes {writeRates.Item1[^1]:0}/s and {writeRates.Item2[^1]:0}/s, sign-in {signInTimes.Item1[^1]:0.00} ms and {signInTimes.Item2[^1]:0.00} ms");
+                Console.Error.WriteLine($"  round {round + 1}: write {w1.Median:0.00} ms and {wm.Median:0.00} ms, sign-in {s1.Median:0.00} ms and {sm.Median:0.00} ms");
             }
-            var (one, many) = (Median(writeRates.Item1), Median(writeRates.Item2));
-            report.Info("server: writes a second, 1 player", one, "/s");
-            report.Info($"server: writes a second, {Crowd} players", many, "/s");
-            report.AtLeast($"server: writes at {Crowd} players / at 1 (median of rounds)", Median([.. writeRates.Item2.Zip(writeRates.Item1, static (m, o) => m / o)]), 0.8, "");
-            var (first, later) = (Median(signInTimes.Item1), Median(signInTimes.Item2));
-            report.Info("server: sign-in (code and login), 1 player", first, "ms");
-            report.Info($"server: sign-in (code and login), {Crowd} players", later, "ms");
-            report.AtMost($"server: sign-in at {Crowd} players / at 1 (median of rounds)", Median([.. signInTimes.Item2.Zip(signInTimes.Item1, static (m, o) => m / o)]), 1.25, "");
+            report.Info("server: writes a second, 1 player", 1000 / writeOne.Median, "/s");
+            report.Info($"server: writes a second, {Crowd} players", 1000 / writeMany.Median, "/s");
+            report.AtLeast($"server: writes at {Crowd} players / at 1 (median write)", writeOne.Median / writeMany.Median, 0.8, "");
+            report.Info("server: sign-in (code and login), 1 player", signInOne.Median, "ms");
+            report.Info($"server: sign-in (code and login), {Crowd} players", signInMany.Median, "ms");
+            report.AtMost($"server: sign-in at {Crowd} players / at 1 (median sign-in)", signInMany.Median / signInOne.Median, 1.25, "");
         }
         finally
         {
@@ -56,7 +58,39 @@ static partial class ServerLoad
         }
     }
 
-    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    /// <summary>
+    /// <paramref name="count"/> requests to each server in turns, numbered from <paramref name="first"/>;
+    /// the milliseconds of each go to the round's samples and to the run's.
+    /// </summary>
+    static async Task Turns(Func<int, Task> one, Func<int, Task> many, int count, Samples oneRound, Samples manyRound, int first = 0, Samples? oneRun = null, Samples? manyRun = null)
+    {
+        for (var i = first; i < first + count; i++)
+        {
+            if (i % 2 == 0)
+            {
+                Time(await Timed(one, i), oneRound, oneRun);
+                Time(await Timed(many, i), manyRound, manyRun);
+            }
+            else
+            {
+                Time(await Timed(many, i), manyRound, manyRun);
+                Time(await Timed(one, i), oneRound, oneRun);
+            }
+        }
+    }
+
+    static async Task<double> Timed(Func<int, Task> request, int n)
+    {
+        var clock = Stopwatch.StartNew();
+        await request(n);
+        return clock.Elapsed.TotalMilliseconds;
+    }
+
+    static void Time(double ms, Samples round, Samples? run)
+    {
+        round.Add(ms);
+        run?.Add(ms);
+    }
 
     [GeneratedRegex("[0-9]{6}")]
     private static partial Regex SixDigits();
@@ -65,16 +99,15 @@ static partial class ServerLoad
     {
         int mark;
 
+        /// <summary>A server on a fresh folder whose first player signed in; with more players, copies of it fill the database. Either way the server starts again on it, so both are measured on a database just opened.</summary>
         public static async Task<Server> Start(HttpClient http, string dir, int players)
         {
             var server = await LocalGameServer.StartAsync(new LocalServerOptions { DataDir = dir });
             var token = await SignIn(http, server, "13000000000");
+            await server.DisposeAsync();
             if (players > 1)
-            {
-                await server.DisposeAsync();
                 Crowd(server.StateFile, players);
-                server = await LocalGameServer.StartAsync(new LocalServerOptions { DataDir = dir });
-            }
+            server = await LocalGameServer.StartAsync(new LocalServerOptions { DataDir = dir });
             return new Server(http, server, token);
         }
 
@@ -127,23 +160,11 @@ static partial class ServerLoad
             return (string)JsonNode.Parse(login)!["data"]!["userinfo"]!["user_token"]!;
         }
 
-        /// <summary>Changes that each commit one row, one after another; writes a second.</summary>
-        public async Task<double> Writes(int count)
-        {
-            var clock = Stopwatch.StartNew();
-            for (var i = 0; i < count; i++)
-                await Post(http, server, SetSocialAccounts, $"wechat_account=w{mark++}&qq_account=1", token);
-            return count / clock.Elapsed.TotalSeconds;
-        }
+        /// <summary>A change that commits one row.</summary>
+        public Task Write(int _) => Post(http, server, SetSocialAccounts, $"wechat_account=w{mark++}&qq_account=1", token);
 
-        /// <summary>New players signing in by mobile number; milliseconds for each, code and login.</summary>
-        public async Task<double> SignIns(int count, int first)
-        {
-            var clock = Stopwatch.StartNew();
-            for (var i = first; i < first + count; i++)
-                await SignIn(http, server, "15" + i.ToString("D9", CultureInfo.InvariantCulture));
-            return clock.Elapsed.TotalMilliseconds / count;
-        }
+        /// <summary>A new player signing in by mobile number: code and login.</summary>
+        public Task SignIn(int n) => SignIn(http, server, "15" + n.ToString("D9", CultureInfo.InvariantCulture));
 
         public ValueTask DisposeAsync() => server.DisposeAsync();
     }

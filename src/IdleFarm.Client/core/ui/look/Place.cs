@@ -37,6 +37,21 @@ public static class Place
     public static SceneObject AtBottom(this SceneObject o, float height, float margin = 0, float sides = 0) =>
         Band(o, 1, height, margin, sides);
 
+    /// <summary>The bottom <paramref name="share"/> of the parent's height, across its width.</summary>
+    public static SceneObject Below(this SceneObject o, float share)
+    {
+        o.Stretch();
+        o.AnchorMin = new Vector2(0, 1 - share);
+        return o;
+    }
+
+    /// <summary>Keeps a stretched piece out of the bottom <paramref name="share"/> of the parent's height, its margins kept.</summary>
+    public static SceneObject Above(this SceneObject o, float share)
+    {
+        o.AnchorMax = new Vector2(1, 1 - share);
+        return o;
+    }
+
     static SceneObject Band(SceneObject o, float edge, float height, float margin, float sides)
     {
         o.AnchorMin = new Vector2(0, edge);

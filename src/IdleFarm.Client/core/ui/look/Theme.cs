@@ -76,5 +76,14 @@ public static class Theme
         public const float TitleBar = 140;
         public const float TabBar = 190;
         public const float Close = 96;
+
+        /// <summary>The share of a page's height that its meadow foot takes, so a taller window shows more farm.</summary>
+        public const float MeadowShare = 0.18f;
+
+        /// <summary>The picture that heads a text page.</summary>
+        public const float DocumentPicture = 300;
+
+        /// <summary>A pig grazing in the meadow.</summary>
+        public const float MeadowPig = 200;
     }
 }

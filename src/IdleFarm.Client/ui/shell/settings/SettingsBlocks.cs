@@ -5,19 +5,20 @@ using static IdleFarm.Client.Blocks;
 namespace IdleFarm.Client;
 
 /// <summary>
-/// Pieces of the pages under the navigation bar: a sheet of cream paper over the whole screen, its
-/// content below the bar, and the rows of a settings list.
+/// Pieces of the pages under the navigation bar: a sheet of cream paper over the whole screen, a strip
+/// of meadow at its foot, its content between the bar and the meadow, and the rows of a settings list.
 /// </summary>
 public static class SettingsBlocks
 {
-    /// <summary>A page object: paper that catches every tap, content below the title bar.</summary>
+    /// <summary>A page object: paper that catches every tap, a meadow at its foot, content between the title bar and the meadow.</summary>
     public static T Page<T>(Func<T, IEnumerable<SceneObject>> build)
         where T : Vk.UiBase, new()
     {
         var view = Item<T>(v =>
         [
             Paper(),
-            Node("Content", build(v)).Fill(0, UiNavigation.BarHeight, 0, 0),
+            Meadow(),
+            Node("Content", build(v)).Fill(0, UiNavigation.BarHeight, 0, 0).Above(Theme.Size.MeadowShare),
         ]);
         view.Object.Fill();
         return view;
@@ -38,6 +39,12 @@ public static class SettingsBlocks
         o.GetComponent<Image>()!.RaycastTarget = true;
         return o;
     }
+
+    /// <summary>Grass, the fence and two grazing pigs along the bottom of the page; it takes no taps.</summary>
+    static SceneObject Meadow() =>
+        Picture("Sprites/profile/meadow").Below(Theme.Size.MeadowShare).Named("Meadow").Add(
+            Picture("Sprites/pasture/pig_china", keepAspect: true).At(Place.BottomLeft, Theme.Gap.Large * 2, -Theme.Gap.Small, Theme.Size.MeadowPig, Theme.Size.MeadowPig),
+            Picture("Sprites/pasture/pig_bama", keepAspect: true).At(Place.BottomRight, -Theme.Gap.Large * 3, -Theme.Gap.Medium, Theme.Size.MeadowPig * 0.8f, Theme.Size.MeadowPig * 0.8f));
 
     /// <summary>A cream card in a settings list: an icon, a label and, at its right, whatever the row holds.</summary>
     public static SceneObject Row(string icon, string label, params IEnumerable<SceneObject> right) =>
@@ -78,20 +85,27 @@ public static class SettingsBlocks
         return frame;
     }
 
-    /// <summary>A long text on the page, wrapped, starting at the top, at reading size with airy lines.</summary>
+    /// <summary>A long text on the page, wrapped, starting at the top, at reading size with airy lines, as tall as its lines.</summary>
     public static SceneObject Prose(string text)
     {
         var o = Label(out var label, text, Theme.Type.Body, Theme.Colors.Ink, Alignment.TopLeft);
         label.LineSpacing = ProseLineSpacing;
+        label.FitHeight = true;
         return o;
     }
 
-    /// <summary>A text page: its picture at the top and its words below it.</summary>
-    public static IEnumerable<SceneObject> Document(string picture, string text) =>
-    [
-        Picture(picture, keepAspect: true).At(Place.Top, 0, 40, 420, 300),
-        Prose(text).Fill(70, 390, 70, 60),
-    ];
+    /// <summary>
+    /// A text page: its picture at the top and its words below it, a row for each paragraph, scrolling when
+    /// they outgrow the page.
+    /// </summary>
+    public static IEnumerable<SceneObject> Document(string picture, string text)
+    {
+        var layout = new Column { Spacing = Theme.Gap.Medium, StretchChildren = true, FitHeight = true, Padding = new(0, Theme.Gap.Large) };
+        var list = ScrollList(out var content, out _, layout, name: "Document").Fill(Theme.Gap.Large + Theme.Gap.Medium, 0, Theme.Gap.Large + Theme.Gap.Medium, 0);
+        content.Add(Picture(picture, keepAspect: true).Named("Picture").At(Place.Top, 0, 0, 0, Theme.Size.DocumentPicture));
+        content.Add(text.Split('\n').Select(Prose));
+        return [list];
+    }
 
     /// <summary>The scroll that heads the agreement and the policy.</summary>
     public const string DocumentPicture = "Sprites/pages/target_scroll";
