@@ -13,12 +13,12 @@ namespace IdleFarm.Bench;
 /// A friend list as the water screen shows one: cards with an avatar, a name, a line of text and a button,
 /// in a scroll view over most of the screen, scrolled at the same speed whatever the number of rows, each
 /// length in a world of its own. Frames are timed in the thread's processor time, the two lengths taking
-/// turns in rounds so that warming up and busy moments weigh on both.
+/// turns in short rounds after a round of each left out, so that warming up and busy moments weigh on both.
 /// </summary>
 sealed class FriendRows : IDisposable
 {
     const float ScrollPerFrame = 14;
-    const int Rounds = 5;
+    const int Rounds = 10;
 
     readonly ManualClock clock = new();
     readonly World world;
@@ -58,6 +58,10 @@ sealed class FriendRows : IDisposable
             using var shortList = new FriendRows(few);
             using var longList = new FriendRows(many);
             var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
+            // A round of each left out: the frame's code reaches its optimised form during the first turn,
+            // which would otherwise weigh on whichever list goes first.
+            shortList.Run(frames / Rounds, new Samples(frames));
+            longList.Run(frames / Rounds, new Samples(frames));
             for (var round = 0; round < Rounds; round++)
             {
                 shortList.Run(frames / Rounds, fewSamples);

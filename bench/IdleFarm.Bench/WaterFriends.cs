@@ -9,12 +9,13 @@ namespace IdleFarm.Bench;
 /// <summary>
 /// The water scene's friend list with 10 and with 500 friends, scrolled at one speed whatever its length;
 /// each frame is updated and drawn as the busy farm's are, on a kept surface, and timed in the thread's
-/// processor time. The two lengths take turns in rounds, so warming up and busy moments weigh on both.
+/// processor time. The two lengths take turns in short rounds after a round of each left out, so warming
+/// up and busy moments weigh on both.
 /// </summary>
 static class WaterFriends
 {
     const float ScrollPerFrame = 14;
-    const int Rounds = 5;
+    const int Rounds = 10;
 
     static UiHomeWater Scene => UiMng.Instance.GetUI<UiHomeWater>()!;
 
@@ -44,6 +45,10 @@ static class WaterFriends
         List<UiModeBase> firstFew = [.. all.Take(few)];
         var renderer = new SceneFrameRenderer();
         var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
+        // A round of each left out: the frame's code reaches its optimised form during the first turn,
+        // which would otherwise weigh on whichever list goes first.
+        Run(game, surface, renderer, firstFew, frames / Rounds, new Samples(frames));
+        Run(game, surface, renderer, all, frames / Rounds, new Samples(frames));
         for (var round = 0; round < Rounds; round++)
         {
             Run(game, surface, renderer, firstFew, frames / Rounds, fewSamples);

@@ -19,6 +19,9 @@ public sealed class PaintCache : IDisposable
 
     static readonly object Gate = new();
     static readonly LinkedList<PaintCache> ByLastUse = new();
+
+    // Pictures of a look several drawables share, while any of them keeps one.
+    static readonly Dictionary<SharedKey, Picture> Shared = [];
     static long heldPixels;
 
     readonly LinkedListNode<PaintCache> node;
@@ -59,7 +62,7 @@ public sealed class PaintCache : IDisposable
         var entry = Find(content, m.ScaleX, m.ScaleY, fx, fy);
         if (entry == null)
         {
-            var made = Make(bounds, m.ScaleX, m.ScaleY, fx, fy, paint, state);
+            var made = Take(content, bounds, m.ScaleX, m.ScaleY, fx, fy, paint, state);
             if (made == null)
                 return false;
             if (entries.Count >= Kept)
@@ -67,14 +70,14 @@ public sealed class PaintCache : IDisposable
                 // Pictures of a drawable that keeps changing are thrown away unused: draw it directly a while.
                 if (frame - entries[0].Made < ChurnFrames)
                 {
-                    Release(made.Value.Image);
+                    Release(made.Value.Picture);
                     // Each time it is caught changing again it is drawn directly for twice as long, so a
                     // coin in flight stops making pictures (and garbage) after a few tries.
                     churns = Math.Min(churns + 1, 7);
                     churnUntil = frame + (ChurnFrames << churns);
                     return false;
                 }
-                Release(entries[0].Image);
+                Release(entries[0].Picture);
                 entries.RemoveAt(0);
             }
             entry = made.Value with { Content = content, Made = frame };
@@ -87,7 +90,7 @@ public sealed class PaintCache : IDisposable
             churns = 0;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(e.Image, ix + e.Left, iy + e.Top, Exact, Copy);
+        canvas.DrawImage(e.Picture.Image, ix + e.Picture.Left, iy + e.Picture.Top, Exact, Copy);
         canvas.Restore();
         LastDrawCopied = true;
         return true;
@@ -129,6 +132,30 @@ public sealed class PaintCache : IDisposable
         return null;
     }
 
+    /// <summary>A picture of the look that another drawable holds already, else a new one.</summary>
+    Entry? Take(in PaintKey content, SKRect bounds, float sx, float sy, int fx, int fy, Action<SKCanvas, object> paint, object state)
+    {
+        if (content.Look == null)
+            return Make(bounds, sx, sy, fx, fy, paint, state);
+        var key = new SharedKey(content, sx, sy, fx, fy);
+        lock (Gate)
+        {
+            if (Shared.TryGetValue(key, out var held))
+            {
+                held.Holders++;
+                return new Entry(default, sx, sy, fx, fy, held, 0);
+            }
+        }
+        if (Make(bounds, sx, sy, fx, fy, paint, state) is not { } made)
+            return null;
+        lock (Gate)
+        {
+            made.Picture.SharedAs = key;
+            Shared[key] = made.Picture;
+        }
+        return made;
+    }
+
     Entry? Make(SKRect bounds, float sx, float sy, int fx, int fy, Action<SKCanvas, object> paint, object state)
     {
         var ox = fx / (float)Steps;
@@ -151,14 +178,20 @@ public sealed class PaintCache : IDisposable
         paint(c, state);
         lock (Gate)
             heldPixels += (long)w * h;
-        return new Entry(default, sx, sy, fx, fy, surface.Snapshot(), left, top, 0);
+        return new Entry(default, sx, sy, fx, fy, new Picture(surface.Snapshot(), left, top), 0);
     }
 
-    static void Release(SKImage image)
+    static void Release(Picture picture)
     {
         lock (Gate)
-            heldPixels -= (long)image.Width * image.Height;
-        image.Dispose();
+        {
+            if (--picture.Holders > 0)
+                return;
+            if (picture.SharedAs is { } key)
+                Shared.Remove(key);
+            heldPixels -= (long)picture.Image.Width * picture.Image.Height;
+        }
+        picture.Image.Dispose();
     }
 
     /// <summary>Moves this cache to the recently used end; a node is reused, so this allocates nothing.</summary>
@@ -190,10 +223,26 @@ public sealed class PaintCache : IDisposable
             if (node.List != null)
                 ByLastUse.Remove(node);
             foreach (var e in entries)
-                Release(e.Image);
+                Release(e.Picture);
         }
         entries.Clear();
     }
 
-    readonly record struct Entry(PaintKey Content, float ScaleX, float ScaleY, int StepX, int StepY, SKImage Image, int Left, int Top, long Made);
+    readonly record struct Entry(PaintKey Content, float ScaleX, float ScaleY, int StepX, int StepY, Picture Picture, long Made);
+
+    readonly record struct SharedKey(PaintKey Content, float ScaleX, float ScaleY, int StepX, int StepY);
+
+    /// <summary>A picture and where it sits against the drawable's whole pixel; freed when no drawable holds it.</summary>
+    sealed class Picture(SKImage image, int left, int top)
+    {
+        public SKImage Image { get; } = image;
+
+        public int Left { get; } = left;
+
+        public int Top { get; } = top;
+
+        public int Holders { get; set; } = 1;
+
+        public SharedKey? SharedAs { get; set; }
+    }
 }

@@ -365,8 +365,10 @@ public sealed class SceneRenderer
             nextObject++;
         }
         // The walk goes down from the roots, so handing each object's lag to its children as it comes
-        // keeps every matrix it reads up to date; rows it steps over keep theirs.
-        o.HandDownOwn();
+        // keeps every matrix it reads up to date; a long list's rows out of view keep theirs.
+        var (rows, firstRow, endRow) = RowsInView(o, rowsOf);
+        if (rows == null)
+            o.HandDownOwn();
         var firstRecord = records.Count;
         ScrollView? scroll = null;
         var canvas = context.Canvas;
@@ -413,9 +415,13 @@ public sealed class SceneRenderer
                 }
                 var children = o.Children;
                 var view = children.Count > 0 && rowsOf != null ? rowsOf.ClippedView : null;
-                for (var i = 0; i < children.Count; i++)
+                var from = rows == null ? 0 : firstRow;
+                var to = rows == null ? children.Count : endRow;
+                for (var i = from; i < to; i++)
                 {
-                    var child = children[i];
+                    var child = rows == null ? children[i] : rows[i];
+                    if (rows != null && child.ActiveSelf && !child.IsDestroyed)
+                        o.Settle(child);
                     if (view is { } v && ScrollView.HidesRow(v, child.SettledCanvasBounds))
                         continue;
                     DrawObject(child, context, scroll != null && child == scroll.Content ? scroll : null, scopeKey);
@@ -465,6 +471,22 @@ public sealed class SceneRenderer
             }
             spans[spanIndex] = new ObjectSpan { ObjectEnd = spans.Count, RecordEnd = records.Count, Bounds = bounds };
         }
+    }
+
+    /// <summary>
+    /// The rows of a scrolled content that may show in its clipping view, found by a search among rows its
+    /// column keeps in order; no rows when the content is not such a list and every child is looked at.
+    /// </summary>
+    static (IReadOnlyList<SceneObject>? Rows, int First, int End) RowsInView(SceneObject content, ScrollView? rowsOf)
+    {
+        if (rowsOf?.ClippedView is not { } view || content.GetComponent<LinearLayout>() is not { IsActive: true } column)
+            return (null, 0, 0);
+        var m = content.SettledMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleY <= 0)
+            return (null, 0, 0);
+        var top = (view.Top - m.TransY) / m.ScaleY;
+        var bottom = (view.Bottom - m.TransY) / m.ScaleY;
+        return column.Rows.Near(content, top, bottom, out var first, out var end) ? (column.Rows.Rows, first, end) : (null, 0, 0);
     }
 
     /// <summary>Draws one drawable, records where it would paint, or steps over it when the damage misses it.</summary>

@@ -87,7 +87,7 @@ public sealed partial class SceneObject
                 parent?.HandDown();
             return worldMatrix;
         }
-        internal set => worldMatrix = value;
+        internal set => Placed(value);
     }
 
     public float Width => LocalRect.Width;
@@ -166,6 +166,7 @@ public sealed partial class SceneObject
         newParent?.HandDown();
         Detach();
         parent = newParent;
+        seen = newParent?.slide ?? default;
         if (newParent != null)
         {
             if (index < 0 || index > newParent.children.Count)

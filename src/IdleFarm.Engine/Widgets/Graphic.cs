@@ -17,6 +17,8 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     PaintCache? cache;
     DrawContext? paintContext;
     SKColor paintTint;
+    object? look;
+    int lookVersion = -1;
 
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color
@@ -64,7 +66,9 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
             cache ??= new PaintCache();
             paintContext = context;
             paintTint = tint;
-            var key = new PaintKey(DrawVersion, rect.Size, tint, context.Alpha);
+            var key = CurrentLook() is { } shared
+                ? new PaintKey(0, rect.Size, tint, context.Alpha, shared)
+                : new PaintKey(DrawVersion, rect.Size, tint, context.Alpha);
             var copied = cache.Draw(context.Canvas, LocalDrawBounds, key, PaintIntoPicture, this, context.World.Time.FrameCount);
             paintContext = null;
             if (copied)
@@ -84,6 +88,23 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     /// costs more to draw than to copy and does not change every frame (the picture is then skipped).
     /// </summary>
     protected virtual bool PaintsFromPicture => false;
+
+    /// <summary>
+    /// Everything but the size and tint that the paint depends on, compared by value, when the graphic can
+    /// say so: graphics of the same look then share their pictures. Null keeps the pictures its own.
+    /// </summary>
+    protected virtual object? Look => null;
+
+    // Described again only after a change, so a frame of copies allocates nothing.
+    object? CurrentLook()
+    {
+        if (lookVersion != DrawVersion)
+        {
+            look = Look;
+            lookVersion = DrawVersion;
+        }
+        return look;
+    }
 
     /// <summary>Whether the last draw was a copy of the picture, whose pixels no clip changes.</summary>
     protected bool LastDrawCopied => cache?.LastDrawCopied == true;

@@ -57,6 +57,9 @@ public sealed class Image : Graphic
     /// <summary>A picture scaled, sliced or tinted costs more to draw than to copy.</summary>
     protected override bool PaintsFromPicture => true;
 
+    protected override object Look =>
+        new ImageLook(sprite, type, fillMethod, fillAmount, fillReversed, preserveAspect, borderScale, Alpha);
+
     public override void AddCurvedParts(List<SKRect> parts)
     {
         if (!LastDrawCopied && type == ImageType.Filled && fillMethod == FillMethod.Radial && fillAmount < 1)

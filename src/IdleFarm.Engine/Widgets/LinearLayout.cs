@@ -11,6 +11,7 @@ public abstract class LinearLayout : LayoutGroup
     bool controlCross;
     readonly List<SKSize> sizes = [];
     readonly List<float> mains = [];
+    readonly RowIndex rows = new();
 
     protected abstract bool IsVertical { get; }
 
@@ -71,5 +72,10 @@ public abstract class LinearLayout : LayoutGroup
                 : SKRect.Create(pos, crossPos, mains[i], crossSize);
             pos += mains[i] + Spacing;
         }
+        if (IsVertical)
+            rows.Note(owner, children, placed);
     }
+
+    /// <summary>The rows in order as the last arrangement stacked them, for a walk that wants those in view.</summary>
+    internal RowIndex Rows => rows;
 }

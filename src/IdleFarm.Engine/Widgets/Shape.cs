@@ -66,6 +66,9 @@ public sealed class Shape : Graphic
     protected override bool PaintsFromPicture =>
         kind == ShapeKind.Ellipse || cornerRadius > 0 || gradientBottom != null || shadowColor.Alpha > 0 || outlineWidth > 0;
 
+    protected override object Look =>
+        new ShapeLook(kind, cornerRadius, gradientBottom, outlineColor, outlineWidth, shadowColor, shadowOffset, shadowBlur, Alpha);
+
     public override void AddCurvedParts(List<SKRect> parts)
     {
         // A shape copied from its picture is exact under any clip.

@@ -1,0 +1,77 @@
+using IdleFarm.Engine.Scene;
+using SkiaSharp;
+
+namespace IdleFarm.Engine.Widgets;
+
+/// <summary>
+/// The children a column stacked, in order, with the top of each in the column's space: a search finds
+/// the few near a band (the view of a scrolled list) without looking at the others.
+/// </summary>
+internal sealed class RowIndex
+{
+    readonly List<SceneObject> rows = [];
+    readonly List<float> tops = [];
+    SceneObject? owner;
+    int childCount = -1;
+    float tallest;
+    bool ordered;
+
+    public IReadOnlyList<SceneObject> Rows => rows;
+
+    public void Note(SceneObject owner, List<SceneObject> stacked, Dictionary<SceneObject, SKRect> placed)
+    {
+        this.owner = owner;
+        rows.Clear();
+        tops.Clear();
+        tallest = 0;
+        ordered = true;
+        var active = 0;
+        foreach (var c in owner.Children)
+        {
+            if (c.ActiveSelf && !c.IsDestroyed)
+                active++;
+        }
+        // Only when the column places every child it has can its rows stand for them all.
+        childCount = active == stacked.Count ? owner.Children.Count : -1;
+        foreach (var c in stacked)
+        {
+            var r = placed[c];
+            if (tops.Count > 0 && r.Top < tops[^1])
+                ordered = false;
+            rows.Add(c);
+            tops.Add(r.Top);
+            tallest = Math.Max(tallest, r.Height);
+        }
+    }
+
+    /// <summary>
+    /// The rows from <paramref name="first"/> up to <paramref name="end"/> that may reach into the band from
+    /// <paramref name="top"/> to <paramref name="bottom"/>, with room for rows that grow or paint past their
+    /// rectangles; false when the rows cannot say, and every child must be looked at.
+    /// </summary>
+    public bool Near(SceneObject of, float top, float bottom, out int first, out int end)
+    {
+        first = end = 0;
+        if (!ordered || of != owner || of.Children.Count != childCount)
+            return false;
+        var reach = 3 * tallest;
+        first = FirstAtOrBelow(top - reach);
+        end = FirstAtOrBelow(bottom + reach);
+        return true;
+    }
+
+    // The first row whose top is at or below y; the count when none is.
+    int FirstAtOrBelow(float y)
+    {
+        var (lo, hi) = (0, tops.Count);
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (tops[mid] < y)
+                lo = mid + 1;
+            else
+                hi = mid;
+        }
+        return lo;
+    }
+}
