@@ -89,7 +89,7 @@ internal sealed class GameHost : IDisposable
             if (!store.TryCommit(StoreChanges.Of(work)))
                 return Write(Refused(AnswerCode.Refused, SaveFailed, call));
         }
-        else if (call.Now - savedSeen < SeenSaveSeconds || !store.Writable || !store.TryCommit(StoreChanges.Of(work)))
+        else if (call.Now - savedSeen < SeenSaveSeconds || !store.TryCommit(StoreChanges.Of(work)))
         {
             // A read is answered even when the time last seen cannot be written.
             store.KeepUnsaved(work, savedSeen);
