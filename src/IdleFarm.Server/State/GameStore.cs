@@ -71,7 +71,7 @@ internal sealed class GameStore(SqliteConnection connection, string path, bool w
             return false;
         try
         {
-            Commit(changes);
+            StoreWriter.Commit(connection, changes);
             foreach (var id in changes.Players.Keys)
                 unsaved.Remove(id);
             return true;
@@ -81,13 +81,6 @@ internal sealed class GameStore(SqliteConnection connection, string path, bool w
             logger.LogError("Could not save to {Path}: {Reason}", Path, e.Message);
             return false;
         }
-    }
-
-    void Commit(StoreChanges changes)
-    {
-        using var transaction = connection.BeginTransaction();
-        StoreWriter.Write(connection, transaction, changes, TokensPerPlayer);
-        transaction.Commit();
     }
 
     public void Dispose() => connection.Dispose();

@@ -35,11 +35,7 @@ internal static class OldStateFile
             }
             return;
         }
-        using (var transaction = connection.BeginTransaction())
-        {
-            StoreWriter.Write(connection, transaction, Changes(state), GameStore.TokensPerPlayer);
-            transaction.Commit();
-        }
+        StoreWriter.Commit(connection, Changes(state));
         if (keepInPlace)
             return;
         // Imported again should a kill come before this move: the same rows are written over.

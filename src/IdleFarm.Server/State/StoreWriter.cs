@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace IdleFarm.Server.State;
 
-/// <summary>The statements that write a set of changes inside a transaction; also used to fill a new database from the old state file.</summary>
+/// <summary>The statements that write a set of changes in one transaction; also used to fill a new database from the old state file.</summary>
 internal static class StoreWriter
 {
     public const string Schema = """
@@ -14,7 +14,15 @@ internal static class StoreWriter
         CREATE TABLE IF NOT EXISTS identities (identity TEXT PRIMARY KEY, player INTEGER NOT NULL);
         """;
 
-    public static void Write(SqliteConnection connection, SqliteTransaction transaction, StoreChanges changes, int tokensPerPlayer)
+    /// <summary>Writes <paramref name="changes"/> in one transaction of their own.</summary>
+    public static void Commit(SqliteConnection connection, StoreChanges changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        Write(connection, transaction, changes);
+        transaction.Commit();
+    }
+
+    static void Write(SqliteConnection connection, SqliteTransaction transaction, StoreChanges changes)
     {
         foreach (var player in changes.Players.Values)
             Run(connection, transaction, "INSERT INTO players (id, oauth_key, data) VALUES ($a, $b, $c) ON CONFLICT (id) DO UPDATE SET oauth_key = excluded.oauth_key, data = excluded.data",
@@ -26,7 +34,7 @@ internal static class StoreWriter
         // Newest first by issue time, then by insertion, so tokens issued within one second keep their order.
         foreach (var player in changes.NewTokens.Select(t => t.Player).Distinct())
             Run(connection, transaction, "DELETE FROM tokens WHERE player = $a AND hash NOT IN (SELECT hash FROM tokens WHERE player = $a ORDER BY issued_at DESC, rowid DESC LIMIT $b)",
-                player, tokensPerPlayer);
+                player, GameStore.TokensPerPlayer);
         foreach (var (identity, player) in changes.NewIdentities)
             Run(connection, transaction, "INSERT OR REPLACE INTO identities (identity, player) VALUES ($a, $b)", identity, player);
         foreach (var (key, value) in changes.Settings)
