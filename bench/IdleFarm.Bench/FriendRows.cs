@@ -18,7 +18,6 @@ namespace IdleFarm.Bench;
 sealed class FriendRows : IDisposable
 {
     const float ScrollPerFrame = 14;
-    const int Rounds = 10;
 
     readonly ManualClock clock = new();
     readonly World world;
@@ -57,17 +56,7 @@ sealed class FriendRows : IDisposable
         {
             using var shortList = new FriendRows(few);
             using var longList = new FriendRows(many);
-            var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
-            // A round of each left out: the frame's code reaches its optimised form during the first turn,
-            // which would otherwise weigh on whichever list goes first.
-            shortList.Run(frames / Rounds, new Samples(frames));
-            longList.Run(frames / Rounds, new Samples(frames));
-            for (var round = 0; round < Rounds; round++)
-            {
-                shortList.Run(frames / Rounds, fewSamples);
-                longList.Run(frames / Rounds, manySamples);
-            }
-            return (fewSamples, manySamples);
+            return ListTurns.Measure(shortList.Run, longList.Run, frames);
         }
         finally
         {

@@ -15,7 +15,6 @@ namespace IdleFarm.Bench;
 static class WaterFriends
 {
     const float ScrollPerFrame = 14;
-    const int Rounds = 10;
 
     static UiHomeWater Scene => UiMng.Instance.GetUI<UiHomeWater>()!;
 
@@ -44,17 +43,10 @@ static class WaterFriends
         // The list view shows a row for each view model it is given and puts the rest away.
         List<UiModeBase> firstFew = [.. all.Take(few)];
         var renderer = new SceneFrameRenderer();
-        var (fewSamples, manySamples) = (new Samples(frames), new Samples(frames));
-        // A round of each left out: the frame's code reaches its optimised form during the first turn,
-        // which would otherwise weigh on whichever list goes first.
-        Run(game, surface, renderer, firstFew, frames / Rounds, new Samples(frames));
-        Run(game, surface, renderer, all, frames / Rounds, new Samples(frames));
-        for (var round = 0; round < Rounds; round++)
-        {
-            Run(game, surface, renderer, firstFew, frames / Rounds, fewSamples);
-            Run(game, surface, renderer, all, frames / Rounds, manySamples);
-        }
-        return (fewSamples, manySamples);
+        return ListTurns.Measure(
+            (n, samples) => Run(game, surface, renderer, firstFew, n, samples),
+            (n, samples) => Run(game, surface, renderer, all, n, samples),
+            frames);
     }
 
     static void Run(BenchGame game, SKSurface surface, SceneFrameRenderer renderer, List<UiModeBase> rows, int frames, Samples samples)
