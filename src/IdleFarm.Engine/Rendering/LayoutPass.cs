@@ -102,7 +102,7 @@ public sealed class LayoutPass
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (!child.ActiveSelf || child.IsDestroyed || CoversWindowAgain(o, child))
+            if (!child.ActiveSelf || child.IsDestroyed || CoversWindowAgain(child))
                 continue;
             Place(child, child.LocalRect, world);
             Follow(child);
@@ -110,11 +110,11 @@ public sealed class LayoutPass
     }
 
     // A child that covers the window keeps to the window whatever its parent does: it is laid out anew.
-    bool CoversWindowAgain(SceneObject parent, SceneObject child)
+    bool CoversWindowAgain(SceneObject child)
     {
         if (!child.CoversWindow)
             return false;
-        Layout(child, parent.LocalRect.Size, parent.WorldMatrix, null);
+        PlaceCover(child);
         return true;
     }
 

@@ -366,7 +366,8 @@ public sealed class SceneRenderer
         }
         // The walk goes down from the roots, so handing each object's lag to its children as it comes
         // keeps every matrix it reads up to date; a long list's rows out of view keep theirs.
-        var (rows, firstRow, endRow) = RowsInView(o, rowsOf);
+        var view = rowsOf?.ClippedView;
+        var (rows, firstRow, endRow) = RowsInView(o, view);
         if (rows == null)
             o.HandDownOwn();
         var firstRecord = records.Count;
@@ -414,7 +415,6 @@ public sealed class SceneRenderer
                     }
                 }
                 var children = o.Children;
-                var view = children.Count > 0 && rowsOf != null ? rowsOf.ClippedView : null;
                 var from = rows == null ? 0 : firstRow;
                 var to = rows == null ? children.Count : endRow;
                 for (var i = from; i < to; i++)
@@ -477,9 +477,9 @@ public sealed class SceneRenderer
     /// The rows of a scrolled content that may show in its clipping view, found by a search among rows its
     /// column keeps in order; no rows when the content is not such a list and every child is looked at.
     /// </summary>
-    static (IReadOnlyList<SceneObject>? Rows, int First, int End) RowsInView(SceneObject content, ScrollView? rowsOf)
+    static (IReadOnlyList<SceneObject>? Rows, int First, int End) RowsInView(SceneObject content, SKRect? clippedView)
     {
-        if (rowsOf?.ClippedView is not { } view || content.GetComponent<LinearLayout>() is not { IsActive: true } column)
+        if (clippedView is not { } view || content.GetComponent<LinearLayout>() is not { IsActive: true } column)
             return (null, 0, 0);
         var m = content.SettledMatrix;
         if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleY <= 0)
