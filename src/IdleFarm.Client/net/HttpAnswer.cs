@@ -40,41 +40,27 @@ public sealed class HttpAnswer(int statusCode, string content)
     }
 
     /// <summary>Whether the body is JSON at all, of whatever shape.</summary>
-    public bool IsJson
-    {
-        get
-        {
-            try
-            {
-                using var json = JsonDocument.Parse(Content);
-                return true;
-            }
-            catch (JsonException)
-            {
-                return false;
-            }
-        }
-    }
+    public bool IsJson => Parses(static _ => true);
 
     /// <summary>
     /// Whether the body has a "data" member that is not null. A refusal may carry the state it was
     /// refused on, or nothing; a page drawn from a refusal without data would be drawn empty.
     /// </summary>
-    public bool CarriesData
+    public bool CarriesData => Parses(static root => root.ValueKind == JsonValueKind.Object
+        && root.TryGetProperty("data", out var data)
+        && data.ValueKind is JsonValueKind.Object or JsonValueKind.Array);
+
+    // Whether the body parses and its root passes the test.
+    bool Parses(Func<JsonElement, bool> test)
     {
-        get
+        try
         {
-            try
-            {
-                using var json = JsonDocument.Parse(Content);
-                return json.RootElement.ValueKind == JsonValueKind.Object
-                    && json.RootElement.TryGetProperty("data", out var data)
-                    && data.ValueKind is JsonValueKind.Object or JsonValueKind.Array;
-            }
-            catch (JsonException)
-            {
-                return false;
-            }
+            using var json = JsonDocument.Parse(Content);
+            return test(json.RootElement);
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 
