@@ -16,7 +16,6 @@ namespace IdleFarm.Tests.Startup;
 public sealed class PlayFixture : IDisposable
 {
     readonly List<string> toasts = [];
-    readonly string serverDir;
 
     readonly string gameDir = Directory.CreateTempSubdirectory("idlefarm-play-").FullName;
     readonly MemoryKeyStore keys = new();
@@ -28,7 +27,6 @@ public sealed class PlayFixture : IDisposable
     {
         Server = server;
         this.serverOptions = serverOptions;
-        serverDir = serverOptions.DataDir;
         IssueCode = server.IssueWeChatAuthorisationCode;
         Game = Boot();
     }
@@ -160,7 +158,7 @@ public sealed class PlayFixture : IDisposable
         Game.Dispose();
         if (!serverStopped)
             Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
-        foreach (var dir in new[] { serverDir, gameDir })
+        foreach (var dir in new[] { serverOptions.DataDir, gameDir })
         {
             try
             {
