@@ -46,12 +46,7 @@ public class FakeServerGame : IDisposable
     public void Settle() => Game.Settle(() => Server.Busy, stillClock);
 
     /// <summary>Taps the widget where it is drawn and lets the requests it starts come back.</summary>
-    public void Tap(Selectable widget)
-    {
-        Frame();
-        Game.Driver.Tap(widget.Object);
-        Settle();
-    }
+    public void Tap(Selectable widget) => Game.Tap(widget.Object, () => Server.Busy, stillClock);
 
     /// <summary>Renders what the player sees now and returns the picture's path.</summary>
     public string Shot(string name)

@@ -80,23 +80,78 @@ public sealed class GameFixture : IDisposable
             return string.Join("\n", Logs.Select(e => e.Message));
     }
 
+    /// <summary>The most frames a wait runs; a routine that never ends fails its test instead of hanging the run.</summary>
+    public const int MaxFrames = 3000;
+
+    /// <summary>How many frames running nothing may be in flight before the game counts as settled.</summary>
+    const int QuietFrames = 3;
+
+    /// <summary>Background work the test holds back on purpose (an answer kept until it is released); waits do not wait for it.</summary>
+    public Func<int> HeldBack { get; set; } = static () => 0;
+
     /// <summary>
-    /// Runs frames until nothing is in flight for three frames running. Network and disk work is waited
-    /// for before each frame, so the virtual clock moves the same way on every run.
+    /// Steps frames until <paramref name="done"/> holds, and fails naming <paramref name="what"/> after
+    /// <paramref name="maxFrames"/>. Network and disk work is waited for before each look, so the virtual
+    /// clock never runs on while an answer is on its way and moves the same way on every run.
     /// </summary>
     /// <param name="stillClock">Runs the frames without moving the clock, for tests that time every second themselves.</param>
-    public void Settle(Func<bool>? busy = null, bool stillClock = false)
+    public void StepUntil(Func<bool> done, string what, int maxFrames = MaxFrames, bool stillClock = false)
     {
-        for (var quiet = 0; quiet < 3;)
+        WaitForBackground();
+        for (var frames = 0; !done(); frames++)
         {
-            Background.WaitIdle(TimeSpan.FromSeconds(20));
+            if (frames == maxFrames)
+                throw new TimeoutException($"Still waiting for {what} after {maxFrames} frames. Screens: {string.Join(", ", ShownScreens())}\n{LogText()}");
             if (stillClock)
                 World.Frame();
             else
                 Driver.Frame();
-            quiet = (busy?.Invoke() ?? false) || World.Routines.Count > 0 ? 0 : quiet + 1;
+            WaitForBackground();
         }
     }
+
+    /// <summary>
+    /// Steps until every request the game has sent is answered and its answer handled, and what that
+    /// started has ended: no routine, no background work and nothing <paramref name="busy"/> for three
+    /// frames running. A tap that acts on an answer comes after this, never after a fixed number of frames.
+    /// </summary>
+    public void Settle(Func<bool>? busy = null, bool stillClock = false, string what = "the answers", int maxFrames = MaxFrames)
+    {
+        // The look before the first frame is no quiet frame.
+        var quiet = -1;
+        StepUntil(() =>
+        {
+            var idle = World.Routines.Count == 0 && Background.Pending <= HeldBack() && !(busy?.Invoke() ?? false);
+            quiet = idle ? quiet + 1 : 0;
+            return quiet >= QuietFrames;
+        }, what, maxFrames, stillClock);
+    }
+
+    /// <summary>
+    /// Taps the widget where it is drawn, as <see cref="UiDriver.Tap"/> does (failing where no player could
+    /// reach it), and settles on what the tap started.
+    /// </summary>
+    public void Tap(SceneObject target, Func<bool>? busy = null, bool stillClock = false)
+    {
+        if (stillClock)
+            World.Frame();
+        else
+            Driver.Frame();
+        Driver.Tap(target);
+        Settle(busy, stillClock, "what a tap on " + target.Name + " started");
+    }
+
+    void WaitForBackground()
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        var spin = new SpinWait();
+        while (Background.Pending > HeldBack() && DateTime.UtcNow < until)
+            spin.SpinOnce();
+    }
+
+    /// <summary>The screens of the screen manager now on screen.</summary>
+    public static IEnumerable<string> ShownScreens() =>
+        UiMng.Instance._UIDict.Where(s => s.Value.Object.ActiveInHierarchy).Select(s => s.Key);
 
     /// <summary>Renders what the player sees now to a PNG under the temp folder and returns its path.</summary>
     public string Screenshot(string name, int width = 540, int height = 960)

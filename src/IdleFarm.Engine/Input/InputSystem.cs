@@ -251,6 +251,27 @@ public sealed class InputSystem
         return null;
     }
 
+    /// <summary>
+    /// Whether a press at a canvas point reaches <paramref name="target"/>: the topmost graphic there is the
+    /// target or under it, or the widget that would take the press is the target's own, directly or
+    /// handed on by a cover (<see cref="IPressRelay"/>).
+    /// </summary>
+    public bool Reaches(SKPoint at, SceneObject target)
+    {
+        var own = FindHandler<IPressHandler>(target);
+        // A relay hands a press on to one object; a few hops cover a relay over a relay.
+        for (var (hit, hops) = (Raycast(at)?.Object, 0); hit != null && hops < 4; hops++)
+        {
+            if (IsAtOrBelow(hit, target))
+                return true;
+            var handler = FindHandler<IPressHandler>(hit);
+            if (handler != null && ReferenceEquals(handler, own))
+                return true;
+            hit = (handler as IPressRelay)?.RelaysTo(at);
+        }
+        return false;
+    }
+
     static Graphic? RaycastIn(SceneObject o, SKPoint at)
     {
         if (!o.ActiveSelf || o.IsDestroyed)

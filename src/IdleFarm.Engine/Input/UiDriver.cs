@@ -53,8 +53,23 @@ public sealed class UiDriver
         return o.WorldMatrix.MapPoint(o.Width / 2, o.Height / 2);
     }
 
-    /// <summary>Taps at the object's centre; whatever is on top there gets the tap.</summary>
+    /// <summary>
+    /// Taps at the object's centre as the player would; fails when the object is not on screen or when
+    /// something else is on top there, so a test never passes by tapping what no player can reach.
+    /// To tap a covered place on purpose, use <see cref="TapAt"/>.
+    /// </summary>
     public void Tap(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy)
+            throw new InvalidOperationException($"{o.Path} is not on screen.");
+        var at = CentreOf(o);
+        if (!Input.Reaches(at, o))
+            throw new InvalidOperationException($"A tap on {o.Path} at ({at.X:0}, {at.Y:0}) reaches {Input.Raycast(at)?.Object.Path ?? "nothing"} instead.");
+        TapAt(at.X, at.Y);
+    }
+
+    /// <summary>Taps the object's centre whatever is on top there, for tests of what covers it.</summary>
+    public void TapThrough(SceneObject o)
     {
         var at = CentreOf(o);
         TapAt(at.X, at.Y);

@@ -6,12 +6,8 @@ using static IdleFarm.Client.AppData;
 namespace IdleFarm.Tests.FarmPages;
 
 [Collection(Core.GameStateCollection.Name)]
-public sealed class CourierPageTests : IDisposable
+public sealed class CourierPageTests : PagesTest
 {
-    readonly PagesFixture f = new();
-
-    public void Dispose() => f.Dispose();
-
     static string Waiting(int seconds, int fee) =>
         $$$"""{"code":1,"msg":"","data":{"is_receive":0,"hour":"4","cooling_time":"","speed_up_fee":"{{{fee}}}","count_down":"{{{seconds}}}"}}""";
 

@@ -6,12 +6,8 @@ using static IdleFarm.Client.AppData;
 namespace IdleFarm.Tests.FarmPages;
 
 [Collection(Core.GameStateCollection.Name)]
-public sealed class HarvestPageTests : IDisposable
+public sealed class HarvestPageTests : PagesTest
 {
-    readonly PagesFixture f = new();
-
-    public void Dispose() => f.Dispose();
-
     static string Page(int able, string seconds = "0", int perMinute = 1, int harvests = 0) =>
         """{"code":1,"msg":"","data":{"current_manure":"1.200AA","add_manure":"300.000A","current_ratio":"2.5","add_ratio":"3","is_harvest":"""
         + $$"""{"is_able":{{able}},"seconds":"{{seconds}}","score_jump_harvest_cd":{{perMinute}},"harvest_num":{{harvests}}""" + "}}}";

@@ -6,12 +6,8 @@ using static IdleFarm.Client.AppData;
 namespace IdleFarm.Tests.FarmPages;
 
 [Collection(Core.GameStateCollection.Name)]
-public sealed class InvestmentPageTests : IDisposable
+public sealed class InvestmentPageTests : PagesTest
 {
-    readonly PagesFixture f = new();
-
-    public void Dispose() => f.Dispose();
-
     static string Row(int land, int status, string crop, int ratio, string cost, int investible) =>
         $$"""{"land_id":{{land}},"corp_id":{{land + 10}},"status":{{status}},"number_investment":0,"invest_cost":"{{cost}}","crop_info":{"thumb":"","name":"{{crop}}","crop_id":"{{land + 10}}","path":""},"speed_ratio":{{ratio}},"investible":{{investible}}}""";
 

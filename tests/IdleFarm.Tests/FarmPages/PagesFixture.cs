@@ -28,3 +28,15 @@ sealed class PagesFixture : FakeServerGame
 
     public bool Shows(string text) => Driver.VisibleTexts().Any(t => t.Contains(text, StringComparison.Ordinal));
 }
+
+/// <summary>A test of the farm pages: a fresh <see cref="PagesFixture"/> each.</summary>
+public abstract class PagesTest : IDisposable
+{
+    private protected readonly PagesFixture f = new();
+
+    public void Dispose()
+    {
+        f.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

@@ -7,12 +7,8 @@ namespace IdleFarm.Tests.FarmPages;
 
 /// <summary>Each page drawn as a player sees it; every picture it names must exist.</summary>
 [Collection(Core.GameStateCollection.Name)]
-public sealed class PagesLookTests : IDisposable
+public sealed class PagesLookTests : PagesTest
 {
-    readonly PagesFixture f = new();
-
-    public void Dispose() => f.Dispose();
-
     void Shoot(string name)
     {
         var path = f.Game.Screenshot(name);

@@ -7,12 +7,8 @@ namespace IdleFarm.Tests.FarmPages;
 
 /// <summary>The harvest, quiz and offline-income actions that end in the general dialog.</summary>
 [Collection(Core.GameStateCollection.Name)]
-public sealed class RewardDialogTests : IDisposable
+public sealed class RewardDialogTests : PagesTest
 {
-    readonly PagesFixture f = new();
-
-    public void Dispose() => f.Dispose();
-
     static UiDialog Dialog => UiMng.Instance.GetUI<UiDialog>()!;
 
     static string Planted(params int[] statuses) =>

@@ -8,14 +8,11 @@ using static IdleFarm.Client.AppData;
 namespace IdleFarm.Tests.FarmPages;
 
 [Collection(Core.GameStateCollection.Name)]
-public sealed class TargetsPageTests : IDisposable
+public sealed class TargetsPageTests : PagesTest
 {
-    readonly PagesFixture f = new();
     readonly List<string> toasts = [];
 
     public TargetsPageTests() => ExtensionsHelper.ToastSink = toasts.Add;
-
-    public void Dispose() => f.Dispose();
 
     static string Task(string text, int need, int done, int claimed = 0, string sign = "feed_crops", int diamonds = 5, int stars = 20) =>
         $$"""{"task_type":"{{text}}","thumb":"","award_info":{"score":{{diamonds}},"virtual_money":"1.000A","finish_count":0,"empirical":{{stars}}},"complete_num":{{need}},"my_complete_num":{{done}},"is_receive":{{claimed}},"task_sign":"{{sign}}"}""";

@@ -17,7 +17,10 @@ public sealed class FaultGame : IDisposable
     public FaultGame()
     {
         Play = PlayFixture.Start(serverTime: new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero)));
+        // Mistyped answers are among the faults.
+        Play.InjectsFaults = true;
         Handler = new FaultHandler(new SocketsHttpHandler());
+        Game.HeldBack = () => Handler.Held;
         Play.World.SetService(new HttpService(Handler));
         Play.SignIn();
         Play.StepUntilShown<UiMain>();
@@ -34,40 +37,11 @@ public sealed class FaultGame : IDisposable
 
     public FaultHandler Handler { get; }
 
-    /// <summary>Frames until no request has been out or started for a few frames; held requests count as settled.</summary>
-    public void Settle(int maxFrames = 3000)
-    {
-        var quiet = 0;
-        var seen = Handler.Started;
-        for (var i = 0; i < maxFrames && quiet < 5; i++)
-        {
-            Game.Driver.Frame();
-            WaitForBackground();
-            var busy = Handler.InFlight > Handler.Held || Handler.Started != seen;
-            seen = Handler.Started;
-            quiet = busy ? 0 : quiet + 1;
-        }
-    }
+    /// <summary>Frames until every request that is not held back is answered and handled.</summary>
+    public void Settle() => Game.Settle(() => Handler.InFlight > Handler.Held, what: "the requests that are not held back");
 
     /// <summary>Frames until a request of the armed route is held back.</summary>
-    public bool StepUntilHeld(int maxFrames = 600)
-    {
-        for (var i = 0; i < maxFrames && Handler.Held == 0; i++)
-        {
-            Game.Driver.Frame();
-            WaitForBackground();
-        }
-        return Handler.Held > 0;
-    }
-
-    // Waits for network work, apart from the answers held back on purpose.
-    void WaitForBackground()
-    {
-        var until = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        var spin = new SpinWait();
-        while (Background.Pending > Handler.Held && DateTime.UtcNow < until)
-            spin.SpinOnce();
-    }
+    public void StepUntilHeld(string what) => Game.StepUntil(() => Handler.Held > 0, what, maxFrames: 600);
 
     /// <summary>The player closes every screen and popup back to the main screen.</summary>
     public static void CloseScreens()
@@ -96,7 +70,7 @@ public sealed class FaultGame : IDisposable
         return false;
     }
 
-    public static string[] ShownScreens() => PlayFixture.ShownScreens().Order().ToArray();
+    public static string[] ShownScreens() => GameFixture.ShownScreens().Order().ToArray();
 
     public void Dispose() => Play.Dispose();
 }

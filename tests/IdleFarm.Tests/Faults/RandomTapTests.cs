@@ -55,7 +55,7 @@ public sealed class RandomTapTests
             var closed = false;
             foreach (var close in closers)
             {
-                game.Driver.Tap(close.Object);
+                game.Driver.TapThrough(close.Object);
                 Pass(game, 1);
                 if (closed = PopupState(game) != open)
                     break;
@@ -123,7 +123,7 @@ public sealed class RandomTapTests
             return $"point {x},{y}";
         }
         var button = buttons[random.Next(buttons.Length)];
-        game.Driver.Tap(button.Object);
+        game.Driver.TapThrough(button.Object);
         return button.Object.Path;
     }
 

@@ -57,7 +57,7 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
         sender.Act(game);
         if (kind == FaultKind.LateAfterClose)
         {
-            Assert.True(game.StepUntilHeld(), $"{name} sent no {sender.Route}");
+            game.StepUntilHeld($"{name} to send {sender.Route}");
             FaultGame.CloseScreens();
         }
         var closed = FaultGame.ShownScreens();

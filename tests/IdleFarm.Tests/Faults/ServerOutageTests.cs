@@ -12,33 +12,17 @@ namespace IdleFarm.Tests.Faults;
 /// cannot be used, keeps the coins that were not collected, and goes on with the next tap.
 /// </summary>
 [Collection(GameStateCollection.Name)]
-public sealed class ServerOutageTests : IDisposable
+public sealed class ServerOutageTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
-    public void Dispose() => play.Dispose();
-
-    static int? Hobby => AppData.Instance.mInfoMyInfomation?.data.hobby;
-
-    static UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
-
     static UiItemLand Row0 => Farm.mLis[0];
 
-    static UiGuide Guide => UiMng.Instance.GetUI<UiGuide>()!;
-
     int FailureToasts => play.Toasts.Count(t => t == WebUtil.FailedToast);
-
-    void Tap(SceneObject target)
-    {
-        Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
-        play.Game.Driver.Tap(target);
-    }
 
     /// <summary>Taps and waits until that many more requests have failed.</summary>
     void TapFailing(SceneObject target, int failures = 1)
     {
         var before = play.FailedRequests;
-        Tap(target);
+        play.Game.Driver.Tap(target);
         play.StepUntil(() => play.FailedRequests >= before + failures, "the failed answer of " + target.Name);
         play.Game.Driver.Frame();
     }
@@ -55,7 +39,7 @@ public sealed class ServerOutageTests : IDisposable
     {
         SignIn();
         Assert.Equal(0, Hobby);
-        Tap(Row0.BtnAddCoin.Object);
+        play.Game.Driver.Tap(Row0.BtnAddCoin.Object);
         play.StepUntil(() => Hobby == -2, "step 2");
         play.Game.Driver.Step(3);
         var grown = Row0.mItem!.current_product;
@@ -74,12 +58,12 @@ public sealed class ServerOutageTests : IDisposable
         play.Game.Screenshot("outage-guide-step2");
 
         play.StartServer();
-        Tap(Row0.BtnJumpAddFood.Object);
+        play.Game.Driver.Tap(Row0.BtnJumpAddFood.Object);
         play.StepUntil(() => Hobby == -3 && PlayFixture.IsShown<UiAddFood>(), "step 3 after the server came back");
         var feed = UiMng.Instance.GetUI<UiAddFood>()!;
         play.StepUntil(() => feed.mLisItem.Count > 0 && feed.mLisItem[0].BtnAddFood.Object.ActiveInHierarchy, "the feeding rows");
         play.Game.Driver.Frame();
-        Tap(feed.mLisItem[0].BtnAddFood.Object);
+        play.Game.Driver.Tap(feed.mLisItem[0].BtnAddFood.Object);
         play.StepUntil(() => Hobby == -4, "step 4");
     }
 
@@ -109,7 +93,7 @@ public sealed class ServerOutageTests : IDisposable
     {
         var (widget, shown, filled) = AnswerPages[page];
         SignIn();
-        Tap(Guide.BtnPass.Object);
+        play.Game.Driver.Tap(Guide.BtnPass.Object);
         play.StepUntil(() => Hobby == 1, "the guide's end");
         play.StepUntilAnswered();
         Assert.False(filled(), page + " has an answer before its first opening");
@@ -124,7 +108,7 @@ public sealed class ServerOutageTests : IDisposable
         play.Game.Screenshot("outage-empty-" + page);
 
         play.StartServer();
-        Tap(widget());
+        play.Game.Driver.Tap(widget());
         play.StepUntil(() => shown() && filled(), page + " filled after the server came back");
         play.StepUntilAnswered();
         Assert.True(shown(), page + " closed again with its answer");
@@ -135,7 +119,7 @@ public sealed class ServerOutageTests : IDisposable
     public void After_the_guide_a_lost_server_opens_no_empty_page_and_every_page_works_again_once_it_is_back()
     {
         SignIn();
-        Tap(Guide.BtnPass.Object);
+        play.Game.Driver.Tap(Guide.BtnPass.Object);
         play.StepUntil(() => Hobby == 1, "the guide's end");
         play.Game.Driver.Step(6);
 
@@ -152,9 +136,9 @@ public sealed class ServerOutageTests : IDisposable
 
         play.StartServer();
         var coins = AppData.Instance.landsInfo!.data.user_info.user_virtual_money;
-        Tap(Row0.BtnAddCoin.Object);
+        play.Game.Driver.Tap(Row0.BtnAddCoin.Object);
         play.StepUntil(() => AppData.Instance.landsInfo!.data.user_info.user_virtual_money != coins, "the coins collected after the server came back");
-        Tap(Row0.BtnJumpAddFood.Object);
+        play.Game.Driver.Tap(Row0.BtnJumpAddFood.Object);
         play.StepUntil(() => PlayFixture.IsShown<UiAddFood>() && UiMng.Instance.GetUI<UiAddFood>()!.mLisItem.Count > 0, "the feeding page with its rows");
         Assert.Equal(2, FailureToasts);
     }

@@ -23,6 +23,40 @@ public class EventPermeateTests
         cover.Stretch();
     }
 
+    public static TheoryData<string, string?> Reaches => new()
+    {
+        { "nothing over it", null },
+        { "a cover", "reaches Canvas/Spotlight" },
+        { "a cover that relays to it", null },
+        { "a cover that relays to another", "reaches Canvas/Spotlight" },
+        { "nothing, but hidden", "is not on screen" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Reaches))]
+    public void The_drivers_tap_fails_where_no_player_could_reach_the_widget(string over, string? failure)
+    {
+        if (over.StartsWith("a cover", StringComparison.Ordinal))
+            cover.AddComponent(new Shape { Color = new SKColor(0, 0, 0, 0x80) });
+        if (over.Contains("relays", StringComparison.Ordinal))
+            cover.AddComponent<EventPermeate>().target = over.EndsWith("to it", StringComparison.Ordinal) ? target.Object : other.Object;
+        target.Object.SetActive(!over.EndsWith("hidden", StringComparison.Ordinal));
+        ui.Driver.Frame();
+
+        var e = Record.Exception(() => ui.Driver.Tap(target.Object));
+
+        if (failure == null)
+        {
+            Assert.Null(e);
+            Assert.Equal(["plant"], clicks);
+        }
+        else
+        {
+            Assert.Contains(failure, Assert.IsType<InvalidOperationException>(e).Message);
+            Assert.Empty(clicks);
+        }
+    }
+
     [Fact]
     public void A_cover_passes_taps_on_its_target_through_and_keeps_every_other_tap()
     {
@@ -30,12 +64,12 @@ public class EventPermeateTests
         var relay = cover.AddComponent<EventPermeate>();
         ui.Driver.Frame();
 
-        ui.Driver.Tap(target.Object);
+        ui.Driver.TapThrough(target.Object);
         relay.target = target.Object;
         ui.Driver.Tap(target.Object);
-        ui.Driver.Tap(other.Object);
+        ui.Driver.TapThrough(other.Object);
         target.Object.SetActive(false);
-        ui.Driver.Tap(target.Object);
+        ui.Driver.TapThrough(target.Object);
 
         Assert.Equal(["plant"], clicks);
     }
@@ -47,7 +81,7 @@ public class EventPermeateTests
         ui.Driver.Frame();
 
         ui.Driver.Tap(target.Object);
-        ui.Driver.Tap(other.Object);
+        ui.Driver.TapThrough(other.Object);
 
         Assert.Equal(["plant"], clicks);
         Assert.Equal(new SKPoint(250, 1075), mask.Center);

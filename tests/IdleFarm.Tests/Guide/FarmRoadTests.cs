@@ -14,19 +14,9 @@ namespace IdleFarm.Tests.Guide;
 /// server, a refused and a failed request among them.
 /// </summary>
 [Collection(GameStateCollection.Name)]
-public sealed class FarmRoadTests : IDisposable
+public sealed class FarmRoadTests : PlayTest
 {
-    readonly PlayFixture play;
-
-    public FarmRoadTests()
-    {
-        play = PlayFixture.Start();
-        ProfilePlay.SignInWithWeChat(play);
-    }
-
-    public void Dispose() => play.Dispose();
-
-    static UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
+    public FarmRoadTests() => ProfilePlay.SignInWithWeChat(play);
 
     static User Me => AppData.Instance.landsInfo!.data.user_info;
 
@@ -34,18 +24,12 @@ public sealed class FarmRoadTests : IDisposable
 
     static int Diamonds => AppData.Instance.mInfoMyInfomation!.data.score;
 
-    void Tap(SceneObject target)
-    {
-        Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
-        play.Game.Driver.Tap(target);
-    }
-
     /// <summary>Taps a farm button and waits for its page and for the page's answer to be drawn.</summary>
     T Open<T>(SceneObject button, Func<T, bool>? drawn = null)
         where T : UiBase
     {
         var answers = AnswerCount();
-        Tap(button);
+        play.Game.Driver.Tap(button);
         play.StepUntilShown<T>();
         play.StepUntil(() => AnswerCount() > answers, typeof(T).Name + "'s answer");
         var page = UiMng.Instance.GetUI<T>()!;
@@ -61,7 +45,7 @@ public sealed class FarmRoadTests : IDisposable
     {
         var before = Coins;
         play.StepUntilAnswered("the farm");
-        Tap(Farm.mLis[0].BtnAddCoin.Object);
+        play.Game.Driver.Tap(Farm.mLis[0].BtnAddCoin.Object);
         play.StepUntil(() => Coins > before, "the collected coins");
         Assert.Equal(Me.user_virtual_money, Farm.TxtUserCoin.Content);
     }
@@ -72,10 +56,10 @@ public sealed class FarmRoadTests : IDisposable
         for (var i = 0; i < times; i++)
         {
             var weight = page.mLisItem[0].TxtOutput.Content;
-            Tap(page.mLisItem[0].BtnAddFood.Object);
+            play.Game.Driver.Tap(page.mLisItem[0].BtnAddFood.Object);
             play.StepUntil(() => page.mLisItem[0].TxtOutput.Content != weight, "the new weight");
         }
-        Tap(page.BtnOK.Object);
+        play.Game.Driver.Tap(page.BtnOK.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiAddFood>(), "the feeding page to close");
         play.StepUntilAnswered("the farm after feeding");
     }
@@ -90,7 +74,7 @@ public sealed class FarmRoadTests : IDisposable
         Assert.Equal("3/3", row.TxtProgress.Content);
         play.Game.Screenshot("farm-road-targets");
         var diamonds = Diamonds;
-        Tap(row.BtnGet.Object);
+        play.Game.Driver.Tap(row.BtnGet.Object);
         play.StepUntil(() => AppData.Instance.landsInfo!.data.user_info.score > diamonds || Diamonds > diamonds, "the target's diamonds");
 
     }
@@ -105,7 +89,7 @@ public sealed class FarmRoadTests : IDisposable
         var coins = Coins;
         var live = AppData.Instance.host;
         AppData.Instance.host = "http://127.0.0.1:9/api/v1/";
-        Tap(row.BtnTou.Object);
+        play.Game.Driver.Tap(row.BtnTou.Object);
         play.StepUntil(() => play.Game.Logs.Any(l => l.Message.StartsWith("Request error", StringComparison.Ordinal)), "the failed request");
         play.StepUntilAnswered("the failed investment");
         Assert.True(PlayFixture.IsShown<UiTouzi>());
@@ -113,10 +97,10 @@ public sealed class FarmRoadTests : IDisposable
         Assert.Equal(coins, Coins);
 
         AppData.Instance.host = live;
-        Tap(row.BtnTou.Object);
+        play.Game.Driver.Tap(row.BtnTou.Object);
         play.StepUntil(() => row.TxtName.Content != name, "the invested row");
         play.Game.Screenshot("farm-road-invested");
-        Tap(page.BtnClose!.Object);
+        play.Game.Driver.Tap(page.BtnClose!.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiTouzi>(), "the investment page to close");
         play.StepUntil(() => Coins < coins, "the farm reloaded with the cost paid");
     }

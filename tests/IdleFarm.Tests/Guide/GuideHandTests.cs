@@ -13,18 +13,8 @@ namespace IdleFarm.Tests.Guide;
 /// played in: each tap has to fall inside the guide's hole and do what the step asks, up to the reward.
 /// </summary>
 [Collection(GameStateCollection.Name)]
-public sealed class GuideHandTests : IDisposable
+public sealed class GuideHandTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
-    public void Dispose() => play.Dispose();
-
-    static int? Hobby => AppData.Instance.mInfoMyInfomation?.data.hobby;
-
-    static UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
-
-    static UiGuide Guide => UiMng.Instance.GetUI<UiGuide>()!;
-
     public static TheoryData<int, int> Windows => new()
     {
         { 540, 960 }, { 360, 640 }, { 1080, 1920 }, { 720, 1600 }, { 1280, 960 }, { 720, 1440 }, { 1080, 2400 },

@@ -12,27 +12,11 @@ namespace IdleFarm.Tests.Guide;
 /// reward, by taps through the guide's hole against the local server; then a restart on the same folder.
 /// </summary>
 [Collection(GameStateCollection.Name)]
-public sealed class GuideRoadTests : IDisposable
+public sealed class GuideRoadTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
-    public void Dispose() => play.Dispose();
-
-    static int? Hobby => AppData.Instance.mInfoMyInfomation?.data.hobby;
-
-    static UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
-
-    static UiGuide Guide => UiMng.Instance.GetUI<UiGuide>()!;
-
-    void Tap(SceneObject target, string what)
-    {
-        Assert.True(target.ActiveInHierarchy, what + " is not on screen");
-        play.Game.Driver.Tap(target);
-    }
-
     void TapUntil(SceneObject target, int hobby, string what)
     {
-        Tap(target, what);
+        play.Game.Driver.Tap(target);
         play.StepUntil(() => Hobby == hobby, what);
         play.Game.Driver.Frame();
     }
@@ -49,10 +33,10 @@ public sealed class GuideRoadTests : IDisposable
     {
         play.StepUntilShown<UiLogin>();
         var login = UiMng.Instance.GetUI<UiLogin>()!;
-        Tap(login.BtnLogin.Object, "the WeChat button");
+        play.Game.Driver.Tap(login.BtnLogin.Object);
         Assert.True(PlayFixture.IsShown<UiPolicyPopup>());
-        Tap(UiMng.Instance.GetUI<UiPolicyPopup>()!.BtnAccept.Object, "the consent");
-        Tap(login.BtnLogin.Object, "the WeChat button");
+        play.Game.Driver.Tap(UiMng.Instance.GetUI<UiPolicyPopup>()!.BtnAccept.Object);
+        play.Game.Driver.Tap(login.BtnLogin.Object);
         play.StepUntilShown<UiLoading>();
         play.Game.Screenshot("guide-road-loading");
         play.StepUntil(() => play.Procedure is ProcedureMain && !PlayFixture.IsShown<UiLoading>(), "the main procedure");
@@ -66,7 +50,7 @@ public sealed class GuideRoadTests : IDisposable
         // 1: collect the first land's coins. A covered control does not fire.
         var first = Farm.mLis[0];
         AssertHoleOn(first.ImgLand.Object);
-        Tap(Farm.BtnTouZi.Object, "the investment button under the mask");
+        play.Game.Driver.TapThrough(Farm.BtnTouZi.Object);
         play.StepUntilAnswered();
         Assert.False(PlayFixture.IsShown<UiTouzi>());
         // The bubble says to tap the pig, and the pig collects as its coin does.
@@ -118,7 +102,7 @@ public sealed class GuideRoadTests : IDisposable
 
         // 9: invest once; the guide ends and the reward dialog offers the diamonds.
         var diamonds = AppData.Instance.mInfoMyInfomation!.data.score;
-        Tap(invest.mListTouzi[0].BtnTou.Object, "the first invest button");
+        play.Game.Driver.Tap(invest.mListTouzi[0].BtnTou.Object);
         play.StepUntil(() => Hobby == 1, "the guide's end");
         Assert.False(PlayFixture.IsShown<UiGuide>());
         Assert.True(Farm.mScrollRect.Vertical);
@@ -126,7 +110,7 @@ public sealed class GuideRoadTests : IDisposable
         play.StepUntilShown<UiDialog>();
         Assert.Contains("恭喜完成游戏教学", string.Join("|", play.Game.Driver.VisibleTexts()));
         play.Game.Screenshot("guide-road-reward");
-        Tap(dialog.BtnAccept.Object, "the reward's accept button");
+        play.Game.Driver.Tap(dialog.BtnAccept.Object);
         play.StepUntil(() => AppData.Instance.mInfoMyInfomation!.data.score == diamonds + 100, "the 100 diamonds");
         play.StepUntil(() => !PlayFixture.IsShown<UiDialog>(), "the reward dialog to close");
         play.StepUntilAnswered();

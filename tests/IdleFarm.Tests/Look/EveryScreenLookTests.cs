@@ -18,9 +18,8 @@ namespace IdleFarm.Tests.Look;
 /// Every screen must open, every picture it names must exist and every character must have a glyph.
 /// </summary>
 [Collection(GameStateCollection.Name)]
-public sealed class EveryScreenLookTests : IDisposable
+public sealed class EveryScreenLookTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
     readonly LookTour tour;
     readonly string folder;
 
@@ -33,13 +32,7 @@ public sealed class EveryScreenLookTests : IDisposable
         tour = new LookTour(play, folder, quick ? [AllSizes[0]] : AllSizes);
     }
 
-    public void Dispose() => play.Dispose();
-
     UiDriver Driver => play.Game.Driver;
-
-    static int? Hobby => AppData.Instance.mInfoMyInfomation?.data.hobby;
-
-    static UiNongchang Farm => Ui<UiNongchang>();
 
     void TapUntil(SceneObject target, Func<bool> done, string what)
     {
@@ -361,6 +354,7 @@ public sealed class EveryScreenLookTests : IDisposable
         Driver.Tap(play.World.FindFirst<ShougeView>()!.closeBtn!.Object);
         tour.Shot("windows-zhongzhi", () => TapUntil(farm().zhongzhiBtn!.Object, () => play.World.FindFirst<ZhongzhiView>() != null, "the planting window"));
         Driver.Tap(play.World.FindFirst<ZhongzhiView>()!.completeBtn!.Object);
-        tour.Shot("windows-select", () => Driver.Tap(farm().zuowuListView!.content!.Children[0]), 1);
+        // A planted row is chosen by its coin bag; the rest of the row takes no tap.
+        tour.Shot("windows-select", () => Driver.Tap(farm().zuowuListView!.content!.Children[0].Find(ZuowuItemView.CoinIconPart)!), 1);
     }
 }

@@ -105,10 +105,4 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
                 screen.Object.SetActive(false);
         }
     }
-
-    public static void Tap(PlayFixture play, Selectable widget)
-    {
-        play.Game.Driver.Frame();
-        play.Game.Driver.Tap(widget.Object);
-    }
 }

@@ -69,7 +69,8 @@ public sealed class PastureRoadTests : IDisposable
         play.Game.Screenshot("pasture-compose");
         Driver.Tap(Pigs.BtnComposeGoClose.Object);
 
-        Driver.Tap(china.BtnRightDir.Object);
+        // The card's choices stay open over its arrow after the popup closes.
+        Assert.True(china.ComposeGo.ActiveInHierarchy);
         Driver.Tap(china.BtnDecompose.Object);
         Assert.Equal("消耗中国马身猪*1 获得钻石*20", Pigs.TxtDecomposeTip.Content);
         play.Game.Screenshot("pasture-decompose");

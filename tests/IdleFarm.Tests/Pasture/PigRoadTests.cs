@@ -16,7 +16,7 @@ namespace IdleFarm.Tests.Pasture;
 /// the five breeds composed into a dividend pig and that pig fed from its card.
 /// </summary>
 [Collection(GameStateCollection.Name)]
-public sealed class PigRoadTests : IDisposable
+public sealed class PigRoadTests : PlayTest
 {
     // Prize weights 14 each for the first four breeds: a roll of 60 falls on the English pig.
     const int EnglandRoll = 60;
@@ -24,25 +24,27 @@ public sealed class PigRoadTests : IDisposable
     // The five breeds take 70, so 70 is the first roll of the permanent pig.
     const int PermanentRoll = 70;
 
-    readonly FixedChance chance = new() { Roll = EnglandRoll };
+    readonly FixedChance chance;
 
-    readonly FakeTimeProvider serverClock = new(new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero));
-    readonly PlayFixture play;
+    readonly FakeTimeProvider serverClock;
 
     public PigRoadTests()
+        : this(new FixedChance { Roll = EnglandRoll }, new FakeTimeProvider(new DateTimeOffset(2026, 6, 1, 8, 0, 0, TimeSpan.Zero)))
     {
-        play = PlayFixture.Start(serverTime: serverClock, serverChance: chance);
+    }
+
+    PigRoadTests(FixedChance chance, FakeTimeProvider serverClock)
+        : base(PlayFixture.Start(serverTime: serverClock, serverChance: chance))
+    {
+        this.chance = chance;
+        this.serverClock = serverClock;
         play.TapWeChatSignIn();
         play.StepUntil(() => PlayFixture.IsShown<UiMain>() && PlayFixture.IsShown<UiGuide>(), "the tab bar and the guide");
         Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiGuide>(), "the skipped guide");
     }
 
-    public void Dispose() => play.Dispose();
-
     UiDriver Driver => play.Game.Driver;
-
-    static UiNongchang Farm => UiMng.Instance.GetUI<UiNongchang>()!;
 
     static UiPigWorker Pigs => UiMng.Instance.GetUI<UiPigWorker>()!;
 
@@ -50,42 +52,36 @@ public sealed class PigRoadTests : IDisposable
 
     int Requests(string content) => play.Game.LogText().Split('\n').Count(l => l.Contains(content, StringComparison.Ordinal));
 
-    void Tap(SceneObject target)
-    {
-        Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
-        Driver.Tap(target);
-    }
-
     /// <summary>Lets the first land produce for a day on the server's clock, collects it and feeds all it pays for.</summary>
     void FeedFarmPigToItsWeight()
     {
         serverClock.Advance(TimeSpan.FromHours(24));
         var before = Coins;
         play.StepUntilAnswered("the farm");
-        Tap(Farm.mLis[0].BtnAddCoin.Object);
+        Driver.Tap(Farm.mLis[0].BtnAddCoin.Object);
         play.StepUntil(() => Coins > before, "the collected coins");
 
-        Tap(Farm.BtnZhongZhi.Object);
+        Driver.Tap(Farm.BtnZhongZhi.Object);
         play.StepUntil(() => UiMng.Instance.GetUI<UiAddFood>() is { } p && PlayFixture.IsShown<UiAddFood>() && p.mLisItem.Count > 0, "the feeding page");
         var page = UiMng.Instance.GetUI<UiAddFood>()!;
         play.StepUntilAnswered("the feeding list");
-        Tap(page.TogMax.Object);
+        Driver.Tap(page.TogMax.Object);
         // The rows must hold the prices of the new mode before a row is fed at it.
         play.StepUntilAnswered("the feeding list at most");
         Assert.NotEmpty(page.mLisItem);
         var weight = page.mLisItem[0].TxtOutput.Content;
-        Tap(page.mLisItem[0].BtnAddFood.Object);
+        Driver.Tap(page.mLisItem[0].BtnAddFood.Object);
         play.StepUntil(() => page.mLisItem[0].TxtOutput.Content != weight, "the new weight");
         // A feeding that sets off the yield bonus shows its tip over the screen for a second.
         play.StepUntil(() => !PlayFixture.IsShown<UiTipsOnAddFood>(), "the bonus tip to fade");
-        Tap(page.BtnOK.Object);
+        Driver.Tap(page.BtnOK.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiAddFood>(), "the feeding page to close");
         play.StepUntilAnswered("the farm after feeding");
     }
 
     void OpenPigs()
     {
-        Tap(UiMng.Instance.GetUI<UiMain>()!.TogPig.Object);
+        Driver.Tap(UiMng.Instance.GetUI<UiMain>()!.TogPig.Object);
         play.StepUntil(() => PlayFixture.IsShown<UiPigWorker>() && Pigs.mCommonListItem.Count == 5, "the pig screen");
     }
 
@@ -97,18 +93,18 @@ public sealed class PigRoadTests : IDisposable
         Assert.True(Pigs.SliderFeed.Value >= 1, "the farm pig is not yet at its weight: " + Pigs.SliderFeed.Value.ToString(CultureInfo.InvariantCulture));
 
         // Catching: the grid, then the draw the scripted chance wins.
-        Tap(Pigs.BtnCatch.Object);
+        Driver.Tap(Pigs.BtnCatch.Object);
         Assert.True(Pigs.CatchPigGo.ActiveInHierarchy);
         play.StepUntil(() => Pigs.TranLotteryPig.Children.Count > 4, "the prizes");
         var draw = Pigs.TranLotteryPig.Children[4].GetComponentInChildren<IdleFarm.Engine.Widgets.Button>()!;
-        Tap(draw.Object);
+        Driver.Tap(draw.Object);
         play.StepUntil(() => Pigs.TxtRewardName.Content == "英国大白猪", "the won prize");
         Assert.True(Pigs.DialogPigLottery.ActiveInHierarchy);
         Assert.Equal("知道了", Pigs.TxtBtnConfirmName.Content);
         Assert.Contains("抽奖结果：england", play.Game.LogText());
         play.StepUntil(() => Pigs.ImgReward.Sprite != null, "the prize's picture");
         play.Game.Screenshot("pig-road-won");
-        Tap(Pigs.BtnConfirmReward.Object);
+        Driver.Tap(Pigs.BtnConfirmReward.Object);
         play.StepUntil(() => !Pigs.DialogPigLottery.ActiveInHierarchy && Pigs.mCommonListItem.Count == 5 && Pigs.mCommonListItem[4].num == 1, "the English pig in its slot");
         Assert.Equal("5只", Pigs.TxtCommonPigNum.Content);
         // The next catch needs more weight.
@@ -117,11 +113,11 @@ public sealed class PigRoadTests : IDisposable
         // Composing: one of each breed becomes a permanent dividend pig.
         var cards = AppData.Instance.mInfoFenhongPig!.data.list.Count;
         var china = Pigs.mCommonListItem[0];
-        Tap(china.BtnRightDir.Object);
-        Tap(china.BtnCompose.Object);
+        Driver.Tap(china.BtnRightDir.Object);
+        Driver.Tap(china.BtnCompose.Object);
         Assert.True(Pigs.PigComposeGo.ActiveInHierarchy);
         Assert.Equal("提示：需消耗五国小猪各一只", Pigs.TxtComposeTip.Content);
-        Tap(Pigs.BtnConfirmCompose.Object);
+        Driver.Tap(Pigs.BtnConfirmCompose.Object);
         play.StepUntil(() => Requests("普通猪合成分红猪是否成功：1") == 1, "the composing");
         play.StepUntil(() => AppData.Instance.mInfoFenhongPig!.data.list.Count == cards + 1 && Pigs.mCommonListItem.Count == 5 && Pigs.mCommonListItem.All(s => s.num == 0), "the redraw after composing");
         Assert.Equal("0只", Pigs.TxtCommonPigNum.Content);
@@ -135,10 +131,10 @@ public sealed class PigRoadTests : IDisposable
         var fodder = AppData.Instance.mInfoMyInfomation!.data.fodder;
         Assert.True(fodder > 0);
         var card = Pigs.mFenhongListItem[index];
-        Tap(card.BtnPigFeed.Object);
+        Driver.Tap(card.BtnPigFeed.Object);
         Assert.True(Pigs.PigFeedGo.ActiveInHierarchy);
         Assert.Equal("x" + fodder.ToString(CultureInfo.InvariantCulture), Pigs.TxtSiliaoNum.Content);
-        Tap(Pigs.BtnConfirmFeed.Object);
+        Driver.Tap(Pigs.BtnConfirmFeed.Object);
         var satiety = list[index].fodder;
         play.StepUntil(() => Requests("喂养状态：") == 1, "the feeding");
         play.StepUntil(() => Pigs.mFenhongListItem.Count > index && Pigs.mFenhongListItem[index].TxtPidFeedNum.Content == "饱食度：" + (satiety + 10).ToString(CultureInfo.InvariantCulture), "the fed card");
@@ -157,13 +153,13 @@ public sealed class PigRoadTests : IDisposable
         FeedFarmPigToItsWeight();
         OpenPigs();
         var cards = AppData.Instance.mInfoFenhongPig!.data.list.Count;
-        Tap(Pigs.BtnCatch.Object);
+        Driver.Tap(Pigs.BtnCatch.Object);
         play.StepUntil(() => Pigs.TranLotteryPig.Children.Count > 4, "the prizes");
-        Tap(Pigs.TranLotteryPig.Children[4].GetComponentInChildren<IdleFarm.Engine.Widgets.Button>()!.Object);
+        Driver.Tap(Pigs.TranLotteryPig.Children[4].GetComponentInChildren<IdleFarm.Engine.Widgets.Button>()!.Object);
         play.StepUntil(() => Pigs.TxtRewardName.Content == "大地回春，春暖花开", "the permanent pig");
         Assert.Equal("所有的动植物已重置", Pigs.TxtRewardDetail.Content);
         Assert.Equal("开启下一轮养殖 >", Pigs.TxtBtnConfirmName.Content);
-        Tap(Pigs.BtnConfirmReward.Object);
+        Driver.Tap(Pigs.BtnConfirmReward.Object);
         play.StepUntil(() => AppData.Instance.mInfoFenhongPig!.data.list.Count == cards + 1 && Pigs.mFenhongListItem.Count == cards + 1, "the new card");
         Assert.Equal("小猪喂养到100斤就可以捕捉", Pigs.TxtFeedCondition.Content);
         Assert.Equal(0, AppData.Instance.mInfoFenhongPig!.data.output);

@@ -23,7 +23,7 @@ public class GuideTests
         game.Game.World.Find("Canvas/Guide")!.Add(maskObject);
         game.Game.Driver.Frame();
 
-        game.Game.Driver.Tap(target);
+        game.Game.Driver.TapThrough(target);
         Assert.Equal(0, presses);
 
         mask.SetTarget(target);
@@ -42,7 +42,7 @@ public class GuideTests
         Assert.Equal(target.CanvasBounds, new SKRect(mask._targetMin.X, mask._targetMin.Y, mask._targetMax.X, mask._targetMax.Y));
 
         mask.SetTarget(null);
-        game.Game.Driver.Tap(target);
+        game.Game.Driver.TapThrough(target);
         Assert.Equal(1, presses);
     }
 

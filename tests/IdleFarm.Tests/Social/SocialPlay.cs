@@ -32,12 +32,7 @@ public sealed class SocialPlay : IDisposable
     public IEnumerable<string> Answers() => Game.Logs.Select(l => l.Message).Where(m => m.StartsWith("Completed: ", StringComparison.Ordinal));
 
     /// <summary>Taps a widget where it is drawn, then lets every request it started come back.</summary>
-    public void Tap(Selectable widget)
-    {
-        Game.Driver.Frame();
-        Game.Driver.Tap(widget.Object);
-        Settle();
-    }
+    public void Tap(Selectable widget) => Game.Tap(widget.Object);
 
     /// <summary>Steps frames until no request or routine is out for a few frames in a row.</summary>
     public void Settle() => Play.StepUntilAnswered("the requests to come back");

@@ -26,7 +26,7 @@ public sealed class FacadeTests : IDisposable
         game.Dispose();
     }
 
-    void Sent(int count) => Pump.Until(game, () => server.Requests.Count >= count && game.World.Routines.Count == 0, count + " requests");
+    void Sent(int count) => game.StepUntil(() => server.Requests.Count >= count && game.World.Routines.Count == 0, count + " requests");
 
     [Theory]
     [InlineData("13800000000", "123456", "mobile=13800000000&code=123456&type=3")]

@@ -94,7 +94,9 @@ public sealed class PlayFixture : IDisposable
     /// <summary>Quits the game and starts it again on the same data folder and server.</summary>
     public void Restart()
     {
+        ThrowOnDrift();
         Game.Dispose();
+        driftTold = 0;
         toasts.Clear();
         Game = Boot();
     }
@@ -111,21 +113,39 @@ public sealed class PlayFixture : IDisposable
         }
     }
 
-    public void StepUntil(Func<bool> done, string what, int maxFrames = 3000) => Pump.Until(Game, done, what, maxFrames);
-
     /// <summary>
-    /// Steps until every request the game has sent is answered and its answer handled: requests run as
-    /// routines, so no routine and no background work may be out for three frames running. A tap that
-    /// acts on an answer comes after this, never after a fixed number of frames.
+    /// The test sends the game answers the server never would; without it, a field of an answer that the
+    /// game cannot read (client and server drifted apart: a renamed or retyped field) fails the test.
     /// </summary>
+    public bool InjectsFaults { get; set; }
+
+    public void StepUntil(Func<bool> done, string what, int maxFrames = GameFixture.MaxFrames)
+    {
+        Game.StepUntil(done, what, maxFrames);
+        ThrowOnDrift();
+    }
+
+    /// <summary>Steps until every request the game has sent is answered and its answer handled (<see cref="GameFixture.Settle"/>).</summary>
     public void StepUntilAnswered(string what = "the answers")
     {
-        var quiet = 0;
-        StepUntil(() =>
-        {
-            quiet = Game.World.Routines.Count == 0 && Background.Pending == 0 ? quiet + 1 : 0;
-            return quiet >= 3;
-        }, what);
+        Game.Settle(what: what);
+        ThrowOnDrift();
+    }
+
+    // How many of the game's drift warnings were thrown already, so the same ones fail a test once.
+    int driftTold;
+
+    void ThrowOnDrift()
+    {
+        if (InjectsFaults)
+            return;
+        string[] odd;
+        lock (Game.Logs)
+            odd = Game.Logs.Where(l => l.Level == IdleFarm.Engine.Diagnostics.LogLevel.Warning && l.Message.Contains("keeps its default", StringComparison.Ordinal)).Select(l => l.Message).ToArray();
+        if (odd.Length <= driftTold)
+            return;
+        driftTold = odd.Length;
+        throw new InvalidOperationException("The game could not read a field the server sent:\n" + string.Join("\n", odd.Distinct()));
     }
 
     public void StepUntilShown<T>()
@@ -150,11 +170,10 @@ public sealed class PlayFixture : IDisposable
     public static bool IsShown<T>()
         where T : UiBase => GameMng.IsOpen<T>();
 
-    public static IEnumerable<string> ShownScreens() =>
-        UiMng.Instance._UIDict.Where(s => s.Value.Object.ActiveInHierarchy).Select(s => s.Key);
-
     public void Dispose()
     {
+        // Read before the game and its log go.
+        var drift = Xunit.Record.Exception(ThrowOnDrift);
         Game.Dispose();
         if (!serverStopped)
             Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
@@ -168,5 +187,7 @@ public sealed class PlayFixture : IDisposable
             {
             }
         }
+        if (drift != null)
+            throw drift;
     }
 }

@@ -33,12 +33,7 @@ public sealed class WindowsGame : IDisposable
 
     public void Settle() => farm.Settle();
 
-    public void Tap(SceneObject o)
-    {
-        Game.Driver.Frame();
-        Game.Driver.Tap(o);
-        Settle();
-    }
+    public void Tap(SceneObject o) => Game.Tap(o, () => Server.Busy);
 
     /// <summary>A farm of one planted land and one locked land, its owner at the given balance.</summary>
     public static LandsInfo TwoLands(string coins = "500", int code = 1)

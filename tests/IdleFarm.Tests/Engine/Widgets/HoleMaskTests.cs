@@ -22,7 +22,7 @@ public class HoleMaskTests
         ui.Driver.Frame();
 
         ui.Driver.Tap(target.Object);
-        ui.Driver.Tap(other.Object);
+        ui.Driver.TapThrough(other.Object);
 
         Assert.Equal(["plant"], clicks);
         Assert.Equal(1, maskTaps);
