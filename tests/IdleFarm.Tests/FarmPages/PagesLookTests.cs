@@ -1,18 +1,18 @@
 using IdleFarm.Client;
+using IdleFarm.Tests.Look;
 using Vk;
 using Xunit;
 using static IdleFarm.Client.AppData;
 
 namespace IdleFarm.Tests.FarmPages;
 
-/// <summary>Each page drawn as a player sees it; every picture it names must exist.</summary>
+/// <summary>Each page drawn as a player sees it: every picture it names exists, and nothing a player would notice is wrong.</summary>
 [Collection(Core.GameStateCollection.Name)]
 public sealed class PagesLookTests : PagesTest
 {
     void Shoot(string name)
     {
-        var path = f.Game.Screenshot(name);
-        Assert.True(new FileInfo(path).Length > 20_000, path);
+        ShotChecks.AssertNoneIn(f.Game.World, name);
         Assert.DoesNotContain("Missing resource", f.Game.LogText());
     }
 

@@ -29,18 +29,16 @@ public class BlocksLookTests
                     Counter(out _, "Sprites/ui/coin", "1.234AA").At(Place.TopLeft, 60, 300, 320, 84),
                     Bar(out var fill).AtBottom(44, 200, 60),
                     RoundButton(out var cancel, "取消", ButtonStyle.Orange).At(Place.BottomLeft, 60, -50, 300, Theme.Size.Button),
-                    RoundButton(out var ok, "确定").At(Place.BottomRight, -60, -50, 300, Theme.Size.Button))
-                .Center(900, 760),
-            CloseButton(out var close));
+                    RoundButton(out var ok, "确定").At(Place.BottomRight, -60, -50, 300, Theme.Size.Button),
+                    CloseButton(out var close))
+                .Center(900, 760));
         fill.FillAmount = 0.6f;
         cancel.OnClick.AddListener(() => clicks.Add("cancel"));
         ok.OnClick.AddListener(() => clicks.Add("ok"));
         close.OnClick.AddListener(() => clicks.Add("close"));
         driver.Frame();
 
-        var path = Path.Combine(Path.GetTempPath(), "idlefarm-blocks.png");
-        SceneRenderer.RenderToPng(world, 540, 960, path);
-        Assert.True(new FileInfo(path).Length > 10_000);
+        ShotChecks.AssertNoneIn(world, "blocks");
 
         driver.Tap(ok.Object);
         driver.Tap(cancel.Object);

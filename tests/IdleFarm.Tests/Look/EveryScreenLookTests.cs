@@ -130,12 +130,20 @@ public sealed class EveryScreenLookTests : PlayTest
         HidePopups();
         tour.Shot("feed", () => TapUntil(Farm.mLis[0].BtnJumpAddFood.Object, () => PlayFixture.IsShown<UiAddFood>() && Ui<UiAddFood>().mLisItem.Count > 0, "the feeding list"));
         var crop = AppData.Instance.landsInfo!.data.farmLand_info[0].crop_info;
-        tour.Shot("feed-tip", () => UiCenter.Instance.ShowTipsOnAddFood(crop.name + "收益X2", crop.path), 1);
+        // The tip hides itself after a second: drawn while it shows.
+        tour.Shot("feed-tip", () => UiCenter.Instance.ShowTipsOnAddFood(crop.name + "收益X2", crop.path), 0.5);
         HidePopups();
 
-        tour.Shot("harvest-waiting", () => TapUntil(Farm.BtnShouGe.Object, () => PlayFixture.IsShown<UiShouge>() && Ui<UiShouge>().TxtCurrentFeiliao.Content.Length > 0, "the harvest page"));
-        tour.Shot("harvest-ready", () => Ui<UiShouge>().ShowReady());
+        // A new player's harvest is ready at once; the cool-down after a harvest is drawn from its answer.
+        tour.Shot("harvest-ready", () => TapUntil(Farm.BtnShouGe.Object, () => PlayFixture.IsShown<UiShouge>() && Ui<UiShouge>().TxtCurrentFeiliao.Content.Length > 0, "the harvest page"));
         tour.Shot("harvest-confirm", () => Driver.Tap(Ui<UiShouge>().BtnShouge.Object));
+        HidePopups();
+        tour.Shot("harvest-waiting", () =>
+        {
+            Ui<UiShouge>().Object.SetActive(true);
+            Ui<UiShouge>().myInit(JsonSetup.Read<ShougePageData>("""{"code":1,"data":{"current_manure":"1.500AA","add_manure":"500.000A","current_ratio":"4","add_ratio":"5","is_harvest":{"is_able":0,"seconds":"3725","score_jump_harvest_cd":2,"harvest_num":1}}}""")!);
+        });
+        Ui<UiShouge>().StopCountdown();
         HidePopups();
         tour.Shot("harvest-success", () =>
         {
@@ -171,10 +179,12 @@ public sealed class EveryScreenLookTests : PlayTest
         tour.Shot("dialog-yes-or-no", () => dialog.myInit(DialogType.PromptYesOrNo, "温馨提示", "确定花费10钻石加速吗？", "加速后快递立即到达", "", "", options));
         tour.Shot("dialog-buy", () => dialog.myInit(DialogType.PromptYesOrNo, "<size=130>花费</size>", "    x 30", "购买道具 双倍收益2小时，OK？", "", "icon_diamond", options));
         tour.Shot("dialog-tips", () => dialog.myInit(DialogType.PromptTips, "<size=140>你太穷了 </size>", "把农场小猪喂到100斤才能捕捉", "", "", "", null));
-        tour.Shot("dialog-toast", () => dialog.myInit(DialogType.PromptToast, "", "<size=140>购买成功：猪粮x10</size>", "", "", "", null), 0.2);
         tour.Shot("dialog-reward", () => dialog.myInit(DialogType.ConfirmReward, "", " 1.250AA", "", "", "", null));
         tour.Shot("dialog-teach", () => dialog.myInit(DialogType.CompleteTeach, "", "", "", "", "", null));
         tour.Shot("dialog-wechat-qr", () => dialog.myInit(DialogType.PromptAuthWechatQr, "", "", "", "", "", null), 1);
+        // Last: the toast closes the dialog two seconds on, whatever it shows by then.
+        tour.Shot("dialog-toast", () => dialog.myInit(DialogType.PromptToast, "", "<size=140>购买成功：猪粮x10</size>", "", "", "", null), 0.2);
+        play.StepUntil(() => !PlayFixture.IsShown<UiDialog>(), "the toast dialog to close itself");
         HidePopups();
     }
 
@@ -260,6 +270,8 @@ public sealed class EveryScreenLookTests : PlayTest
         Driver.Tap(Pigs.BtnComposeGoClose.Object);
         tour.Shot("pigs-decompose", () => Driver.Tap(china.BtnDecompose.Object));
         Driver.Tap(Pigs.BtnDecomposeGoClose.Object);
+        // Closing reloads the pig screen, and the reload's answer closes every panel: wait for it first.
+        play.StepUntilAnswered("the pig screen's reload");
         tour.Shot("pigs-fenhong-detail", () => Driver.Tap(Pigs.BtnFenhongDetail.Object));
         Pigs.FenhongDetailGo.SetActive(false);
         tour.Shot("pigs-fenhong-list", () => Driver.Tap(Pigs.BtnFenhongPigData.Object), 1);

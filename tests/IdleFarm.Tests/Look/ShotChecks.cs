@@ -1,7 +1,9 @@
 using IdleFarm.Engine.Input;
+using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using SkiaSharp;
+using Xunit;
 
 namespace IdleFarm.Tests.Look;
 
@@ -12,6 +14,16 @@ namespace IdleFarm.Tests.Look;
 /// </summary>
 static class ShotChecks
 {
+    /// <summary>Draws the world to a PNG at the default window size and fails on anything <see cref="Find"/> finds there.</summary>
+    public static string AssertNoneIn(World world, string name)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"idlefarm-{name}.png");
+        SceneRenderer.RenderToPng(world, 540, 960, path);
+        var found = Find(world, CanvasScaler.CanvasSize(new SKSizeI(540, 960))).Distinct().ToList();
+        Assert.True(found.Count == 0, $"{path}:\n{string.Join("\n", found)}");
+        return path;
+    }
+
     public static IEnumerable<string> Find(World world, SKSize canvas)
     {
         var texts = new List<(Text text, SKRect box, SceneObject screen, int order)>();

@@ -1,5 +1,6 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Tests.Look;
 using Vk;
 
 namespace IdleFarm.Tests.Shell;
@@ -36,6 +37,13 @@ public sealed class ShellGame : IDisposable
     {
         Game.Driver.Frame();
         return Game.Screenshot(name);
+    }
+
+    /// <summary>Draws what the player sees now and fails on anything a player would notice (<see cref="ShotChecks"/>).</summary>
+    public string LooksRight(string name)
+    {
+        Game.Driver.Frame();
+        return ShotChecks.AssertNoneIn(Game.World, name);
     }
 
     public void Dispose() => Game.Dispose();

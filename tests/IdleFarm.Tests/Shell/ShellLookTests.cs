@@ -19,41 +19,41 @@ public class ShellLookTests
         var vms = game.Vms;
         vms.mMain.ShowUi();
         vms.mMain.IsNongchang = true;
-        Assert.True(new FileInfo(game.Shot("shell-tabbar")).Length > 10_000);
+        game.LooksRight("shell-tabbar");
 
         var dialog = game.Screen<UiDialog>();
         dialog.myInit(DialogType.CompleteTeach, "", "", "", "", "", null);
-        game.Shot("shell-dialog-teach");
+        game.LooksRight("shell-dialog-teach");
         dialog.myInit(DialogType.PromptYesOrNo, "温馨提示", "确定花费10钻石加速吗？", "加速后立即到达", "", "", new DialogBtnOptions { strAcceptBtn = "确定", strCancelBtn = "取消" });
-        game.Shot("shell-dialog-yesno");
+        game.LooksRight("shell-dialog-yesno");
         dialog.myInit(DialogType.ConfirmReward, "", "+1.234K", "", "", "", null);
-        game.Shot("shell-dialog-reward");
+        game.LooksRight("shell-dialog-reward");
         vms.mDialog.HideUi();
 
         vms.mToast.Tips = "钻石*20";
         vms.mToast.BtnTips = "领取 >";
         vms.mToast.Icon = "Sprites/icon_diamond";
         vms.mToast.UiCollect = true;
-        game.Shot("shell-toast");
+        game.LooksRight("shell-toast");
         vms.mToast.UiCollect = false;
 
         UiCenter.Instance.ShowTinyTips("提现成功", 0);
         game.Tips.OpenTipBox("图片已保存到相册");
-        game.Shot("shell-tinytips");
+        game.LooksRight("shell-tinytips");
         vms.GetVm<VmTinyTips>()!.Hide();
 
         vms.GetVm<VmTipsBig>()!.UiTipsGift = true;
-        game.Shot("shell-gift");
+        game.LooksRight("shell-gift");
         vms.GetVm<VmTipsBig>()!.Hide();
         vms.GetVm<VmTipsBig>()!.Tips = "今日可领取钻石";
         vms.GetVm<VmTipsBig>()!.UiTipsJewel = true;
-        game.Shot("shell-jewel");
+        game.LooksRight("shell-jewel");
         vms.GetVm<VmTipsBig>()!.Hide();
 
         Vk.UiMng.Instance.ShowUi<UiGuide>();
         game.Game.Driver.Step(0.5);
         game.Screen<UiGuide>().SetStep(6);
-        game.Shot("shell-guide");
+        game.LooksRight("shell-guide");
     }
 
     [Fact]
