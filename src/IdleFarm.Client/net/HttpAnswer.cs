@@ -43,8 +43,9 @@ public sealed class HttpAnswer(int statusCode, string content)
     public bool IsJson => Parses(static _ => true);
 
     /// <summary>
-    /// Whether the body has a "data" member that is not null. A refusal may carry the state it was
-    /// refused on, or nothing; a page drawn from a refusal without data would be drawn empty.
+    /// Whether the body has a "data" member that is an object or an array (a number, a text or null is no
+    /// data). A refusal may carry the state it was refused on, or nothing; a page drawn from a refusal
+    /// without data would be drawn empty.
     /// </summary>
     public bool CarriesData => Parses(static root => root.ValueKind == JsonValueKind.Object
         && root.TryGetProperty("data", out var data)
