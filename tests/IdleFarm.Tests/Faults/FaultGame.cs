@@ -70,7 +70,7 @@ public sealed class FaultGame : IDisposable
         return false;
     }
 
-    public static string[] ShownScreens() => GameFixture.ShownScreens().Order().ToArray();
+    public static string[] ShownScreens() => PlayFixture.ShownScreens().Order().ToArray();
 
     public void Dispose() => Play.Dispose();
 }

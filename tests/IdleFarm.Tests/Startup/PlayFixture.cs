@@ -170,6 +170,8 @@ public sealed class PlayFixture : IDisposable
     public static bool IsShown<T>()
         where T : UiBase => GameMng.IsOpen<T>();
 
+    public static IEnumerable<string> ShownScreens() => GameFixture.ShownScreens();
+
     public void Dispose()
     {
         // Read before the game and its log go.
