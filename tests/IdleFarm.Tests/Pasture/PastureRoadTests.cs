@@ -10,10 +10,8 @@ namespace IdleFarm.Tests.Pasture;
 
 /// <summary>The pig, shop and invitation tabs played by taps against the local server, from a new player's sign-in.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed class PastureRoadTests : IDisposable
+public sealed class PastureRoadTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
     public PastureRoadTests()
     {
         play.TapWeChatSignIn();
@@ -23,8 +21,6 @@ public sealed class PastureRoadTests : IDisposable
         play.Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
         play.StepUntil(() => !PlayFixture.IsShown<UiGuide>(), "the skipped guide");
     }
-
-    public void Dispose() => play.Dispose();
 
     UiDriver Driver => play.Game.Driver;
 

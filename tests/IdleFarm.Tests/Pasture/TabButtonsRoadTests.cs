@@ -11,13 +11,9 @@ namespace IdleFarm.Tests.Pasture;
 
 /// <summary>The buttons of the pig, profile and invitation tabs that the other roads pass by, each tapped where the player sees it.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed class TabButtonsRoadTests : IDisposable
+public sealed class TabButtonsRoadTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
     public TabButtonsRoadTests() => ProfilePlay.SignInWithWeChat(play);
-
-    public void Dispose() => play.Dispose();
 
     UiDriver Driver => play.Game.Driver;
 

@@ -10,12 +10,8 @@ namespace IdleFarm.Tests.Profile;
 
 /// <summary>Logging out from the settings page and signing in as another player, who sees nothing of the first.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed partial class LogoutRoadTests : IDisposable
+public sealed partial class LogoutRoadTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
-    public void Dispose() => play.Dispose();
-
     [GeneratedRegex("[0-9]{6}")]
     private static partial Regex SixDigits();
 

@@ -8,12 +8,8 @@ namespace IdleFarm.Tests.Profile;
 
 /// <summary>The settings-style pages under the navigation bar, played by taps against the local server.</summary>
 [Collection(GameStateCollection.Name)]
-public sealed class SettingsRoadTests : IDisposable
+public sealed class SettingsRoadTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
-    public void Dispose() => play.Dispose();
-
     UiMine OpenSettings()
     {
         ProfilePlay.SignInWithWeChat(play);

@@ -10,12 +10,8 @@ namespace IdleFarm.Tests.Startup;
 /// the local server: consent, WeChat, mobile number, an unreachable server, and a restart that skips the sign-in.
 /// </summary>
 [Collection(GameStateCollection.Name)]
-public sealed class SignInTests : IDisposable
+public sealed class SignInTests : PlayTest
 {
-    readonly PlayFixture play = PlayFixture.Start();
-
-    public void Dispose() => play.Dispose();
-
     UiLogin LoginScreen => UiMng.Instance.GetUI<UiLogin>()!;
 
     // Answers that carry a token are logged without their body: one such line per login answer.
