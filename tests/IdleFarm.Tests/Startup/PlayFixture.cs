@@ -115,7 +115,7 @@ public sealed class PlayFixture : IDisposable
 
     /// <summary>
     /// The test sends the game answers the server never would; without it, a field of an answer that the
-    /// game cannot read (client and server drifted apart: a renamed or retyped field) fails the test.
+    /// game cannot read (client and server drifted apart: a field's type changed on one side) fails the test.
     /// </summary>
     public bool InjectsFaults { get; set; }
 
