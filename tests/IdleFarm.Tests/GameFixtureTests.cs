@@ -44,17 +44,44 @@ public sealed class GameFixtureTests
         Assert.Equal(4 + 3, frames);
     }
 
-    [Fact]
-    public void A_field_the_game_cannot_read_fails_a_play_test_unless_it_injects_faults()
+    // What the game logs: a warning of the reader, or an answer as the transport logs it.
+    public static TheoryData<bool, string, string?> Drift => new()
+    {
+        { true, "Answer field DataMyInformation.user_level held String where Int32 was expected; it keeps its default.", "DataMyInformation.user_level" },
+        { false, """Completed: {"code":1,"msg":"","data":{"user_level":3,"grade":"1"}}""", null },
+        { false, """Completed: {"code":1,"msg":"","data":{"user_lv":3}}""", ".data.user_lv" },
+        { false, """请求个人信息Completed: {"code":1,"data":{"farmLand_info":[{"land_id":1,"crop_nmae":""}]}}""", ".data.farmLand_info[].crop_nmae" },
+        { false, """Completed: {"code":1,"msg":"","data":{"water":3,"product_water":2}}""", null },
+        { false, "Completed: not json", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drift))]
+    public void A_field_the_game_cannot_read_or_reads_nowhere_fails_a_play_test_unless_it_injects_faults(bool warning, string logged, string? failure)
     {
         using var play = PlayFixture.Start();
         play.StepUntilAnswered();
-        Log.Warning("Answer field data.user_level held a string where a number was expected; it keeps its default.");
+        void Write()
+        {
+            if (warning)
+                Log.Warning(logged);
+            else
+                Log.Info(logged);
+        }
 
-        var e = Assert.Throws<InvalidOperationException>(() => play.StepUntilAnswered());
-        Assert.Contains("data.user_level", e.Message);
+        Write();
+        var e = Record.Exception(() => play.StepUntilAnswered());
 
+        if (failure == null)
+        {
+            Assert.Null(e);
+            return;
+        }
+        Assert.Contains(failure, Assert.IsType<InvalidOperationException>(e).Message);
+        // Told once; a test that injects faults is not told at all.
+        play.StepUntilAnswered();
         play.InjectsFaults = true;
+        Write();
         play.StepUntilAnswered();
     }
 }

@@ -96,7 +96,7 @@ public sealed class PlayFixture : IDisposable
     {
         ThrowOnDrift();
         Game.Dispose();
-        driftTold = 0;
+        driftRead = 0;
         toasts.Clear();
         Game = Boot();
     }
@@ -115,7 +115,8 @@ public sealed class PlayFixture : IDisposable
 
     /// <summary>
     /// The test sends the game answers the server never would; without it, a field of an answer that the
-    /// game cannot read (client and server drifted apart: a field's type changed on one side) fails the test.
+    /// game cannot read, or that no record of the game reads (client and server drifted apart: a field
+    /// renamed or retyped on one side), fails the test.
     /// </summary>
     public bool InjectsFaults { get; set; }
 
@@ -132,20 +133,29 @@ public sealed class PlayFixture : IDisposable
         ThrowOnDrift();
     }
 
-    // How many of the game's drift warnings were thrown already, so the same ones fail a test once.
-    int driftTold;
+    // How far the game's log has been looked through for drift, so the same lines fail a test once.
+    int driftRead;
 
     void ThrowOnDrift()
     {
         if (InjectsFaults)
             return;
-        string[] odd;
+        string[] lines;
         lock (Game.Logs)
-            odd = Game.Logs.Where(l => l.Level == IdleFarm.Engine.Diagnostics.LogLevel.Warning && l.Message.Contains("keeps its default", StringComparison.Ordinal)).Select(l => l.Message).ToArray();
-        if (odd.Length <= driftTold)
-            return;
-        driftTold = odd.Length;
-        throw new InvalidOperationException("The game could not read a field the server sent:\n" + string.Join("\n", odd.Distinct()));
+            lines = Game.Logs.Skip(driftRead).Select(l => l.Message).ToArray();
+        driftRead += lines.Length;
+        var odd = lines.Where(m => m.Contains("keeps its default", StringComparison.Ordinal))
+            .Concat(lines.Select(AnsweredBody).OfType<string>().SelectMany(AnswerKeys.Unread).Select(k => $"Answer field {k} is read by no record of the game."))
+            .Distinct().ToArray();
+        if (odd.Length > 0)
+            throw new InvalidOperationException("The game could not read a field the server sent:\n" + string.Join("\n", odd));
+    }
+
+    // The body of an answer as the transport logs it ("Completed: {…}"), or null for any other line.
+    static string? AnsweredBody(string line)
+    {
+        var at = line.IndexOf("Completed: {", StringComparison.Ordinal);
+        return at < 0 ? null : line[(at + "Completed: ".Length)..];
     }
 
     public void StepUntilShown<T>()
