@@ -24,7 +24,7 @@ public partial class GameMng
         PigVm.UpdateViewMode();
         var pigs = AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null } data ? data : null;
         if (isOn)
-            ClosedEmpty(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
+            LeftForNone(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
     });
 
     public void AsyncInfoFenhongPig() => Act(async () => await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData));

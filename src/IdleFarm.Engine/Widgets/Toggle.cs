@@ -2,7 +2,7 @@ namespace IdleFarm.Engine.Widgets;
 
 /// <summary>
 /// An on/off widget. In a group, turning one on turns the others off; tapping the one that is already
-/// on keeps it on and reports it switched on again, so a tab bar can reopen its page.
+/// on in a group that keeps one on changes nothing and reports nothing.
 /// </summary>
 public sealed class Toggle : Selectable
 {
@@ -47,10 +47,7 @@ public sealed class Toggle : Selectable
     protected override void Press()
     {
         if (isOn && group is { AllowSwitchOff: false })
-        {
-            OnValueChanged.Invoke(true);
             return;
-        }
         IsOn = !isOn;
     }
 

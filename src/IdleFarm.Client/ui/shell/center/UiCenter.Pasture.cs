@@ -20,7 +20,7 @@ public partial class UiCenter
         water.SwitchUi<UiHomeWater>(true);
         await HttpMgr.Instance.AsyncWaterScene();
         // Without the own garden the scene would stand empty: the farm tab goes back to the farm, as its next tap would.
-        if (GameMng.ClosedEmpty(AppData.Instance.mInfoSceneMine, () => Vms.mMain.OnTogNongChang(true)))
+        if (GameMng.LeftForNone(AppData.Instance.mInfoSceneMine, () => Vms.mMain.OnTogNongChang(true)))
             return;
         water.UpdataVm(AppData.Instance.mInfoSceneMine);
         await HttpMgr.Instance.GetFriendMsg();

@@ -312,8 +312,6 @@ public sealed class NongchangWindow : Window
             touziPage = Templates.Instantiate(TouziPath, Object.Parent);
         if (Web is { } web)
             await web.SendRequest(AppData.API.LandTouZi, null, RespJsonTouZi, false);
-        if (GameMng.ClosedEmpty(AppData.Instance.mTouZiInfo, () => touziPage.SetActive(false)))
-            return;
         if (vm is { TouziOn: false })
             vm.TouziOn = true;
         touziPage.SetActive(vm?.TouziOn ?? true);
