@@ -2,7 +2,8 @@ namespace IdleFarm.Engine.Widgets;
 
 /// <summary>
 /// An on/off widget. In a group, turning one on turns the others off; tapping the one that is already
-/// on in a group that keeps one on changes nothing and reports nothing.
+/// on keeps it on and, unless the group says otherwise, reports it switched on again, so a tab bar can
+/// reopen its page.
 /// </summary>
 public sealed class Toggle : Selectable
 {
@@ -47,7 +48,11 @@ public sealed class Toggle : Selectable
     protected override void Press()
     {
         if (isOn && group is { AllowSwitchOff: false })
+        {
+            if (group.ReportsTapOnTheOneOn)
+                OnValueChanged.Invoke(true);
             return;
+        }
         IsOn = !isOn;
     }
 

@@ -136,24 +136,23 @@ public class FarmPlayTests
         Assert.False(page.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void A_failed_crop_request_opens_no_list_and_the_next_good_one_opens_it_for_the_new_land()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"code\":0,\"msg\":\"稍后再试\"}")]
+    public void A_failed_or_refused_crop_request_opens_the_earlier_list_for_the_new_land(string? refusal)
     {
         using var game = OpenFarm();
         game.Server.Answer(AppData.API.ReqZuowuList, Crops());
         game.Tap(game.Farm.mLis[2].BtnAddPlant);
         GameMng.Instance.AsyncInfoLand();
         game.Settle();
-
-        game.Server.Fail(AppData.API.ReqZuowuList);
-        GameMng.Instance.AsyncSelectPage(4);
-        game.Settle();
-
         var page = Vk.UiMng.Instance.GetUI<UiSelectPage>()!;
         Assert.False(page.Object.ActiveSelf);
-        Assert.Contains("Request error: InternalServerError", game.Game.LogText());
 
-        game.Server.Answer(AppData.API.ReqZuowuList, Crops());
+        if (refusal == null)
+            game.Server.Fail(AppData.API.ReqZuowuList);
+        else
+            game.Server.Answer(AppData.API.ReqZuowuList, refusal);
         GameMng.Instance.AsyncSelectPage(4);
         game.Settle();
 

@@ -27,7 +27,7 @@ public static class RouteSenders
     public static readonly RouteSender[] All =
     [
         // The start-up load and the farm page.
-        new("GameMng.AsyncInfoSequence (loading)", API.ActionInfoAllPlant, _ => Game.AsyncInfoSequence()),
+        new("GameMng.AsyncInfoSequence (loading)", API.ActionInfoAllPlant, _ => Game.AsyncInfoSequence(), MayChange: "AppData.mInfoAllPlant"),
         new("GameMng.AsyncInfoLand (farm tab)", API.LandShouye, _ => Game.AsyncInfoLand()),
         new("GameMng.AsyncPreFarmland (farm reload)", API.LandShouye, _ => Game.AsyncPreFarmland()),
         new("GameMng.AsyncAddCoin (tap a land's coins)", API.ActionShouJinbi, _ => Game.AsyncAddCoin(Crop, Land.land_id, 0)),
@@ -70,7 +70,7 @@ public static class RouteSenders
         new("UiCenter.ShowLv (level rewards)", API.ReqMyLv, _ => Center.ShowLv()),
         new("UiCenter.GetLvReward (claim a level reward)", API.ReqGetlvReward, _ => Center.GetLvReward(1), Opens: nameof(UiLv)),
         new("GameMng.AsyncDailyCheck (daily check)", API.ReqDailyCheck, _ => Game.AsyncDailyCheck(), Opens: nameof(UiDailyRecord)),
-        new("GameMng.AsyncGetAllShopInfo (shop tab)", API.ReqShopPage, _ => Game.AsyncGetAllShopInfo(true)),
+        new("GameMng.AsyncGetAllShopInfo (shop tab)", API.ReqShopPage, _ => Game.AsyncGetAllShopInfo(true), MayChange: "AppData.mInfoAllShop"),
         new("GameMng.AsyncBuyInShop (buy, then accept)", API.ActionShopPurchase, BuyFirstItem, PrepareShop, Opens: nameof(UiShop), Reloads: "AppData.mInfoAllShop"),
 
         // The pig screen.

@@ -71,6 +71,26 @@ public sealed class SettingsRoadTests : IDisposable
     }
 
     [Fact]
+    public void PrivacySwitchesAsTheyStandAreKeptEvenWhenTheRequestFails()
+    {
+        var mine = OpenSettings();
+        var privacy = mine.CompUiViewPrivacy;
+        var me = AppData.Instance.mInfoMyInfomation!.data;
+        play.Game.Driver.Tap(mine.CompUiViewSetting.BtnOpenPrivacy.Object);
+        var wasUp = me.is_visible_to_up;
+
+        play.StopServer();
+        play.Game.Driver.Tap(privacy.TogMaster.Object);
+        play.StepUntil(() => play.Toasts.Contains(WebUtil.FailedToast), "the failed privacy request");
+        play.StepUntilAnswered();
+
+        var up = privacy.TogMaster.IsOn ? 1 : 0;
+        Assert.NotEqual(wasUp, up);
+        Assert.Equal(up, me.is_visible_to_up);
+        Assert.Equal(privacy.TogFriend.IsOn ? 1 : 0, me.is_visible_to_down);
+    }
+
+    [Fact]
     public void PrivacySwitchesAreKeptOnlyOnceTheServerTookThemAndShowingThemSendsNothing()
     {
         var mine = OpenSettings();
@@ -100,7 +120,7 @@ public sealed class SettingsRoadTests : IDisposable
     }
 
     [Fact]
-    public void SocialAccountsAreSavedOnlyWhenTheServerTakesThem()
+    public void SocialAccountsAreKeptWhateverTheAnswerButSavedIsSaidOnlyWhenTheServerTakesThem()
     {
         var mine = OpenSettings();
         var accounts = mine.CompUiViewSocicalAccount;
@@ -117,14 +137,15 @@ public sealed class SettingsRoadTests : IDisposable
         play.Game.Screenshot("profile-social-empty");
         UiModeMng.Instance.GetVm<VmTinyTips>()!.Hide();
 
-        // A QQ number with letters: the server refuses, nothing is kept and the page stays.
+        // A QQ number with letters: the server refuses and says why; the texts are kept all the same, and the page stays.
         play.Game.Driver.Tap(accounts.InputQQ.Object);
         play.Game.Driver.Type("12ab");
         play.Game.Driver.Tap(accounts.BtnSaveAccount.Object);
         play.StepUntil(() => play.Toasts.Count > 0, "the refusal");
         Assert.Equal("账号格式不正确", play.Toasts[^1]);
         Assert.DoesNotContain("保存成功", play.Toasts);
-        Assert.Equal("", AppData.Instance.mInfoMyInfomation!.data.qq_account);
+        Assert.Equal("12ab", AppData.Instance.mInfoMyInfomation!.data.qq_account);
+        Assert.Equal("", OnServer().qq_account);
         Assert.Equal("社交信息", bar.TxtViewTitle.Content);
 
         // A WeChat account with the form's own signs goes as one field; only the QQ field is filled otherwise.

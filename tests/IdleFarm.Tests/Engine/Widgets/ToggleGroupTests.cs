@@ -53,7 +53,7 @@ public class ToggleGroupTests
     }
 
     [Fact]
-    public void Tapping_the_toggle_that_is_on_keeps_it_on_and_reports_nothing()
+    public void Tapping_the_toggle_that_is_on_keeps_it_on_and_reports_it_again()
     {
         var (ui, _, tabs, events) = TabBar();
         events.Clear();
@@ -61,7 +61,7 @@ public class ToggleGroupTests
         ui.Driver.Tap(tabs[0].Object);
 
         Assert.True(tabs[0].IsOn);
-        Assert.Empty(events);
+        Assert.Equal(["Tab0:on"], events);
     }
 
     [Fact]
