@@ -267,4 +267,28 @@ public class FarmPlayTests
         game.Tap(page.BtnOK);
         Assert.False(page.Object.ActiveSelf);
     }
+    [Theory]
+    [InlineData(200, """{"code":0,"msg":"金币不足"}""")]
+    [InlineData(500, "")]
+    public void A_refused_or_failed_feeding_redraws_the_rows_from_the_previous_feed_answer(int status, string refusal)
+    {
+        using var game = OpenFarm();
+        game.Server.Answer(AppData.API.ActionInfoAllAddFood, FeedList());
+        game.Tap(game.Farm.mLis[0].BtnJumpAddFood);
+        var page = Vk.UiMng.Instance.GetUI<UiAddFood>()!;
+        var fed = FeedList().data;
+        fed[0].output = 300;
+        game.Server.Answer(AppData.API.ActionInfoAddFood, new InfoAddFood { code = 1, data = new DataAddFood { land = new ItemAddFood { land_id = 1 }, feed_land = fed } });
+        game.Tap(page.mLisItem[0].BtnAddFood);
+        Assert.Equal("300斤", page.mLisItem[0].TxtOutput.Content);
+        // A new mode draws the page's own list again.
+        game.Tap(page.TogFit);
+        Assert.Equal("199斤", page.mLisItem[0].TxtOutput.Content);
+
+        game.Server.Answer(AppData.API.ActionInfoAddFood, refusal, status);
+        game.Tap(page.mLisItem[0].BtnAddFood);
+
+        Assert.Equal(2, game.Server.BodiesOf(AppData.API.ActionInfoAddFood).Length);
+        Assert.Equal("300斤", page.mLisItem[0].TxtOutput.Content);
+    }
 }
