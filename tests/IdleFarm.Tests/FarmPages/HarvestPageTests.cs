@@ -163,6 +163,9 @@ public sealed class HarvestPageTests : IDisposable
 
         var page = UiMng.Instance.GetUI<UiShouge>()!;
         Assert.True(page.Object.ActiveInHierarchy);
+        // Nothing says whether to harvest or to wait: neither is offered.
+        Assert.False(page.ShougeGo.ActiveSelf);
+        Assert.False(page.WaitGo.ActiveSelf);
         f.Tap(page.BtnClose!);
         Assert.False(page.Object.ActiveInHierarchy);
     }
