@@ -1,6 +1,5 @@
 using IdleFarm.Client;
 using IdleFarm.Client.Windows;
-using IdleFarm.Engine.Input;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Tests.Core;
 using Xunit;
@@ -30,18 +29,7 @@ public sealed class PageRoundTripTests
 
     /// <summary>The page is drawn after the farm window beside it, and a tap on its button lands on that button.</summary>
     static bool Seen(WindowsGame w, SceneObject page, SceneObject button) =>
-        page.Parent == w.Farm.Object.Parent && page.SiblingIndex > w.Farm.Object.SiblingIndex && OnTop(w, button);
-
-    static bool OnTop(WindowsGame w, SceneObject o)
-    {
-        var hit = InputSystem.For(w.World).Raycast(w.Game.Driver.CentreOf(o))?.Object;
-        for (; hit != null; hit = hit.Parent)
-        {
-            if (hit == o)
-                return true;
-        }
-        return false;
-    }
+        page.Parent == w.Farm.Object.Parent && page.SiblingIndex > w.Farm.Object.SiblingIndex && w.Game.Driver.IsUnderFinger(button);
 
     [Theory]
     [MemberData(nameof(Pages))]
