@@ -299,7 +299,11 @@ public partial class UiPigWorker : UiBase
         if (has)
         {
             BtnCancelFeed.OnClick.AddListener(Vm.ClosePigFeed);
-            BtnConfirmFeed.OnClick.AddListener(() => GameMng.Instance.AsyncFenhongFeed(award_id, "1", Vm.ClosePigFeed));
+            BtnConfirmFeed.OnClick.AddListener(() =>
+            {
+                GameMng.Instance.AsyncFenhongFeed(award_id, "1");
+                Vm.ClosePigFeed();
+            });
         }
         else
         {
