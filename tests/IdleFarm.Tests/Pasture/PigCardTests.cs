@@ -36,4 +36,18 @@ public sealed class PigCardTests
         game.Game.Driver.Frame();
         game.Game.Screenshot("pig-card-" + (fed ? "permanent" : "timelimit"));
     }
+
+    [Fact]
+    public void The_decompose_dialog_says_what_it_costs_and_keeps_it_for_the_confirm_without_a_line_of_its_own()
+    {
+        using var game = new ShellGame();
+        var screen = game.Screen<UiPigWorker>();
+        var logged = game.Game.Logs.Count;
+
+        screen.DecomposeGoInit("china", 1, 20);
+
+        Assert.Equal("消耗中国马身猪*1 获得钻石*20", screen.TxtDecomposeTip.Content);
+        Assert.Equal(("china", 1), (game.Vms.mPigWorker.PigSign, game.Vms.mPigWorker.PigNum));
+        Assert.Equal(logged, game.Game.Logs.Count);
+    }
 }
