@@ -6,7 +6,7 @@ namespace IdleFarm.Client;
 /// <summary>The player's own record and wallet: information, balance and its log, withdrawal, privacy, social accounts, inviter.</summary>
 public partial class GameMng
 {
-    public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AppData.Instance.ForThisAccount(AwaitMyInformation)));
+    public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AwaitMyInformation));
 
     /// <summary>
     /// Keeps the player's information from an accepted answer. A refused one leaves the stored record:
@@ -28,7 +28,7 @@ public partial class GameMng
     public void AsyncMybalance(bool isOn) => Act(async () =>
     {
         UiModeMng.Instance.mMine.ShowUi<UiMine>(isOn);
-        await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
+        await Plain(AppData.API.ReqMybalance, AwaitMybalance);
         if (isOn)
             LeftForNone(AppData.Instance.minfoMyBalance, () => BackToFarm(tabs => tabs.IsMine = false));
     });
@@ -48,7 +48,7 @@ public partial class GameMng
     }
 
     public void AsyncMyBalanceLog(string page, string size) =>
-        Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AppData.Instance.ForThisAccount(AwaitMyBalanceLog)));
+        Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AwaitMyBalanceLog));
 
     /// <summary>
     /// Appends each page of the balance log as parsed, whatever its code; readers take the newest page,
@@ -74,7 +74,7 @@ public partial class GameMng
         var body = "money=" + money.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
         await Form(AppData.API.ActionWithdraw, body, answer => accepted = AwaitWechatPay(answer));
         if (accepted)
-            await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
+            await Plain(AppData.API.ReqMybalance, AwaitMybalance);
     });
 
     /// <summary>Tells the player what the server said; true when the withdrawal went through.</summary>

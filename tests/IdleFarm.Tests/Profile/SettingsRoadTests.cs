@@ -163,6 +163,36 @@ public sealed class SettingsRoadTests : IDisposable
     }
 
     [Fact]
+    public void ATipThatWasShownBeforeStandsAboveThePagesWhenEmptyAccountsAreSaved()
+    {
+        ProfilePlay.SignInWithWeChat(play);
+        // An earlier tip made the small tip screen; the player closed it.
+        UiCenter.Instance.ShowTinyTips("提现成功", 0);
+        var tip = UiMng.Instance.GetUI<UiGlobalPopup>()!;
+        play.Game.Driver.Tap(tip.BtnClose!.Object);
+        Assert.False(tip.Object.ActiveSelf);
+
+        var mine = ProfilePlay.OpenProfile(play);
+        play.Game.Driver.Tap(mine.BtnSetting.Object);
+        play.Game.Driver.Tap(mine.CompUiViewSetting.BtnOpenPrivacy.Object);
+        play.Game.Driver.Tap(mine.CompUiViewPrivacy.BtnSetSocicalAccount.Object);
+        var bar = ProfilePlay.Bar;
+        Assert.Equal("社交信息", bar.TxtViewTitle.Content);
+
+        play.Game.Driver.Tap(mine.CompUiViewSocicalAccount.BtnSaveAccount.Object);
+
+        Assert.True(tip.Object.ActiveInHierarchy);
+        Assert.Equal("社交信息不能都设置为空", tip.TxtTips.Content);
+        Assert.True(tip.Object.SiblingIndex > bar.Object.SiblingIndex, "the tip is drawn above the pages");
+        Assert.True(play.Game.Driver.IsUnderFinger(tip.BtnClose.Object), "the tip's close mark is under the finger");
+        play.Game.Screenshot("profile-social-empty-again");
+
+        play.Game.Driver.Tap(tip.BtnClose.Object);
+        Assert.False(tip.Object.ActiveSelf);
+        Assert.Equal("社交信息", bar.TxtViewTitle.Content);
+    }
+
+    [Fact]
     public void HelpAndHowToPlayOpenUnderTheBar()
     {
         ProfilePlay.SignInWithWeChat(play);

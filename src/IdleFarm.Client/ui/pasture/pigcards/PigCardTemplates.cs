@@ -41,9 +41,11 @@ public static class PigCardTemplates
                 Caption(out v.TxtFenhongNum, "0.00", Theme.Type.Large, Alignment.Left).Named("TxtFenhongNum").At(Place.TopRight, -20, 36, 176, 72),
                 Caption(out v.TxtFenhongPigState, "", Theme.Type.Small).Named("TxtFenhongPigState").At(Place.TopRight, -20, 112, 240, 50),
                 Caption(out v.TxtFenhongStateTip, "", Theme.Type.Small).Named("TxtFenhongStateTip").At(Place.TopRight, -20, 112, 240, 50),
-                RoundButton(out v.BtnPigFeed, "喂养", ButtonStyle.Orange, Theme.Type.Small).Named("BtnPigFeed").At(Place.TopRight, -24, 166, 180, 76),
+                // The feed button belongs to the satiety bar: a pig without satiety (a time-limited one) has neither.
                 Progress(out v.SliderPigFeed, Theme.Colors.Orange).Named("SliderPigFeed").AtBottom(34, 26, 24)
-                    .Add(Caption(out v.TxtPidFeedNum, "饱食度：0", Theme.Type.Tiny).Named("TxtPidFeedNum").At(Place.TopLeft, 0, -44, 200, 40))).Fill(),
+                    .Add(
+                        Caption(out v.TxtPidFeedNum, "饱食度：0", Theme.Type.Tiny).Named("TxtPidFeedNum").At(Place.TopLeft, 0, -44, 200, 40),
+                        RoundButton(out v.BtnPigFeed, "喂养", ButtonStyle.Orange, Theme.Type.Small).Named("BtnPigFeed").At(Place.TopRight, 0, -114, 180, 76))).Fill(),
         ]);
         card.TxtPidFeedNum.Object.Pivot = new Vector2(0.5f, 0);
         Sized(card.Object, 500, 340);
