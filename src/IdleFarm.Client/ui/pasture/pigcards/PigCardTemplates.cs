@@ -26,6 +26,10 @@ public static class PigCardTemplates
         return o;
     }
 
+    // The satiety label rides on the bar between its 0.1 and 0.9 points, centred there: the bar keeps
+    // half the label's width inside the card on either side, so a pinned label never meets the border.
+    const float FeedBarSides = 84;
+
     /// <summary>A dividend pig: its picture on the left, the dividend on the right, satiety and feeding below.</summary>
     static UiItemFenhongPig FenhongCard()
     {
@@ -42,7 +46,7 @@ public static class PigCardTemplates
                 Caption(out v.TxtFenhongPigState, "", Theme.Type.Small).Named("TxtFenhongPigState").At(Place.TopRight, -20, 112, 240, 50),
                 Caption(out v.TxtFenhongStateTip, "", Theme.Type.Small).Named("TxtFenhongStateTip").At(Place.TopRight, -20, 112, 240, 50),
                 RoundButton(out v.BtnPigFeed, "喂养", ButtonStyle.Orange, Theme.Type.Small).Named("BtnPigFeed").At(Place.TopRight, -24, 166, 180, 76),
-                Progress(out v.SliderPigFeed, Theme.Colors.Orange).Named("SliderPigFeed").AtBottom(34, 26, 24)
+                Progress(out v.SliderPigFeed, Theme.Colors.Orange).Named("SliderPigFeed").AtBottom(34, 26, FeedBarSides)
                     .Add(Caption(out v.TxtPidFeedNum, "饱食度：0", Theme.Type.Tiny).Named("TxtPidFeedNum").At(Place.TopLeft, 0, -44, 200, 40))).Fill(),
         ]);
         card.TxtPidFeedNum.Object.Pivot = new Vector2(0.5f, 0);
