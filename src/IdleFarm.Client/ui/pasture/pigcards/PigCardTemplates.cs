@@ -36,9 +36,9 @@ public static class PigCardTemplates
         var card = Item<UiItemFenhongPig>(v =>
         [
             Card(
-                Picture(out v.TogPigPermanent_awake, PastureArt.Folder + "pig_bonus", true).At(Place.Left, 10, -10, 220, 220),
-                Picture(out v.TogPigPermanent_sleep, PastureArt.Folder + "pig_bonus_sleep", true).At(Place.Left, 10, -10, 220, 220),
-                TimeLimitedPig(out v.TogPigTimelimit).At(Place.Left, 10, -10, 220, 220),
+                Picture(out v.TogPigPermanent_awake, PastureArt.Folder + "pig_bonus", true).At(Place.Left, 20, -30, 200, 200),
+                Picture(out v.TogPigPermanent_sleep, PastureArt.Folder + "pig_bonus_sleep", true).At(Place.Left, 20, -30, 200, 200),
+                TimeLimitedPig(out v.TogPigTimelimit).At(Place.Left, 20, -30, 200, 200),
                 Marker(out v.TogTipPermanent, "TogTipPermanent", "永久", Theme.Colors.Orange).At(Place.TopLeft, 14, 14, 110, 50),
                 Marker(out v.TogTipTimelimit, "TogTipTimelimit", "限时", Theme.Colors.Blue).At(Place.TopLeft, 14, 14, 110, 50),
                 Picture("Sprites/ui/coin", true).At(Place.TopRight, -200, 40, 64, 64),
