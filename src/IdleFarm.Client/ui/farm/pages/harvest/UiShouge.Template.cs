@@ -34,7 +34,7 @@ public partial class UiShouge
                         RoundButton(out view.BtnDiaSkip, "钻石跳过", ButtonStyle.Green).AtBottom(Theme.Size.Button, 0, 190)))
                     .AtBottom(290, 30).Hidden(),
                 (view.ConfirmSpeedGo = Node("ConfirmSpeedGo")).Fill().Hidden())
-            .Center(960, 1320)
+            .Center(960, 1150)
             .Add(CloseButton(out view.BtnClose)),
     ]);
 }
