@@ -15,7 +15,10 @@ namespace IdleFarm.Tests.Guide;
 [Collection(GameStateCollection.Name)]
 public sealed class GuideHandTests : IDisposable
 {
-    readonly PlayFixture play = PlayFixture.Start();
+    readonly LaterClock serverClock = new();
+    readonly PlayFixture play;
+
+    public GuideHandTests() => play = PlayFixture.Start(serverTime: serverClock);
 
     public void Dispose() => play.Dispose();
 
@@ -59,6 +62,44 @@ public sealed class GuideHandTests : IDisposable
         window = new SKSizeI(width, height);
         SceneRenderer.For(play.World).SetPixelSize(window);
         play.SignIn();
+        PlayTheGuideByHand();
+        Assert.False(PlayFixture.IsShown<UiDialog>());
+    }
+
+    [Fact]
+    public void APlayerBackWithOfflineIncomePlaysTheGuideFirstAndThenTakesTheIncome()
+    {
+        play.SignIn();
+        play.StepUntil(() => PlayFixture.IsShown<UiGuide>(), "the guide");
+        // The new player leaves during the guide and comes back three hours later.
+        serverClock.Shift = TimeSpan.FromHours(3) + TimeSpan.FromMinutes(5);
+        play.Restart();
+        window = new SKSizeI(720, 1600);
+        SceneRenderer.For(play.World).SetPixelSize(window);
+        play.StepUntil(() => play.Procedure is ProcedureMain, "the main procedure");
+        Assert.NotEqual("0", AppData.Instance.landsInfo!.data.add_product_total);
+
+        PlayTheGuideByHand();
+
+        play.StepUntil(() => PlayFixture.IsShown<UiDialog>(), "the offline income");
+        var dialog = UiMng.Instance.GetUI<UiDialog>()!;
+        Assert.True(dialog.BtnWatchAds.Object.ActiveInHierarchy);
+        Assert.Equal(AppData.Instance.offlineProduct, dialog.TxtRewardName.Content);
+        // Coins, not the diamonds of the guide's reward shown just before.
+        Assert.Equal(ResManager.Instance.GetRes<IdleFarm.Engine.Assets.Sprite>("Sprites/icon_coin"), dialog.ImgRewardIcon.Sprite);
+        play.Game.Screenshot("guide-hand-720x1600-offline-after", 720, 1600);
+        play.Game.Driver.Step(0.5);
+        play.Game.Driver.Tap(dialog.BtnWatchAds.Object);
+        play.StepUntil(() => AppData.Instance.mInfoAddOfflineProduct is { code: 1 } && dialog.BtnAccept.Object.ActiveInHierarchy, "the doubled offline income");
+        play.Game.Driver.Step(0.5);
+        play.Game.Driver.Tap(dialog.BtnAccept.Object);
+        play.StepUntilAnswered();
+        Assert.False(PlayFixture.IsShown<UiDialog>());
+    }
+
+    /// <summary>From the guide's first hand to its 100 diamonds, by taps on the fingertip alone.</summary>
+    void PlayTheGuideByHand()
+    {
         play.StepUntil(() => !PlayFixture.IsShown<UiLoading>() && PlayFixture.IsShown<UiGuide>() && Guide.Hand.ActiveSelf, "the guide's hand");
         var first = Farm.mLis[0];
 
@@ -85,5 +126,13 @@ public sealed class GuideHandTests : IDisposable
         play.Game.Driver.Step(0.5);
         play.Game.Driver.Tap(UiMng.Instance.GetUI<UiDialog>()!.BtnAccept.Object);
         play.StepUntil(() => AppData.Instance.mInfoMyInfomation!.data.score == diamonds + 100, "the guide's 100 diamonds");
+    }
+
+    /// <summary>The system's clock, put forward by <see cref="Shift"/>, as for a player who comes back later.</summary>
+    sealed class LaterClock : TimeProvider
+    {
+        public TimeSpan Shift { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => System.GetUtcNow() + Shift;
     }
 }

@@ -24,10 +24,20 @@ public partial class UiGuide : UiBase
     public Button BtnPass = null!;
     public SceneObject?[] Steps = new SceneObject?[10];
 
+    // The step last placed; step 7 hides the guide while the crop list is open, and the guide goes on after it.
+    int shownStep;
+
     // What the hand points at; it stays on it while a popup settles or the window changes shape.
     SceneObject? handTarget;
 
     public override int GetUiType() => 2;
+
+    /// <summary>Whether the guide is on screen, or stands aside for the crop list and comes back.</summary>
+    public bool Running => Object.ActiveSelf || shownStep == 7;
+
+    /// <summary>Whether a guide has been made and is running.</summary>
+    public static bool IsRunning() =>
+        UiMng.Instance._UIDict.TryGetValue(UiMng.KeyOf(typeof(UiGuide)), out var screen) && screen is UiGuide { IsDestroyed: false, Running: true };
 
     protected override void MyAwake()
     {
@@ -63,6 +73,7 @@ public partial class UiGuide : UiBase
     public void SetStep(int step)
     {
         Log.Info("SetStep" + new string(' ', 9) + step.ToString(CultureInfo.InvariantCulture));
+        shownStep = step;
         PutBubbleAt(Object.Find(TipsAnchor(step)));
         handTarget = null;
         PutAt(Hand, Object.Find(HandAnchor(step)));
