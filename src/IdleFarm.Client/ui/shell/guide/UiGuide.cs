@@ -257,7 +257,7 @@ public partial class UiGuide : UiBase
     }
 
     /// <summary>Where land row <paramref name="land"/>'s middle line is seen: inside the land list's view.</summary>
-    public static float RowMiddle(SceneObject land)
+    static float RowMiddle(SceneObject land)
     {
         var middle = Middle(land).Y;
         return ShellLinks.LandListView() is { } view ? Math.Clamp(middle, view.CanvasBounds.Top, view.CanvasBounds.Bottom) : middle;
