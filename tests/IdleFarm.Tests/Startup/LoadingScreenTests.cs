@@ -4,6 +4,7 @@ using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Faults;
+using IdleFarm.Tests.Guide;
 using SkiaSharp;
 using Vk;
 using Xunit;
@@ -35,9 +36,7 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(720, 1600)]
-    [InlineData(1280, 960)]
+    [MemberData(nameof(GuideHandTests.Windows), MemberType = typeof(GuideHandTests))]
     public void EveryFrameOfTheLoadShowsTheLoadingScreenAndNothingOfTheFarm(int width, int height)
     {
         play.TapWeChatSignIn();
