@@ -162,12 +162,12 @@ public partial class UiGuide : UiBase
     }
 
     /// <summary>
-    /// On a planted land the hand points at the pig, which takes the land's tap: pointing at the middle its
-    /// fingers would hide the land's coin amount.
+    /// On the first land, planted, the hand points at the pig, which takes the land's tap: pointing at the
+    /// middle its fingers would hide the land's coin amount.
     /// </summary>
-    void PointAtPig(SceneObject? land, int row = 0)
+    void PointAtPig(SceneObject? land)
     {
-        if (ShellLinks.LandCrop(row) is { ActiveInHierarchy: true } pig && land != null)
+        if (ShellLinks.LandCrop(0) is { ActiveInHierarchy: true } pig && land != null)
         {
             var to = land.CanvasBounds;
             var middle = Middle(pig);
