@@ -21,15 +21,19 @@ public sealed partial class BigVal
         return s[^1] + 26 * s[^2] - 1754;
     }
 
+    /// <summary>The number part; one that does not parse, the empty one too, fails with a <see cref="FormatException"/>.</summary>
     public static float GetRealNum(string s)
     {
         ArgumentNullException.ThrowIfNull(s);
         var number = GetUnit(s) > 0 ? s[..^2] : s;
-        // An amount the answer did not carry (absent, or of a shape that had to fall back) is none.
-        if (number.Length == 0)
-            return 0;
         return float.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture);
     }
+
+    /// <summary>
+    /// An amount as an answer gave it, for the arithmetic: one the answer did not carry (absent, or of a
+    /// shape that had to fall back, read as empty) counts as none.
+    /// </summary>
+    public static string Amount(string? s) => string.IsNullOrEmpty(s) ? "0" : s;
 
     public static string GetStrUnit(int n)
     {

@@ -6,19 +6,8 @@ public partial class AppData
 {
     int accountEpoch;
 
-    /// <summary>
-    /// Wraps an answer callback so that it runs only while the account that sent the request is still
-    /// signed in: an answer that arrives after a log-out belongs to nobody on screen.
-    /// </summary>
-    public Action<HttpAnswer> ForThisAccount(Action<HttpAnswer> callback)
-    {
-        var epoch = accountEpoch;
-        return answer =>
-        {
-            if (epoch == accountEpoch)
-                callback(answer);
-        };
-    }
+    /// <summary>Grows at every log-out: a request sent under an older value belongs to an account that has gone.</summary>
+    public int AccountEpoch => accountEpoch;
 
     /// <summary>
     /// Forgets everything kept of the signed-in account, so that the next account to sign in sees and

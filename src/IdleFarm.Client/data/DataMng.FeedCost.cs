@@ -53,7 +53,7 @@ public partial class DataMng
         var rules = mInfoGameConfig.data.farmland_rule;
         if (rows == null || lands == null)
             return;
-        var coins = AppData.Instance.user?.user_virtual_money ?? "0";
+        var coins = BigVal.Amount(AppData.Instance.user?.user_virtual_money);
         foreach (var row in rows)
         {
             var index = lands.FindIndex(land => land.land_id == row.land_id);

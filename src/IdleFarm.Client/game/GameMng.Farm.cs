@@ -74,15 +74,15 @@ public partial class GameMng
         return true;
     }
 
-    /// <summary>Opens the crop list for a land with the list that came; a failed request opens nothing.</summary>
+    /// <summary>Opens the crop list for a land with the list that came, or the earlier one; with none ever stored it stays shut.</summary>
     public void AsyncSelectPage(int land_id) => Act(async () =>
     {
         SelectPage.Land_ID = land_id;
-        var before = AppData.Instance.mInfoPlantSelect;
         await Plain(AppData.API.ReqZuowuList, AwaitSelectPage);
-        if (!Shows<UiSelectPage>(before, AppData.Instance.mInfoPlantSelect))
+        // The store starts with an empty list; only a list that came (code 1) is ever kept.
+        if (AppData.Instance.mInfoPlantSelect is not { code: 1 } crops)
             return;
-        SelectPage.UpdataVm(AppData.Instance.mInfoPlantSelect);
+        SelectPage.UpdataVm(crops);
         SelectPage.UiActive = true;
     });
 

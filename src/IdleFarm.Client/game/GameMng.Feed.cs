@@ -16,15 +16,17 @@ public partial class GameMng
         RequestFeedList(weight, is_round, round_digit);
     }
 
-    /// <summary>The feeding page opens with the list that came; a failed request leaves it as it was, closed or open.</summary>
+    /// <summary>
+    /// The feeding page opens with the list that came, or with the one stored before when the request
+    /// failed; it stays shut only while no list was ever stored, so the guide never waits on an empty page.
+    /// </summary>
     void RequestFeedList(int weight, int is_round, int round_digit) => Act(async () =>
     {
-        var before = AppData.Instance.mInfoAllAddFood;
         await Form(AppData.API.ActionInfoAllAddFood, Body(FeedModeFormat, weight, is_round, round_digit), AwaitInfoAddFood);
-        if (!Shows<UiAddFood>(before, AppData.Instance.mInfoAllAddFood))
+        if (AppData.Instance.mInfoAllAddFood is not { } list)
             return;
         AddFood.UiActive = true;
-        AddFood.UpdataViewMode(AppData.Instance.mInfoAllAddFood);
+        AddFood.UpdataViewMode(list);
         GuideReplace(3);
     });
 
@@ -38,8 +40,8 @@ public partial class GameMng
 
     /// <summary>
     /// Feeds one land. The body's weight is the row's weight gain and its add_weight the page's mode,
-    /// as the server expects them. The rows are redrawn from this feeding's answer only: after a failure
-    /// an earlier feeding's rows would be older than the ones shown.
+    /// as the server expects them. The rows are redrawn from the last feed answer stored, this one's or,
+    /// after a refusal or a failure, the one before.
     /// </summary>
     public void AsyncAddFood(int land_id, int weight, string feed_total_fee, int aw, int aa, int ad) => Act(async () =>
     {
@@ -47,10 +49,8 @@ public partial class GameMng
         var body = Body("land_id={0}&weight={1}&feed_total_fee={2}", land_id, weight, feed_total_fee)
             + Body("&add_weight={0}&is_round={1}&round_digit={2}", aw, aa, ad);
         Log.Info(body);
-        var before = AppData.Instance.mInfoAddFood;
         await Form(AppData.API.ActionInfoAddFood, body, AwaitAddFood);
-        if (!ReferenceEquals(before, AppData.Instance.mInfoAddFood))
-            AddFood.UpdataViewMode(AppData.Instance.mInfoAddFood);
+        AddFood.UpdataViewMode(AppData.Instance.mInfoAddFood);
     });
 
     void AwaitAddFood(HttpAnswer answer)

@@ -8,17 +8,16 @@ public partial class GameMng
     static UiModeShouge Shouge => UiModeMng.Instance.mShouge;
 
     /// <summary>
-    /// Shows the harvest page, then fills it from the server's page. Without an answer the page stored
-    /// before is drawn again, undoing a skip shown ahead of its answer; with none stored it closes again.
+    /// Shows the harvest page, then fills it from the server's page. Without a page in the answer it
+    /// stands as it was, its wait still running, undoing a skip shown ahead of the answer.
     /// </summary>
     public void LoadShougeData(string watch_ads) => Act(async () =>
     {
         var before = AppData.Instance.mShougeData;
         Shouge.ShowUi();
         await Form(AppData.API.LandShouge, "watch_ads=" + watch_ads, RespShougePage);
-        var stored = AppData.Instance.mShougeData;
-        if (!ClosedEmpty(stored, Shouge.HideUi) && ReferenceEquals(before, stored))
-            Shouge.UpdateViewMode(stored);
+        if (ReferenceEquals(before, AppData.Instance.mShougeData))
+            Shouge.ShowAsItStood();
     });
 
     /// <summary>The page is drawn whatever its code (the server's state, refused or not), but only when it carries one.</summary>

@@ -26,9 +26,12 @@ public partial class GameMng
         user.UrlQrPath = info.data.qr_path;
         if (!string.IsNullOrEmpty(user.UrlQrPath))
             DataMng.Instance.mDicPic.TryAdd(CacheKey.Of(user.UrlQrPath), user.UrlQrPath);
-        // After a log-out the share screen was emptied; the new player's picture fills it.
-        if (UiModeMng.Instance.mDicVm.GetValueOrDefault(typeof(VmInviteFriends).FullName!) is VmInviteFriends { ImgShare: "" } invite)
+        // A log-out emptied the share screen, which would otherwise keep it empty for the next player, whose picture it takes once.
+        if (UiModeMng.Instance.mDicVm.GetValueOrDefault(typeof(VmInviteFriends).FullName!) is VmInviteFriends { AwaitsNextPlayer: true } invite)
+        {
             invite.ImgShare = user.UrlQrPath;
+            invite.AwaitsNextPlayer = false;
+        }
     }
 
     /// <summary>
@@ -47,7 +50,10 @@ public partial class GameMng
         miniTexture = null;
         thumbData = null;
         if (UiModeMng.Instance.mDicVm.GetValueOrDefault(typeof(VmInviteFriends).FullName!) is VmInviteFriends invite)
+        {
             invite.ImgShare = "";
+            invite.AwaitsNextPlayer = true;
+        }
     }
 
     /// <summary>Shares the QR picture to WeChat: 0 a chat, 1 the timeline, 2 the favourites.</summary>

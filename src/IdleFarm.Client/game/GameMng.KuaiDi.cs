@@ -9,17 +9,15 @@ public partial class GameMng
     static UiModeKuaiDi KuaiDi => UiModeMng.Instance.mKuaiDi;
 
     /// <summary>
-    /// Asks for the parcel's state and shows the courier page, filled or as it last was; a failed answer
-    /// redraws the last state, undoing what a tap showed ahead of it, and with none the page stays shut.
+    /// Asks for the parcel's state and shows the courier page, filled, or without a state in the answer
+    /// as it stood, its wait still running, undoing what a tap showed ahead of the answer.
     /// </summary>
     public void UpdataUiKuaiDi() => Act(async () =>
     {
         var before = KuaiDi.Shown;
         await Plain(AppData.API.ActionUpdataUiKuaiDi, RespJsonUpdataUiKuaiDi);
-        if (KuaiDi.Shown is not { } shown)
-            return;
-        if (ReferenceEquals(before, shown))
-            KuaiDi.UpdataViewMode(shown);
+        if (ReferenceEquals(before, KuaiDi.Shown))
+            KuaiDi.ShowAsItStood();
         KuaiDi.ShowUi();
     });
 

@@ -24,7 +24,7 @@ public partial class GameMng
         PigVm.UpdateViewMode();
         var pigs = AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null } data ? data : null;
         if (isOn)
-            ClosedEmpty(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
+            LeftForNone(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
     });
 
     public void AsyncInfoFenhongPig() => Act(async () => await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData));
@@ -39,13 +39,8 @@ public partial class GameMng
     public void AsyncReqFeedPigData(string awardId) =>
         Act(async () => await Form(AppData.API.ReqFenhongPigFeedData, "award_id=" + awardId, AwaitReqFeedData));
 
-    /// <summary>Feeds a dividend pig; <paramref name="then"/> runs once the answer is in, so a reload it starts cannot overtake it.</summary>
-    public void AsyncFenhongFeed(string award, string fodder, Action? then = null) =>
-        Act(async () =>
-        {
-            await Form(AppData.API.ActionFenhongPigFeed, "award_id=" + award + "&fodder=" + fodder, AwaitFenhongFeed);
-            then?.Invoke();
-        });
+    public void AsyncFenhongFeed(string award, string fodder) =>
+        Act(async () => await Form(AppData.API.ActionFenhongPigFeed, "award_id=" + award + "&fodder=" + fodder, AwaitFenhongFeed));
 
     public void AsyncPigLotteryData(string type) => Act(async () =>
     {

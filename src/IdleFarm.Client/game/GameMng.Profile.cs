@@ -6,7 +6,7 @@ namespace IdleFarm.Client;
 /// <summary>The player's own record and wallet: information, balance and its log, withdrawal, privacy, social accounts, inviter.</summary>
 public partial class GameMng
 {
-    public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AppData.Instance.ForThisAccount(AwaitMyInformation)));
+    public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AwaitMyInformation));
 
     /// <summary>
     /// Keeps the player's information from an accepted answer. A refused one leaves the stored record:
@@ -28,9 +28,9 @@ public partial class GameMng
     public void AsyncMybalance(bool isOn) => Act(async () =>
     {
         UiModeMng.Instance.mMine.ShowUi<UiMine>(isOn);
-        await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
+        await Plain(AppData.API.ReqMybalance, AwaitMybalance);
         if (isOn)
-            ClosedEmpty(AppData.Instance.minfoMyBalance, () => BackToFarm(tabs => tabs.IsMine = false));
+            LeftForNone(AppData.Instance.minfoMyBalance, () => BackToFarm(tabs => tabs.IsMine = false));
     });
 
     /// <summary>Keeps an accepted balance (a refused one leaves the figure shown before) and redraws the profile.</summary>
@@ -48,9 +48,12 @@ public partial class GameMng
     }
 
     public void AsyncMyBalanceLog(string page, string size) =>
-        Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AppData.Instance.ForThisAccount(AwaitMyBalanceLog)));
+        Act(async () => await Form(AppData.API.ReqMyBalanceLog, "page=" + page + "&size=" + size, AwaitMyBalanceLog));
 
-    /// <summary>Appends one accepted page of the balance log; readers take the newest page, so a refusal must not be one.</summary>
+    /// <summary>
+    /// Appends each page of the balance log as parsed, whatever its code; readers take the newest page,
+    /// so a refusal that carries no page is not one: it would blank the log shown.
+    /// </summary>
     public void AwaitMyBalanceLog(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -59,7 +62,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求余额日志信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { code: 1 } page)
+        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { } page && (page.code == 1 || answer.CarriesData))
             AppData.Instance.mInfoMybalanceLog.Add(page);
     }
 
@@ -71,7 +74,7 @@ public partial class GameMng
         var body = "money=" + money.ToString("G7", System.Globalization.CultureInfo.InvariantCulture);
         await Form(AppData.API.ActionWithdraw, body, answer => accepted = AwaitWechatPay(answer));
         if (accepted)
-            await Plain(AppData.API.ReqMybalance, AppData.Instance.ForThisAccount(AwaitMybalance));
+            await Plain(AppData.API.ReqMybalance, AwaitMybalance);
     });
 
     /// <summary>Tells the player what the server said; true when the withdrawal went through.</summary>
@@ -93,28 +96,24 @@ public partial class GameMng
     }
 
     /// <summary>
-    /// Sends both privacy switches. They are kept in the player's information only once the server
-    /// has taken them; otherwise the page shows the stored switches again and says why.
+    /// Sends both privacy switches; the answer is not read. Whatever came of it, the player's information
+    /// then keeps the switches as they stand at that moment, which a later tap may have changed.
     /// </summary>
     public void AsyncSetPrivacy(int master, int friend) => Act(async () =>
     {
         var body = Body("is_visible_to_up={0}&is_visible_to_down={1}", master, friend);
         Log.Info(body);
-        InfoBase? answer = null;
-        await Form(AppData.API.ActionSetSocialPrivacy, body, a => answer = a.Read<InfoBase>());
-        if (answer is { code: 1 } && AppData.Instance.mInfoMyInfomation is { } me)
-        {
-            me.data.is_visible_to_up = master;
-            me.data.is_visible_to_down = friend;
+        await Form(AppData.API.ActionSetSocialPrivacy, body, null);
+        if (AppData.Instance.mInfoMyInfomation is not { } me || UiMng.Instance.GetUI<UiMine>()?.CompUiViewPrivacy is not { } page)
             return;
-        }
-        ExtensionsHelper.MakeToast(Refused(answer, "设置未保存，请稍后再试"));
-        UiMng.Instance.GetUI<UiMine>()?.CompUiViewPrivacy.ShowStored();
+        me.data.is_visible_to_up = page.TogMaster.IsOn ? 1 : 0;
+        me.data.is_visible_to_down = page.TogFriend.IsOn ? 1 : 0;
     });
 
     /// <summary>
-    /// Sends both social accounts, each form-encoded. They are kept, and <paramref name="done"/> hears
-    /// true, only once the server has taken them; a refusal is told to the player.
+    /// Sends both social accounts, each form-encoded, and keeps them whatever came of it.
+    /// <paramref name="done"/> hears true only once the server has taken them, so the page says
+    /// "saved" only then; a refusal is told to the player.
     /// </summary>
     public void AsyncSetSocialNum(string wechatNum, string qqNum, Action<bool>? done = null) => Act(async () =>
     {
@@ -123,7 +122,7 @@ public partial class GameMng
         InfoBase? answer = null;
         await Form(AppData.API.ActionSetSocialNum, body, a => answer = a.Read<InfoBase>());
         var saved = answer is { code: 1 };
-        if (saved && AppData.Instance.mInfoMyInfomation is { } me)
+        if (AppData.Instance.mInfoMyInfomation is { } me)
         {
             me.data.wechat_account = wechatNum;
             me.data.qq_account = qqNum;

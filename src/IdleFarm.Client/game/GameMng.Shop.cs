@@ -16,12 +16,11 @@ public partial class GameMng
         if (!show)
             return;
         await Form(AppData.API.ReqDiamondPage, Body("page={0}&size={1}", page, size), AwaitDiamondPage);
-        if (ClosedEmpty(AppData.Instance.mInfoDiamond, () => BackToFarm(tabs => tabs.IsDiamond = false)))
+        if (AppData.Instance.mInfoDiamond is not { } info)
         {
             Log.Info("AppData.Instance.mInfoDiamond 为空");
             return;
         }
-        var info = AppData.Instance.mInfoDiamond;
         if (info.code != 1)
             return;
         DiamondVm.UpdataViewMode(page, info);
@@ -64,13 +63,14 @@ public partial class GameMng
         if (!isOn)
             return;
         await Plain(AppData.API.ReqShopPage, AwaitGetAllShopInfo);
-        if (!ClosedEmpty(AppData.Instance.mInfoAllShop, () => BackToFarm(tabs => tabs.IsShop = false)))
-            ShopVm.UpdataViewMode(AppData.Instance.mInfoAllShop);
+        if (AppData.Instance.mInfoAllShop is { } shop)
+            ShopVm.UpdataViewMode(shop);
     });
 
+    /// <summary>Stores the shop list whatever its code.</summary>
     public void AwaitGetAllShopInfo(HttpAnswer answer)
     {
-        if (answer.Read<InfoAllShop>() is { code: 1 } info)
+        if (answer.Read<InfoAllShop>() is { } info)
             AppData.Instance.mInfoAllShop = info;
     }
 

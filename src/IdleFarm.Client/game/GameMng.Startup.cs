@@ -64,9 +64,10 @@ public partial class GameMng
         store.mDicPic.TryAdd(CacheKey.Of(address), address);
     }
 
+    /// <summary>Stores the plant catalogue whatever its code.</summary>
     public void AwaitInfoPlant(HttpAnswer answer)
     {
-        if (answer.Read<InfoPlant>() is not { code: 1 } plants)
+        if (answer.Read<InfoPlant>() is not { } plants)
             return;
         AppData.Instance.mInfoAllPlant = plants;
         Log.Info(JsonSetup.Write(plants));

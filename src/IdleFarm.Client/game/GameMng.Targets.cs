@@ -8,15 +8,14 @@ public partial class GameMng
     /// <summary>Every ninth finished target also earns this much experience.</summary>
     public const int TargetBonusExperience = 100;
 
-    /// <summary>Shows the targets page and fills it from the server's answer, or from the last good one; without either it closes again.</summary>
+    /// <summary>Shows the targets page and fills it from the server's answer, or from the last good one; without either it is not redrawn.</summary>
     public void OnOpenUiTarget() => Act(async () =>
     {
         var targets = UiModeMng.Instance.mTarget;
         targets.UiActive = true;
         await Plain(AppData.API.ActionInfoTarget, RespJsonGetTarget);
         // The store starts with an empty record; a page is drawn only once one has come.
-        var stored = DataMng.Instance.mInfoTarget is { code: 1 } info ? info : null;
-        if (!ClosedEmpty(stored, targets.Hide))
+        if (DataMng.Instance.mInfoTarget is { code: 1 } stored)
             targets.UpdataVm(stored);
     });
 

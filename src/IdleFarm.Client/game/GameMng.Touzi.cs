@@ -8,15 +8,21 @@ public partial class GameMng
 {
     static UiModeTouzi Touzi => UiModeMng.Instance.mTouzi;
 
-    /// <summary>Shows the investment page with the server's list once it came; a failed request opens nothing.</summary>
+    /// <summary>
+    /// Shows the investment page, then fills it from the list stored, this answer's or an earlier one.
+    /// While the guide is under way and no list was ever stored the page waits for its list: shown
+    /// empty under the guide's veil, it would have no row to tap and no way out.
+    /// </summary>
     public void AsyncInfoTouzi() => Act(async () =>
     {
-        var before = AppData.Instance.mTouZiInfo;
+        if (!(GuideProgress < 0 && AppData.Instance.mTouZiInfo == null))
+            Touzi.ShowUi();
         await Plain(AppData.API.LandTouZi, RespJsonTouZi);
-        if (!Shows<UiTouzi>(before, AppData.Instance.mTouZiInfo))
+        if (AppData.Instance.mTouZiInfo is not { } list)
             return;
-        Touzi.ShowUi();
-        Touzi.UpdateViewMode(AppData.Instance.mTouZiInfo);
+        if (!IsOpen<UiTouzi>())
+            Touzi.ShowUi();
+        Touzi.UpdateViewMode(list);
         GuideReplace(9);
     });
 
@@ -51,10 +57,13 @@ public partial class GameMng
         Touzi.UpdateViewMode(AppData.Instance.mTouZiInfo);
     });
 
+    /// <summary>A failed request ends here: only an answer that came, whatever its code, completes the guide.</summary>
     void RespTouziItem(HttpAnswer answer)
     {
         EventCenter.Broadcast(EventType.TouZiInfoRefresh);
-        if (answer.Read<InfoOneTouZi>() is { code: 1 } info)
+        if (!answer.Check())
+            return;
+        if (JsonSetup.Read<InfoOneTouZi>(answer.Content) is { code: 1 } info)
             StoreInvestList(info.data.invest_list, info.data.speed_total, info.data.user_virtual_money);
         GuideOnTouziItem();
     }

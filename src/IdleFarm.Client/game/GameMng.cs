@@ -95,23 +95,15 @@ public partial class GameMng : MonoSingleton<GameMng>
         where T : UiBase => UiMng.Instance._UIDict.TryGetValue(UiMng.KeyOf(typeof(T)), out var screen) && !screen.IsDestroyed && screen.Object.ActiveInHierarchy;
 
     /// <summary>
-    /// Whether a page that shows an answer's data is shown after its request: the answer stored a new
-    /// record, or the page is open already and keeps what it shows. A failed request opens no page
-    /// empty, which under the guide's veil the player could neither use nor leave.
+    /// For a tab shown before its answer: without an answer stored, this one's or an earlier one's, it
+    /// would stand with blank figures, so <paramref name="leave"/> runs; the failure toast says why.
     /// </summary>
-    static bool Shows<T>(object? before, object? after)
-        where T : UiBase => (after != null && !ReferenceEquals(before, after)) || IsOpen<T>();
-
-    /// <summary>
-    /// For a page shown before its answer, or whatever the answer: without an answer stored, this one's
-    /// or an earlier one's, it would stand empty, so it is closed again; the failure toast says why.
-    /// </summary>
-    /// <returns>Whether the page was closed.</returns>
-    public static bool ClosedEmpty([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] object? stored, Action close)
+    /// <returns>Whether nothing was stored and the tab was left.</returns>
+    public static bool LeftForNone([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] object? stored, Action leave)
     {
         if (stored != null)
             return false;
-        close();
+        leave();
         return true;
     }
 

@@ -56,6 +56,7 @@ public partial class WebUtil : Behaviour
         }
         var request = HttpService.Of(World).Post(data.host + code);
         // The token is read now, when the routine runs, not when it was made.
+        var account = data.AccountEpoch;
         if (!isLogin)
             request.Header(TokenHeader, data.user_token ?? "");
         foreach (var (name, value) in headerDic)
@@ -65,6 +66,12 @@ public partial class WebUtil : Behaviour
         yield return request;
         var result = request.Result!;
         var answer = new HttpAnswer(result.StatusCode, result.Body);
+        // Sent for an account that has logged out since: its answer must not fill the next player's data.
+        if (account != data.AccountEpoch)
+        {
+            Log.Info("Answer after a log-out dropped: " + kind);
+            yield break;
+        }
         // Told before the callback, so a callback's own toast about the same failure is the one left showing.
         if (Failed(answer))
             TellFailure();

@@ -13,7 +13,11 @@ public class ProcedurePreMain : MyProcedure
     /// <summary>Downloads ended, well or not, since the game started; never reset.</summary>
     public int CurCountDownload;
 
-    /// <summary>The start-up load of this pass has ended; the gate waits for it.</summary>
+    /// <summary>
+    /// The start-up load of this pass has ended. The gate waits for it: when the pictures already meet their
+    /// gate (a later pass in one run), the main screen would otherwise read the earlier player information and
+    /// an offline mark the load has not set yet, and offer offline income to a player who was never away.
+    /// </summary>
     public bool LoadFinished;
 
     protected override void OnEnter()

@@ -41,11 +41,7 @@ public static class StartupLinks
 
     public static void ShowFarmTab() => UiModeMng.Instance.mMain.IsNongchang = true;
 
-    public static void OfflineTimeCheck()
-    {
-        if (AppData.Instance.landsInfo is { } farm)
-            UiModeMng.Instance.mNongChang.OfflineTimeCheck(farm);
-    }
+    public static void OfflineTimeCheck() => OfflineAfterGuide.Check();
 
     /// <summary>A new player: the guide opens over a farm list held at its top.</summary>
     public static void StartGuide()

@@ -17,6 +17,7 @@ public sealed class Text : Graphic, ISizeHint
     bool richText = true;
     bool bold;
     bool wrap = true;
+    bool keepPhrases;
     float lineSpacing = 1.25f;
     Alignment alignment = Alignment.TopLeft;
     TextOverflow overflow = TextOverflow.Visible;
@@ -63,6 +64,12 @@ public sealed class Text : Graphic, ISizeHint
     public bool Bold { get => bold; set => Change(ref bold, value, layoutChanges: true); }
 
     public bool Wrap { get => wrap; set => Change(ref wrap, value, layoutChanges: true); }
+
+    /// <summary>
+    /// Chinese wraps only after punctuation and at spaces, so a line never ends inside a word; a phrase
+    /// longer than a line still breaks where it must.
+    /// </summary>
+    public bool KeepPhrases { get => keepPhrases; set => Change(ref keepPhrases, value, layoutChanges: true); }
 
     /// <summary>Line advance as a multiple of the largest type size on the line.</summary>
     public float LineSpacing { get => lineSpacing; set => Change(ref lineSpacing, value, layoutChanges: true); }
@@ -122,7 +129,7 @@ public sealed class Text : Graphic, ISizeHint
         Redraw();
     }
 
-    TextOptions Options(float scale) => new(fontSize * scale, markupScale * scale, bold, wrap, lineSpacing);
+    TextOptions Options(float scale) => new(fontSize * scale, markupScale * scale, bold, wrap, lineSpacing, keepPhrases);
 
     TextLayout LayoutFor(float width, float height)
     {

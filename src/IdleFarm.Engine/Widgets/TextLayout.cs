@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace IdleFarm.Engine.Widgets;
 
 /// <summary>
-/// Styled text broken into lines at a width: Chinese may break between any two characters, other
-/// words at spaces, closing punctuation stays with what it closes. Positions are relative to the
+/// Styled text broken into lines at a width: Chinese may break between any two characters (or, keeping
+/// phrases, only after punctuation and at spaces), other words at spaces, closing punctuation stays with
+/// what it closes. Positions are relative to the
 /// top-left of the text block.
 /// </summary>
 public sealed class TextLayout
@@ -178,7 +179,7 @@ public sealed class TextLayout
                 }
                 else
                 {
-                    var kind = cp == ' ' || cp == '\t' ? 1 : IsCjk(cp) ? 2 : 0;
+                    var kind = cp == ' ' || cp == '\t' ? 1 : IsCjk(cp) && !options.KeepPhrases ? 2 : 0;
                     var glue = NoLineStart.Contains((char)cp) && atoms.Count > 0 && !atoms[^1].Newline && !atoms[^1].Space;
                     if (glue)
                         word = atoms[^1];
@@ -194,6 +195,9 @@ public sealed class TextLayout
                         word.Append(text.AsSpan(i, n), at, size, bold, span.Color);
                     if (kind == 2 && !glue)
                         word = atoms[^1];
+                    // A kept phrase ends with its punctuation; the next one may start a line.
+                    if (options.KeepPhrases && NoLineStart.Contains((char)cp))
+                        word = null;
                 }
                 i += n;
             }

@@ -6,4 +6,5 @@ public sealed record TextOptions(
     float MarkupScale,
     bool Bold,
     bool Wrap,
-    float LineSpacing);
+    float LineSpacing,
+    bool KeepPhrases = false);

@@ -2,7 +2,8 @@ namespace IdleFarm.Engine.Widgets;
 
 /// <summary>
 /// An on/off widget. In a group, turning one on turns the others off; tapping the one that is already
-/// on keeps it on and reports it switched on again, so a tab bar can reopen its page.
+/// on keeps it on and, unless the group says otherwise, reports it switched on again, so a tab bar can
+/// reopen its page.
 /// </summary>
 public sealed class Toggle : Selectable
 {
@@ -48,7 +49,8 @@ public sealed class Toggle : Selectable
     {
         if (isOn && group is { AllowSwitchOff: false })
         {
-            OnValueChanged.Invoke(true);
+            if (group.ReportsTapOnTheOneOn)
+                OnValueChanged.Invoke(true);
             return;
         }
         IsOn = !isOn;

@@ -10,6 +10,12 @@ public sealed class ToggleGroup : Behaviour
     /// <summary>Whether tapping the toggle that is on may leave none on.</summary>
     public bool AllowSwitchOff { get; set; }
 
+    /// <summary>
+    /// Whether a tap on the toggle that is already on reports it switched on again, for a tab bar whose
+    /// tab does something on every selection; otherwise such a tap changes nothing and reports nothing.
+    /// </summary>
+    public bool ReportsTapOnTheOneOn { get; set; } = true;
+
     public Toggle? ActiveToggle => toggles.FirstOrDefault(static t => t.IsOn);
 
     internal void Register(Toggle toggle)

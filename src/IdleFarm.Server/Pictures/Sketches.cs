@@ -127,20 +127,13 @@ internal static class Sketches
         c.DrawCircle(84, 80, 5, Fill(new SKColor(0xFF, 0x9E, 0xAE, 0x90)));
     }
 
-    /// <summary>Goods and prizes by what they give.</summary>
+    /// <summary>Goods and prizes by what they give; a pig kind is the game's own drawing of it.</summary>
     public static void Item(SKCanvas c, string sign)
     {
+        if (PigArt.TryDraw(c, sign, 128))
+            return;
         switch (sign)
         {
-            case "china" or "danmark" or "america" or "bama" or "england":
-                Pig(c, 128, BreedColour(sign), 0, 8, grey: false);
-                break;
-            case "bonus" or "bonus_time":
-                c.DrawCircle(64, 64, 60, Fill(sign == "bonus" ? new SKColor(0xFF, 0xE0, 0x6B) : new SKColor(0xBF, 0xE3, 0xFF)));
-                Pig(c, 128, 0xFFF5C542, 0, 8, grey: false);
-                if (sign == "bonus_time")
-                    Clock(c, 100, 28, 20);
-                break;
             case "fodder":
                 Badges.Fodder(c);
                 break;
@@ -163,15 +156,6 @@ internal static class Sketches
                 break;
         }
     }
-
-    public static uint BreedColour(string sign) => sign switch
-    {
-        "china" => 0xFF4A4A55,
-        "danmark" => 0xFFF6E7E0,
-        "america" => 0xFF7A4B3A,
-        "bama" => 0xFFE7B9A8,
-        _ => 0xFFFFF3EE,
-    };
 
     static void Clock(SKCanvas c, float x, float y, float r)
     {

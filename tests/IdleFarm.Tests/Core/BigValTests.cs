@@ -64,7 +64,6 @@ public class BigValTests
     [InlineData("3.5AZ", 26, 3.5f)]
     [InlineData("12.5", 0, 12.5f)]
     [InlineData("-4.25AB", 2, -4.25f)]
-    [InlineData("", 0, 0f)]
     public void Reading(string s, int unit, float number)
     {
         Assert.Equal(unit, BigVal.GetUnit(s));
@@ -78,9 +77,27 @@ public class BigValTests
     [InlineData("1AE", "999AA", true)]
     [InlineData("999AA", "1AE", false)]
     [InlineData("0.001AE", "999AA", true)]
-    [InlineData("", "1", false)]
-    [InlineData("5", "", true)]
     public void isACanSubB(string a, string b, bool expected) => Assert.Equal(expected, BigVal.isACanSubB(a, b));
+
+    /// <summary>A number part that does not parse, the empty one too, fails to the caller rather than reading 0.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("AA")]
+    [InlineData("x1AA")]
+    public void A_number_part_that_does_not_parse_fails_to_the_caller(string s)
+    {
+        Assert.Throws<FormatException>(() => BigVal.GetRealNum(s));
+        Assert.Throws<FormatException>(() => BigVal.MultFloat(s, 2));
+        Assert.Throws<FormatException>(() => BigVal.isACanSubB(s, "1"));
+        Assert.Throws<FormatException>(() => BigVal.ScaleAdd(s, "1"));
+    }
+
+    [Theory]
+    [InlineData(null, "0")]
+    [InlineData("", "0")]
+    [InlineData("2.5AB", "2.5AB")]
+    public void An_amount_the_answer_did_not_carry_counts_as_none_where_it_is_read(string? given, string read) =>
+        Assert.Equal(read, BigVal.Amount(given));
 
     // Past the float range an amount saturates at the largest float instead of looping for ever.
     [Theory]

@@ -136,24 +136,23 @@ public class FarmPlayTests
         Assert.False(page.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void A_failed_crop_request_opens_no_list_and_the_next_good_one_opens_it_for_the_new_land()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"code\":0,\"msg\":\"稍后再试\"}")]
+    public void A_failed_or_refused_crop_request_opens_the_earlier_list_for_the_new_land(string? refusal)
     {
         using var game = OpenFarm();
         game.Server.Answer(AppData.API.ReqZuowuList, Crops());
         game.Tap(game.Farm.mLis[2].BtnAddPlant);
         GameMng.Instance.AsyncInfoLand();
         game.Settle();
-
-        game.Server.Fail(AppData.API.ReqZuowuList);
-        GameMng.Instance.AsyncSelectPage(4);
-        game.Settle();
-
         var page = Vk.UiMng.Instance.GetUI<UiSelectPage>()!;
         Assert.False(page.Object.ActiveSelf);
-        Assert.Contains("Request error: InternalServerError", game.Game.LogText());
 
-        game.Server.Answer(AppData.API.ReqZuowuList, Crops());
+        if (refusal == null)
+            game.Server.Fail(AppData.API.ReqZuowuList);
+        else
+            game.Server.Answer(AppData.API.ReqZuowuList, refusal);
         GameMng.Instance.AsyncSelectPage(4);
         game.Settle();
 
@@ -267,5 +266,29 @@ public class FarmPlayTests
 
         game.Tap(page.BtnOK);
         Assert.False(page.Object.ActiveSelf);
+    }
+    [Theory]
+    [InlineData(200, """{"code":0,"msg":"金币不足"}""")]
+    [InlineData(500, "")]
+    public void A_refused_or_failed_feeding_redraws_the_rows_from_the_previous_feed_answer(int status, string refusal)
+    {
+        using var game = OpenFarm();
+        game.Server.Answer(AppData.API.ActionInfoAllAddFood, FeedList());
+        game.Tap(game.Farm.mLis[0].BtnJumpAddFood);
+        var page = Vk.UiMng.Instance.GetUI<UiAddFood>()!;
+        var fed = FeedList().data;
+        fed[0].output = 300;
+        game.Server.Answer(AppData.API.ActionInfoAddFood, new InfoAddFood { code = 1, data = new DataAddFood { land = new ItemAddFood { land_id = 1 }, feed_land = fed } });
+        game.Tap(page.mLisItem[0].BtnAddFood);
+        Assert.Equal("300斤", page.mLisItem[0].TxtOutput.Content);
+        // A new mode draws the page's own list again.
+        game.Tap(page.TogFit);
+        Assert.Equal("199斤", page.mLisItem[0].TxtOutput.Content);
+
+        game.Server.Answer(AppData.API.ActionInfoAddFood, refusal, status);
+        game.Tap(page.mLisItem[0].BtnAddFood);
+
+        Assert.Equal(2, game.Server.BodiesOf(AppData.API.ActionInfoAddFood).Length);
+        Assert.Equal("300斤", page.mLisItem[0].TxtOutput.Content);
     }
 }

@@ -89,21 +89,40 @@ public sealed class CourierPageTests : PagesTest
         Assert.Contains("用户加速后剩余钻石数0", f.Game.LogText());
     }
 
-    [Fact]
-    public void A_hurry_whose_answers_fail_shows_the_parcel_on_its_way_again_not_arrived()
+    /// <summary>The two roads to a reload that fails after the wait has run 100 of its 600 seconds.</summary>
+    public static TheoryData<string> FailedReloads() => ["closed and opened again", "hurried"];
+
+    [Theory]
+    [MemberData(nameof(FailedReloads))]
+    public void A_failed_reload_shows_the_wait_as_it_stood_still_running_at_its_price(string road)
     {
-        var page = Open(Waiting(600, 3));
+        var page = Open(Waiting(600, 1));
+        f.Seconds(100);
+        Assert.True(f.Shows("0:8:20"));
         f.Diamonds = 30;
         f.Server.Answer(API.ActionKuaidiSpeedUp, "", status: 500);
-        f.Server.Answer(API.ActionUpdataUiKuaiDi, "", status: 500);
+        f.Server.Fail(API.ActionUpdataUiKuaiDi);
 
-        f.Tap(page.BtnAddSpeed);
-        f.Tap(page.BtnAgree);
+        if (road == "hurried")
+        {
+            f.Tap(page.BtnAddSpeed);
+            f.Tap(page.BtnAgree);
+        }
+        else
+        {
+            f.Tap(page.BtnClose!);
+            UiModeMng.Instance.mKuaiDi.PreShowUi();
+            f.Settle();
+        }
 
         Assert.True(page.Object.ActiveInHierarchy);
         Assert.True(page.GoWaiting.ActiveSelf);
         Assert.False(page.GoArrive.ActiveSelf);
+        Assert.True(f.Shows("0:8:20"), "shows " + page.TxtCountDown.PlainText);
+        Assert.Equal(8, AppData.Instance.kuidiScore);
         Assert.Contains("toast: " + WebUtil.FailedToast, f.Game.LogText());
+        f.Seconds(3);
+        Assert.True(f.Shows("0:8:17"), "shows " + page.TxtCountDown.PlainText);
     }
 
     [Fact]
@@ -189,6 +208,20 @@ public sealed class CourierPageTests : PagesTest
         Assert.True(page.GoWaiting.ActiveSelf);
         Assert.True(f.Shows("2:0:0"));
         Assert.Contains("1.500AA", f.Game.LogText());
+    }
+
+    [Fact]
+    public void A_first_state_request_that_fails_still_shows_the_page()
+    {
+        f.Server.Fail(API.ActionUpdataUiKuaiDi);
+
+        UiModeMng.Instance.mKuaiDi.PreShowUi();
+        f.Settle();
+
+        var page = UiMng.Instance.GetUI<UiKuaiDi>()!;
+        Assert.True(page.Object.ActiveInHierarchy);
+        f.Tap(page.BtnClose!);
+        Assert.False(page.Object.ActiveInHierarchy);
     }
 
     [Fact]

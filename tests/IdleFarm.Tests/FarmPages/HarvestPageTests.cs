@@ -108,19 +108,62 @@ public sealed class HarvestPageTests : PagesTest
         Assert.Equal(shown, page.TxtWaitTime.PlainText);
     }
 
-    [Fact]
-    public void An_advert_skip_whose_answers_fail_shows_the_wait_again()
-    {
-        var page = Open(Page(able: 0, seconds: "600"));
-        f.Server.Answer(API.ActionAdsJumpSg, "", status: 500);
-        f.Server.Answer(API.LandShouge, "", status: 500);
+    /// <summary>The roads to a reload that fails after the wait has run 100 of its 600 seconds.</summary>
+    public static TheoryData<string> FailedReloads() => ["closed and opened again", "advert skip", "diamond skip"];
 
-        f.Tap(page.BtnAdsSkip);
+    [Theory]
+    [MemberData(nameof(FailedReloads))]
+    public void A_failed_reload_shows_the_wait_as_it_stood_still_running_at_its_price(string road)
+    {
+        var page = Open(Page(able: 0, seconds: "600", perMinute: 1, harvests: road == "diamond skip" ? 5 : 0));
+        f.Seconds(100);
+        Assert.True(f.Shows("0:8:20"));
+        f.Diamonds = 30;
+        f.Server.Answer(API.ActionAdsJumpSg, "", status: 500);
+        f.Server.Answer(API.ActionDiaJumpSg, "", status: 500);
+        f.Server.Fail(API.LandShouge);
+
+        switch (road)
+        {
+            case "advert skip":
+                f.Tap(page.BtnAdsSkip);
+                break;
+            case "diamond skip":
+                UiModeMng.Instance.mShouge.OnAcceptSpeedUp();
+                f.Settle();
+                break;
+            default:
+                f.Tap(page.BtnClose!);
+                UiModeMng.Instance.mShouge.PreShowUi();
+                f.Settle();
+                break;
+        }
 
         Assert.True(page.Object.ActiveInHierarchy);
         Assert.True(page.WaitGo.ActiveSelf);
         Assert.False(page.ShougeGo.ActiveSelf);
+        Assert.True(f.Shows("0:8:20"), "shows " + page.TxtWaitTime.PlainText);
+        Assert.Equal(9, AppData.Instance.shougeScore);
         Assert.Contains("toast: " + WebUtil.FailedToast, f.Game.LogText());
+        f.Seconds(3);
+        Assert.True(f.Shows("0:8:17"), "shows " + page.TxtWaitTime.PlainText);
+    }
+
+    [Fact]
+    public void A_first_page_request_that_fails_still_shows_the_page_which_closes()
+    {
+        f.Server.Fail(API.LandShouge);
+
+        UiModeMng.Instance.mShouge.PreShowUi();
+        f.Settle();
+
+        var page = UiMng.Instance.GetUI<UiShouge>()!;
+        Assert.True(page.Object.ActiveInHierarchy);
+        // Nothing says whether to harvest or to wait: neither is offered.
+        Assert.False(page.ShougeGo.ActiveSelf);
+        Assert.False(page.WaitGo.ActiveSelf);
+        f.Tap(page.BtnClose!);
+        Assert.False(page.Object.ActiveInHierarchy);
     }
 
     [Theory]

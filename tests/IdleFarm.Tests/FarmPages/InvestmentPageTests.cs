@@ -123,17 +123,52 @@ public sealed class InvestmentPageTests : PagesTest
         Assert.False(page.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void The_guide_moves_to_its_last_step_on_the_page_and_ends_on_an_investment_even_a_refused_one()
+    [Theory]
+    [InlineData(200, """{"code":0,"msg":"金币不足"}""", true)]
+    [InlineData(200, """{"code":1,"msg":"","data":{"land":{},"user_virtual_money":"1","speed_total":"1","invest_list":[]}}""", true)]
+    [InlineData(500, "", false)]
+    public void The_guide_ends_on_an_investment_answer_of_any_code_but_not_on_a_failed_request(int status, string body, bool ends)
     {
         AppData.Instance.mInfoMyInfomation!.data.hobby = -8;
         var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
         Assert.Equal(-9, AppData.Instance.mInfoMyInfomation.data.hobby);
-        f.Server.Answer(API.ActionTouZi, """{"code":0,"msg":"金币不足"}""");
+        f.Server.Answer(API.ActionTouZi, body, status);
 
         f.Tap(page.mListTouzi[0].BtnTou);
 
-        Assert.Contains("新手引导完成", f.Game.LogText());
-        Assert.True(f.Shows("恭喜完成游戏教学"));
+        Assert.Equal(ends, f.Game.LogText().Contains("新手引导完成", StringComparison.Ordinal));
+        Assert.Equal(ends, f.Shows("恭喜完成游戏教学"));
+        Assert.Equal(ends, f.Server.Routes().Contains(API.ActionFinishGuide));
+        if (!ends)
+            Assert.Equal(-9, AppData.Instance.mInfoMyInfomation.data.hobby);
+    }
+
+    [Theory]
+    [InlineData(-8, false)]
+    [InlineData(1, true)]
+    public void A_failed_first_list_shows_the_page_first_except_under_the_guide(int guide, bool shown)
+    {
+        AppData.Instance.mInfoMyInfomation!.data.hobby = guide;
+        f.Server.Fail(API.LandTouZi);
+
+        UiModeMng.Instance.mTouzi.PreShowUi();
+        f.Settle();
+
+        Assert.Equal(shown, UiMng.Instance.GetUI<UiTouzi>()!.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_failed_list_after_a_good_one_opens_the_page_with_the_earlier_rows_under_the_guide_too()
+    {
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1)));
+        f.Tap(page.BtnClose!);
+        AppData.Instance.mInfoMyInfomation!.data.hobby = -8;
+        f.Server.Fail(API.LandTouZi);
+
+        UiModeMng.Instance.mTouzi.PreShowUi();
+        f.Settle();
+
+        Assert.True(page.Object.ActiveInHierarchy);
+        Assert.True(f.Shows("玉米"));
     }
 }

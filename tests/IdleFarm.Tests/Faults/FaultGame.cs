@@ -60,7 +60,7 @@ public sealed class FaultGame : IDisposable
         return Game.World.FindAll<Text>().Where(t => t.IsVisible && t.Object.ActiveInHierarchy && tellers.Any(s => IsUnder(t.Object, s))).Select(t => t.PlainText);
     }
 
-    static bool IsUnder(SceneObject o, SceneObject? layer)
+    internal static bool IsUnder(SceneObject o, SceneObject? layer)
     {
         for (var p = o; p != null; p = p.Parent)
         {

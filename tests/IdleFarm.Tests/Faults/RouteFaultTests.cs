@@ -32,7 +32,9 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
     private static partial Regex SuccessWords();
 
     // Whether a changed record's line is of that record.
-    static bool Names(string change, string? record) => record != null && change.StartsWith(record + " ", StringComparison.Ordinal);
+    // A sender may name several records, separated by '|'.
+    static bool Names(string change, string? records) =>
+        records != null && records.Split('|').Any(record => change.StartsWith(record + " ", StringComparison.Ordinal));
 
     [Theory]
     [MemberData(nameof(Cases))]

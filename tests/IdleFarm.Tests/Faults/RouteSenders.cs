@@ -27,7 +27,7 @@ public static class RouteSenders
     public static readonly RouteSender[] All =
     [
         // The start-up load and the farm page.
-        new("GameMng.AsyncInfoSequence (loading)", API.ActionInfoAllPlant, _ => Game.AsyncInfoSequence()),
+        new("GameMng.AsyncInfoSequence (loading)", API.ActionInfoAllPlant, _ => Game.AsyncInfoSequence(), MayChange: "AppData.mInfoAllPlant"),
         new("GameMng.AsyncInfoLand (farm tab)", API.LandShouye, _ => Game.AsyncInfoLand()),
         new("GameMng.AsyncPreFarmland (farm reload)", API.LandShouye, _ => Game.AsyncPreFarmland()),
         new("GameMng.AsyncAddCoin (tap a land's coins)", API.ActionShouJinbi, _ => Game.AsyncAddCoin(Crop, Land.land_id, 0)),
@@ -70,7 +70,7 @@ public static class RouteSenders
         new("UiCenter.ShowLv (level rewards)", API.ReqMyLv, _ => Center.ShowLv()),
         new("UiCenter.GetLvReward (claim a level reward)", API.ReqGetlvReward, _ => Center.GetLvReward(1), Opens: nameof(UiLv)),
         new("GameMng.AsyncDailyCheck (daily check)", API.ReqDailyCheck, _ => Game.AsyncDailyCheck(), Opens: nameof(UiDailyRecord)),
-        new("GameMng.AsyncGetAllShopInfo (shop tab)", API.ReqShopPage, _ => Game.AsyncGetAllShopInfo(true)),
+        new("GameMng.AsyncGetAllShopInfo (shop tab)", API.ReqShopPage, _ => Game.AsyncGetAllShopInfo(true), MayChange: "AppData.mInfoAllShop"),
         new("GameMng.AsyncBuyInShop (buy, then accept)", API.ActionShopPurchase, BuyFirstItem, PrepareShop, Opens: nameof(UiShop), Reloads: "AppData.mInfoAllShop"),
 
         // The pig screen.
@@ -120,7 +120,8 @@ public static class RouteSenders
         new("NongchangWindow.RegistZuowuViewModelData (window farm reload)", API.LandShouye, g => GameMng.Act(() => Window(g).RegistZuowuViewModelData(null, null)), OpenWindows),
         new("NongchangWindow.SendRequestTouZi (window investment page)", API.LandTouZi, g => GameMng.Act(() => Window(g).SendRequestTouZi(Window(g).nongchangViewModel, new IdleFarm.Engine.Binding.InteractionEventArgs(true, null))), OpenWindows),
         new("ZuowuListView.OnSelectZuowu (window collect)", API.ActionShouJinbi, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectZuowu(Row(g, vm => vm.ZuowuId > 0))), OpenWindows),
-        new("ZuowuListView.OnSelectLand (window crop list)", API.ReqZuowuList, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows),
+        // A failed crop list leaves the earlier one, and the unlock goes on with a crop picked from it.
+        new("ZuowuListView.OnSelectLand (window crop list)", API.ReqZuowuList, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows, Reloads: "AppData.landItemList|AppData.user"),
         new("ZuowuListView.OnSelectLand (window unlock)", API.ActionJiefeng, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows),
 
         // Sign-in, last: a good answer signs in again.

@@ -69,36 +69,84 @@ public sealed class ServerOutageTests : PlayTest
 
     static UiMain Tabs => UiMng.Instance.GetUI<UiMain>()!;
 
-    /// <summary>The pages that show an answer's data: the widget that opens each, and whether it is shown with an answer drawn.</summary>
-    public static readonly IReadOnlyDictionary<string, (Func<SceneObject> Widget, Func<bool> Shown, Func<bool> Filled)> AnswerPages =
-        new Dictionary<string, (Func<SceneObject>, Func<bool>, Func<bool>)>
+    static SceneObject CloseOf<T>()
+        where T : UiBase => UiMng.Instance.GetUI<T>()!.BtnClose!.Object;
+
+    /// <summary>
+    /// The pages that show an answer's data: the widget that opens each, whether it is shown, whether an
+    /// answer is stored, and the way back to the farm. Those shown before their answer stay shown when it
+    /// fails, with what they showed before; the way out must still work.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (Func<SceneObject> Widget, Func<bool> Shown, Func<bool> Filled, Func<SceneObject> WayOut)> ShownFirstPages =
+        new Dictionary<string, (Func<SceneObject>, Func<bool>, Func<bool>, Func<SceneObject>)>
         {
-            ["harvest"] = (() => Farm.BtnShouGe.Object, PlayFixture.IsShown<UiShouge>, () => AppData.Instance.mShougeData != null),
-            ["targets"] = (() => Farm.BtnMuBiao.Object, PlayFixture.IsShown<UiTarget>, () => DataMng.Instance.mInfoTarget.code == 1),
-            ["courier"] = (() => Farm.BtnKuaiDi.Object, PlayFixture.IsShown<UiKuaiDi>, () => UiModeMng.Instance.mKuaiDi.Shown != null),
-            ["pigs"] = (() => Tabs.TogPig.Object, PlayFixture.IsShown<UiPigWorker>, () => AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null }),
-            ["shop"] = (() => Tabs.TogShop.Object, PlayFixture.IsShown<UiShop>, () => AppData.Instance.mInfoAllShop != null),
-            ["invitations"] = (() => Tabs.TogDiamond.Object, PlayFixture.IsShown<UiDiamond>, () => AppData.Instance.mInfoDiamond != null),
-            ["profile"] = (() => Tabs.TogMine.Object, PlayFixture.IsShown<UiMine>, () => AppData.Instance.minfoMyBalance != null),
-            ["water scene"] = (() => Tabs.TogNongChang.Object, PlayFixture.IsShown<UiHomeWater>, () => AppData.Instance.mInfoSceneMine != null),
-            ["sign-in"] = (() => Farm.BtnDailyRecord.Object, PlayFixture.IsShown<UiDailyRecord>, () => DataMng.Instance.mDailyRecord.code == 1),
-            ["level rewards"] = (() => Farm.BtnJump2Lv.Object, PlayFixture.IsShown<UiLv>, () => DataMng.Instance.mLv.data.list.Count > 0),
+            ["harvest"] = (() => Farm.BtnShouGe.Object, PlayFixture.IsShown<UiShouge>, () => AppData.Instance.mShougeData != null, CloseOf<UiShouge>),
+            ["targets"] = (() => Farm.BtnMuBiao.Object, PlayFixture.IsShown<UiTarget>, () => DataMng.Instance.mInfoTarget.code == 1, CloseOf<UiTarget>),
+            ["courier"] = (() => Farm.BtnKuaiDi.Object, PlayFixture.IsShown<UiKuaiDi>, () => UiModeMng.Instance.mKuaiDi.Shown != null, CloseOf<UiKuaiDi>),
+            ["investment"] = (() => Farm.BtnTouZi.Object, PlayFixture.IsShown<UiTouzi>, () => AppData.Instance.mTouZiInfo != null, CloseOf<UiTouzi>),
+            ["shop"] = (() => Tabs.TogShop.Object, PlayFixture.IsShown<UiShop>, () => AppData.Instance.mInfoAllShop != null, () => Tabs.TogNongChang.Object),
+            ["invitations"] = (() => Tabs.TogDiamond.Object, PlayFixture.IsShown<UiDiamond>, () => AppData.Instance.mInfoDiamond != null, () => Tabs.TogNongChang.Object),
+            ["sign-in"] = (() => Farm.BtnDailyRecord.Object, PlayFixture.IsShown<UiDailyRecord>, () => DataMng.Instance.mDailyRecord.code == 1, CloseOf<UiDailyRecord>),
+            ["level rewards"] = (() => Farm.BtnJump2Lv.Object, PlayFixture.IsShown<UiLv>, () => DataMng.Instance.mLv.data.list.Count > 0, CloseOf<UiLv>),
         };
 
-    public static TheoryData<string> AnswerPageNames() => [.. AnswerPages.Keys];
+    /// <summary>The tabs that go back to the farm when their first answer failed, rather than standing with blank figures.</summary>
+    public static readonly IReadOnlyDictionary<string, (Func<SceneObject> Widget, Func<bool> Shown, Func<bool> Filled)> LeftTabs =
+        new Dictionary<string, (Func<SceneObject>, Func<bool>, Func<bool>)>
+        {
+            ["pigs"] = (() => Tabs.TogPig.Object, PlayFixture.IsShown<UiPigWorker>, () => AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null }),
+            ["profile"] = (() => Tabs.TogMine.Object, PlayFixture.IsShown<UiMine>, () => AppData.Instance.minfoMyBalance != null),
+            ["water scene"] = (() => Tabs.TogNongChang.Object, PlayFixture.IsShown<UiHomeWater>, () => AppData.Instance.mInfoSceneMine != null),
+        };
 
-    [Theory]
-    [MemberData(nameof(AnswerPageNames))]
-    public void A_page_whose_first_answer_failed_does_not_stand_empty_and_opens_filled_once_the_server_is_back(string page)
+    public static TheoryData<string> ShownFirstPageNames() => [.. ShownFirstPages.Keys];
+
+    public static TheoryData<string> LeftTabNames() => [.. LeftTabs.Keys];
+
+    void SkipTheGuideAndStopTheServer()
     {
-        var (widget, shown, filled) = AnswerPages[page];
         SignIn();
         play.Game.Driver.Tap(Guide.BtnPass.Object);
         play.StepUntil(() => Hobby == 1, "the guide's end");
         play.StepUntilAnswered();
+        play.StopServer();
+    }
+
+    [Theory]
+    [MemberData(nameof(ShownFirstPageNames))]
+    public void A_page_shown_before_its_first_answer_stays_shown_when_it_fails_lets_the_player_out_and_fills_once_the_server_is_back(string page)
+    {
+        var (widget, shown, filled, wayOut) = ShownFirstPages[page];
+        SkipTheGuideAndStopTheServer();
         Assert.False(filled(), page + " has an answer before its first opening");
 
-        play.StopServer();
+        TapFailing(widget());
+        play.StepUntilAnswered("the page's failed requests");
+
+        Assert.True(shown(), page + " is not shown after its request failed");
+        Assert.Equal(1, FailureToasts);
+        play.Game.Screenshot("outage-first-" + page);
+        play.Game.Driver.Tap(wayOut());
+        play.StepUntilAnswered("the way back");
+        Assert.False(shown(), page + " traps the player");
+        Assert.True(PlayFixture.IsShown<UiNongchang>(), "the farm is not back after " + page);
+
+        play.StartServer();
+        play.Game.Driver.Tap(widget());
+        play.StepUntil(() => shown() && filled(), page + " filled after the server came back");
+        play.StepUntilAnswered();
+        Assert.True(shown(), page + " closed again with its answer");
+        Assert.Equal(1, FailureToasts);
+    }
+
+    [Theory]
+    [MemberData(nameof(LeftTabNames))]
+    public void A_tab_whose_first_answer_failed_goes_back_to_the_farm_and_opens_filled_once_the_server_is_back(string page)
+    {
+        var (widget, shown, filled) = LeftTabs[page];
+        SkipTheGuideAndStopTheServer();
+        Assert.False(filled(), page + " has an answer before its first opening");
+
         TapFailing(widget());
         play.StepUntilAnswered("the page's failed requests");
 
@@ -115,31 +163,66 @@ public sealed class ServerOutageTests : PlayTest
         Assert.Equal(1, FailureToasts);
     }
 
+    static UiAddFood Feeding => UiMng.Instance.GetUI<UiAddFood>()!;
+
+    static UiKuaiDi Courier => UiMng.Instance.GetUI<UiKuaiDi>()!;
+
+    /// <summary>Opens a page with the server up and closes it again, so that its answer is stored.</summary>
+    void OpenAndClose(Action open, Func<bool> filled, Func<SceneObject> close, string page)
+    {
+        open();
+        play.StepUntil(filled, page + " filled");
+        play.StepUntilAnswered();
+        play.Game.Driver.Tap(close());
+        play.StepUntilAnswered();
+    }
+
     [Fact]
-    public void After_the_guide_a_lost_server_opens_no_empty_page_and_every_page_works_again_once_it_is_back()
+    public void After_the_guide_a_lost_server_opens_feeding_crops_investment_and_the_courier_with_what_they_showed_before()
     {
         SignIn();
         play.Game.Driver.Tap(Guide.BtnPass.Object);
         play.StepUntil(() => Hobby == 1, "the guide's end");
-        play.Game.Driver.Step(6);
+        play.StepUntilAnswered();
+        var land = Row0.mItem!.land_id;
+        OpenAndClose(() => play.Game.Driver.Tap(Row0.BtnJumpAddFood.Object), () => PlayFixture.IsShown<UiAddFood>() && Feeding.mLisItem.Count > 0, () => Feeding.BtnOK.Object, "the feeding page");
+        var feedingRows = Feeding.mLisItem.Count(r => r.Object.ActiveSelf);
+        OpenAndClose(() => GameMng.Instance.AsyncSelectPage(land), PlayFixture.IsShown<UiSelectPage>, CloseOf<UiSelectPage>, "the crop list");
+        OpenAndClose(() => play.Game.Driver.Tap(Farm.BtnTouZi.Object), () => PlayFixture.IsShown<UiTouzi>() && UiMng.Instance.GetUI<UiTouzi>()!.mListTouzi.Count > 0, CloseOf<UiTouzi>, "the investment page");
+        play.Game.Driver.Tap(Farm.BtnKuaiDi.Object);
+        play.StepUntil(() => PlayFixture.IsShown<UiKuaiDi>() && UiModeMng.Instance.mKuaiDi.Shown != null, "the courier page");
+        play.Game.Driver.Step(3, fps: 10);
+        Assert.True(Courier.GoWaiting.ActiveSelf, "a new player's parcel is on its way");
+        play.Game.Driver.Tap(Courier.BtnClose!.Object);
+        var stood = Courier.TxtCountDown.PlainText;
 
         play.StopServer();
+
         TapFailing(Row0.BtnJumpAddFood.Object);
+        Assert.True(PlayFixture.IsShown<UiAddFood>(), "the feeding page did not open with its earlier list");
+        Assert.Equal(feedingRows, Feeding.mLisItem.Count(r => r.Object.ActiveSelf));
+        play.Game.Driver.Tap(Feeding.BtnOK.Object);
+        play.StepUntilAnswered("the farm reload");
+
+        GameMng.Instance.AsyncSelectPage(land);
+        play.StepUntilAnswered("the crop list");
+        Assert.True(PlayFixture.IsShown<UiSelectPage>(), "the crop list did not open with its earlier list");
+        Assert.Equal(land, UiModeMng.Instance.mSelectPage.Land_ID);
+        play.Game.Driver.Tap(CloseOf<UiSelectPage>());
+
         TapFailing(Farm.BtnTouZi.Object);
-        play.Game.Driver.Step(WebUtil.FailedToastGap.TotalSeconds + 1, fps: 10);
-        TapFailing(Row0.BtnAddCoin.Object);
+        Assert.True(PlayFixture.IsShown<UiTouzi>(), "the investment page did not open with its earlier list");
+        Assert.NotEmpty(UiMng.Instance.GetUI<UiTouzi>()!.mListTouzi);
+        play.Game.Driver.Tap(CloseOf<UiTouzi>());
+        play.StepUntilAnswered("the farm reload");
 
-        Assert.Equal(2, FailureToasts);
-        Assert.False(PlayFixture.IsShown<UiAddFood>());
-        Assert.False(PlayFixture.IsShown<UiTouzi>());
-        Assert.NotEqual("0", Row0.speed_num.Content);
-
-        play.StartServer();
-        var coins = AppData.Instance.landsInfo!.data.user_info.user_virtual_money;
-        play.Game.Driver.Tap(Row0.BtnAddCoin.Object);
-        play.StepUntil(() => AppData.Instance.landsInfo!.data.user_info.user_virtual_money != coins, "the coins collected after the server came back");
-        play.Game.Driver.Tap(Row0.BtnJumpAddFood.Object);
-        play.StepUntil(() => PlayFixture.IsShown<UiAddFood>() && UiMng.Instance.GetUI<UiAddFood>()!.mLisItem.Count > 0, "the feeding page with its rows");
-        Assert.Equal(2, FailureToasts);
+        TapFailing(Farm.BtnKuaiDi.Object);
+        Assert.True(PlayFixture.IsShown<UiKuaiDi>(), "the courier page did not open");
+        Assert.True(Courier.GoWaiting.ActiveSelf);
+        Assert.Equal(stood, Courier.TxtCountDown.PlainText);
+        play.Game.Driver.Step(2, fps: 10);
+        Assert.NotEqual(stood, Courier.TxtCountDown.PlainText);
+        play.Game.Screenshot("outage-courier-as-it-stood");
+        Assert.True(FailureToasts >= 1);
     }
 }

@@ -115,6 +115,15 @@ public sealed class EveryScreenLookTests : PlayTest
         HidePopups();
         Settle();
         tour.Shot("farm", () => { }, 2);
+        // Figures far past the usual: a header amount of 34 digits and a dear land's price.
+        var (coins, price) = (Farm.TxtUserCoin.Content, Farm.mLis.First(l => l.unlock_coin.Object.ActiveInHierarchy).unlock_coin);
+        var landPrice = price.Content;
+        tour.Shot("farm-big-figures", () =>
+        {
+            Farm.TxtUserCoin.Content = new string('9', 34);
+            price.Content = "160.000AA";
+        }, 0);
+        (Farm.TxtUserCoin.Content, price.Content) = (coins, landPrice);
     }
 
     void FarmPages()
@@ -207,6 +216,8 @@ public sealed class EveryScreenLookTests : PlayTest
         vms.GetVm<VmTinyTips>()!.Hide();
         // The tip box fades by itself.
         Driver.Step(4);
+        tour.Shot("tip-box", () => AppData.Instance.tipsUtil?.OpenTipBox("图片已保存到相册"), 0);
+        Driver.Step(4);
         tour.Shot("tips-move-up", () => vms.mTipsMoveUp.ShowUi("金币 +1.250AA"), 0.2);
         tour.Shot("tips-gift", () => vms.GetVm<VmTipsBig>()!.UiTipsGift = true);
         vms.GetVm<VmTipsBig>()!.Hide();
@@ -276,6 +287,15 @@ public sealed class EveryScreenLookTests : PlayTest
         Pigs.FenhongDetailGo.SetActive(false);
         tour.Shot("pigs-fenhong-list", () => Driver.Tap(Pigs.BtnFenhongPigData.Object), 1);
         Pigs.FenhongPigListGo.SetActive(false);
+        // A dividend pig just made, not yet fed: its satiety label pinned at the bar's start.
+        SceneObject? fresh = null;
+        tour.Shot("pigs-fenhong-new", () =>
+        {
+            fresh = Templates.Instantiate(PigCardTemplates.FenhongPig, Pigs.TranFenhongRoot);
+            fresh.GetComponent<UiItemFenhongPig>()!.myInit(1, new ItemFenhongPig { award_id = 99, sign = "bonus", fodder = 0, current_award = "0", start_time = "0", end_time = "0" });
+        });
+        if (fresh != null)
+            play.World.DestroyNow(fresh);
         tour.Shot("pigs-feed", () =>
         {
             Pigs.FenhongPigFeedInit("1");

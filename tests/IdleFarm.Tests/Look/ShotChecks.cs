@@ -97,7 +97,7 @@ static class ShotChecks
     }
 
     // Where the lines are drawn, in canvas units.
-    static SKRect Drawn(Text text)
+    internal static SKRect Drawn(Text text)
     {
         var o = text.Object;
         var layout = text.Layout;

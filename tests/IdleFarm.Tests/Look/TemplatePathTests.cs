@@ -33,7 +33,7 @@ public sealed class TemplatePathTests : IDisposable
         (NongchangWindow.ShougePath, [ShougeView.ShougeBtnPart, ShougeView.CloseBtnPart, ShougeView.AddFeiliaoPart, ShougeView.AddShouyiPart]),
         (NongchangWindow.TouziPath,
             [TouziView.TouziBtnPart, TouziView.CloseBtnPart, TouziView.TouziListViewPart, TouziView.TouziListViewPart + "/" + TouziListView.ContentPart]),
-        (TouziListView.ItemPath, [TouziItemView.TitlePart, TouziItemView.PricePart, TouziItemView.ImagePart, TouziItemView.ButtonPart, TouziItemView.SelectFlagPart]),
+        (TouziListView.ItemPath, [TouziItemView.TitlePart, TouziItemView.PricePart, TouziItemView.LandPart, TouziItemView.ImagePart, TouziItemView.ButtonPart, TouziItemView.SelectFlagPart]),
         (NongchangWindow.ZhongzhiPath,
         [
             ZhongzhiView.CompleteBtnPart, .. Enumerable.Range(1, 4).Select(i => ZhongzhiView.TogglePart + i),

@@ -17,6 +17,24 @@ public sealed class InvitationForgetTests : IDisposable
     static HttpAnswer Invitation(int code, string qr) =>
         new(200, "{\"code\":" + code + ",\"msg\":\"\",\"data\":{\"share_link\":\"" + qr + "?share\",\"qr_path\":\"" + qr + "\",\"code\":\"x\"}}");
 
+    // An invitation answer comes; the share screen then names the picture it shows.
+    static void Answered(VmInviteFriends invite, int code, string qr, string shown)
+    {
+        GameMng.Instance.AwaitShareInviteCode(Invitation(code, qr));
+        Assert.Equal(shown, invite.ImgShare);
+    }
+
+    [Fact]
+    public void TheShareScreenTakesItsPictureNameOnceAndAnAnswerAfterThatDoesNotChangeIt()
+    {
+        // Made before the first invitation answer came: no picture, and none later in this sign-in.
+        var invite = UiModeMng.Instance.GetVm<VmInviteFriends>()!;
+        Assert.Equal("", invite.ImgShare);
+        Answered(invite, 1, "http://127.0.0.1/qr/first.png", "");
+        Assert.Equal("http://127.0.0.1/qr/first.png", DataMng.Instance.mUser.UrlQrPath);
+        Answered(invite, 1, "http://127.0.0.1/qr/again.png", "");
+    }
+
     [Fact]
     public void LogOutForgetsTheQrPictureAndTheNextPlayersPictureFillsTheShareScreen()
     {
@@ -39,11 +57,10 @@ public sealed class InvitationForgetTests : IDisposable
         Assert.Equal("", DataMng.Instance.mUser.UrlQrPath);
         Assert.Equal("", DataMng.Instance.mUser.UrlQrCode);
 
-        // A refused invitation answer for the next player leaves the screen empty, a good one fills it.
-        manager.AwaitShareInviteCode(Invitation(0, "http://127.0.0.1/qr/other.png"));
-        Assert.Equal("", invite.ImgShare);
-        manager.AwaitShareInviteCode(Invitation(1, "http://127.0.0.1/qr/second.png"));
-        Assert.Equal("http://127.0.0.1/qr/second.png", invite.ImgShare);
+        // A refused invitation answer for the next player leaves the screen empty, a good one fills it, once.
+        Answered(invite, 0, "http://127.0.0.1/qr/other.png", "");
+        Answered(invite, 1, "http://127.0.0.1/qr/second.png", "http://127.0.0.1/qr/second.png");
         Assert.Equal("http://127.0.0.1/qr/second.png", DataMng.Instance.mUser.UrlQrPath);
+        Answered(invite, 1, "http://127.0.0.1/qr/third.png", "http://127.0.0.1/qr/second.png");
     }
 }

@@ -93,6 +93,24 @@ public sealed class TabButtonsRoadTests : PlayTest
     }
 
     [Fact]
+    public void TheFeedDialogClosesAtTheConfirmTapSoOneTapFeedsOnce()
+    {
+        OpenPigs();
+        var card = PermanentCard(3);
+        Driver.Tap(card.BtnPigFeed.Object);
+        var confirm = Driver.CentreOf(Pigs.BtnConfirmFeed.Object);
+
+        Driver.TapAt(confirm.X, confirm.Y);
+        Assert.False(Pigs.PigFeedGo.ActiveInHierarchy);
+        // A second tap at once lands on what the closed dialog leaves there.
+        Driver.TapAt(confirm.X, confirm.Y);
+        play.StepUntil(() => play.Game.LogText().Contains("喂养状态："), "the feeding answer");
+        play.StepUntilAnswered("the pig screen");
+
+        Assert.Single(play.Game.LogText().Split('\n'), l => l.Contains("喂养状态：", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheLotteryGridAndItsResultCloseByTheirButtons()
     {
         OpenPigs();

@@ -18,6 +18,25 @@ public sealed partial class LogoutRoadTests : PlayTest
     static JsonElement SavedUser() => JsonDocument.Parse(File.ReadAllText(DataBase.PathOf(DataMng.Instance.mUser))).RootElement;
 
     [Fact]
+    public void AnswersToTheFirstPlayersRequestsThatLandAfterTheLogOutWriteNothing()
+    {
+        ProfilePlay.SignInWithWeChat(play);
+        var mine = ProfilePlay.OpenProfile(play);
+        play.StepUntilAnswered();
+        play.Game.Driver.Tap(mine.BtnSetting.Object);
+
+        // The log-out leaves the profile for the farm, which asks for the first player's farm page.
+        play.Game.Driver.Tap(mine.CompUiViewSetting.BtnLogout.Object);
+        play.StepUntilShown<UiLogin>();
+        play.StepUntilAnswered();
+
+        Assert.Null(AppData.Instance.landsInfo);
+        Assert.Null(AppData.Instance.user);
+        Assert.Null(AppData.Instance.landItemList);
+        Assert.DoesNotContain("is not in the plant list", play.Game.LogText());
+    }
+
+    [Fact]
     public void AfterALogOutTheNextPlayerSeesNothingOfTheBalanceOfTheFirst()
     {
         ProfilePlay.SignInWithWeChat(play);

@@ -67,6 +67,26 @@ public sealed class SettingsRoadTests : PlayTest
     }
 
     [Fact]
+    public void PrivacySwitchesAsTheyStandAreKeptEvenWhenTheRequestFails()
+    {
+        var mine = OpenSettings();
+        var privacy = mine.CompUiViewPrivacy;
+        var me = AppData.Instance.mInfoMyInfomation!.data;
+        play.Game.Driver.Tap(mine.CompUiViewSetting.BtnOpenPrivacy.Object);
+        var wasUp = me.is_visible_to_up;
+
+        play.StopServer();
+        play.Game.Driver.Tap(privacy.TogMaster.Object);
+        play.StepUntil(() => play.Toasts.Contains(WebUtil.FailedToast), "the failed privacy request");
+        play.StepUntilAnswered();
+
+        var up = privacy.TogMaster.IsOn ? 1 : 0;
+        Assert.NotEqual(wasUp, up);
+        Assert.Equal(up, me.is_visible_to_up);
+        Assert.Equal(privacy.TogFriend.IsOn ? 1 : 0, me.is_visible_to_down);
+    }
+
+    [Fact]
     public void PrivacySwitchesAreKeptOnlyOnceTheServerTookThemAndShowingThemSendsNothing()
     {
         var mine = OpenSettings();
@@ -96,7 +116,7 @@ public sealed class SettingsRoadTests : PlayTest
     }
 
     [Fact]
-    public void SocialAccountsAreSavedOnlyWhenTheServerTakesThem()
+    public void SocialAccountsAreKeptWhateverTheAnswerButSavedIsSaidOnlyWhenTheServerTakesThem()
     {
         var mine = OpenSettings();
         var accounts = mine.CompUiViewSocicalAccount;
@@ -113,14 +133,15 @@ public sealed class SettingsRoadTests : PlayTest
         play.Game.Screenshot("profile-social-empty");
         UiModeMng.Instance.GetVm<VmTinyTips>()!.Hide();
 
-        // A QQ number with letters: the server refuses, nothing is kept and the page stays.
+        // A QQ number with letters: the server refuses and says why; the texts are kept all the same, and the page stays.
         play.Game.Driver.Tap(accounts.InputQQ.Object);
         play.Game.Driver.Type("12ab");
         play.Game.Driver.Tap(accounts.BtnSaveAccount.Object);
         play.StepUntil(() => play.Toasts.Count > 0, "the refusal");
         Assert.Equal("账号格式不正确", play.Toasts[^1]);
         Assert.DoesNotContain("保存成功", play.Toasts);
-        Assert.Equal("", AppData.Instance.mInfoMyInfomation!.data.qq_account);
+        Assert.Equal("12ab", AppData.Instance.mInfoMyInfomation!.data.qq_account);
+        Assert.Equal("", OnServer().qq_account);
         Assert.Equal("社交信息", bar.TxtViewTitle.Content);
 
         // A WeChat account with the form's own signs goes as one field; only the QQ field is filled otherwise.
@@ -135,6 +156,36 @@ public sealed class SettingsRoadTests : PlayTest
         Assert.Equal("farm&x=1", server.wechat_account);
         Assert.Equal("12345678", server.qq_account);
         Assert.Equal("farm&x=1", AppData.Instance.mInfoMyInfomation!.data.wechat_account);
+    }
+
+    [Fact]
+    public void ATipThatWasShownBeforeStandsAboveThePagesWhenEmptyAccountsAreSaved()
+    {
+        ProfilePlay.SignInWithWeChat(play);
+        // An earlier tip made the small tip screen; the player closed it.
+        UiCenter.Instance.ShowTinyTips("提现成功", 0);
+        var tip = UiMng.Instance.GetUI<UiGlobalPopup>()!;
+        play.Game.Driver.Tap(tip.BtnClose!.Object);
+        Assert.False(tip.Object.ActiveSelf);
+
+        var mine = ProfilePlay.OpenProfile(play);
+        play.Game.Driver.Tap(mine.BtnSetting.Object);
+        play.Game.Driver.Tap(mine.CompUiViewSetting.BtnOpenPrivacy.Object);
+        play.Game.Driver.Tap(mine.CompUiViewPrivacy.BtnSetSocicalAccount.Object);
+        var bar = ProfilePlay.Bar;
+        Assert.Equal("社交信息", bar.TxtViewTitle.Content);
+
+        play.Game.Driver.Tap(mine.CompUiViewSocicalAccount.BtnSaveAccount.Object);
+
+        Assert.True(tip.Object.ActiveInHierarchy);
+        Assert.Equal("社交信息不能都设置为空", tip.TxtTips.Content);
+        Assert.True(tip.Object.SiblingIndex > bar.Object.SiblingIndex, "the tip is drawn above the pages");
+        Assert.True(play.Game.Driver.IsUnderFinger(tip.BtnClose.Object), "the tip's close mark is under the finger");
+        play.Game.Screenshot("profile-social-empty-again");
+
+        play.Game.Driver.Tap(tip.BtnClose.Object);
+        Assert.False(tip.Object.ActiveSelf);
+        Assert.Equal("社交信息", bar.TxtViewTitle.Content);
     }
 
     [Fact]

@@ -23,6 +23,59 @@ public class TipTests
         Assert.DoesNotContain("社交信息不能都设置为空", game.Game.Driver.VisibleTexts());
     }
 
+    // Each way a tip or toast is shown, and the screen it shows.
+    public static TheoryData<string> ShownAgain => ["tiny", "plant", "food", "gift", "jewel", "toast", "double", "rising"];
+
+    static Vk.UiBase Show(ShellGame game, string tip)
+    {
+        var tips = game.Vms.GetVm<VmTipsBig>()!;
+        switch (tip)
+        {
+            case "tiny":
+                UiCenter.Instance.ShowTinyTips("提现成功", 0);
+                return game.Screen<UiGlobalPopup>();
+            case "plant":
+                UiCenter.Instance.ShowTipsLockedPlant("5级解锁", "");
+                return game.Screen<UiTipsPlantUnlock>();
+            case "food":
+                UiCenter.Instance.ShowTipsOnAddFood("喂养成功", "");
+                return game.Screen<UiTipsOnAddFood>();
+            case "gift":
+                tips.UiTipsGift = true;
+                return game.Screen<UiTipsBigGift>();
+            case "jewel":
+                tips.UiTipsJewel = true;
+                return game.Screen<UiTipsBigJewel>();
+            case "toast":
+                game.Vms.mToast.UiCollect = true;
+                return game.Screen<UiToast>();
+            case "double":
+                game.Vms.mToast.UiDoubleTime = true;
+                return game.Screen<UiPopUpDoubleTime>();
+            default:
+                game.Vms.mTipsMoveUp.ShowUi("升级了");
+                return game.Screen<UiTipsMoveUp>();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ShownAgain))]
+    public void ATipShownAgainStandsAboveThePageOpenedSinceItsFirstShow(string tip)
+    {
+        using var game = new ShellGame();
+        var screen = Show(game, tip);
+        // A page of the same layer comes up after it, as the settings pages do.
+        var page = Vk.UiMng.Instance.GetUI<UiNavigation>()!;
+        page.EnsureActive();
+        page.Object.SetAsLastSibling();
+        Assert.True(page.Object.SiblingIndex > screen.Object.SiblingIndex);
+
+        Assert.Same(screen, Show(game, tip));
+
+        Assert.True(screen.Object.ActiveInHierarchy);
+        Assert.True(screen.Object.SiblingIndex > page.Object.SiblingIndex, tip + " stands above the page");
+    }
+
     [Fact]
     public void TheBigTipsRunTheirAdsActionAndOnlyTheDiamondTipShowsText()
     {

@@ -74,10 +74,18 @@ public sealed class WaterSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_drop_without_an_entry_is_not_ready()
+    public void A_drop_without_an_entry_keeps_its_state_of_the_drawing_before()
     {
-        OpenPasture(Own(3, 1));
-        Assert.Equal([true, false, false], Water.ArrWaterDrop.Take(3).Select(d => d.Interactable));
+        OpenPasture(Own(3, 0, 1, 0));
+        Assert.Equal([false, true, false], Water.ArrWaterDrop.Take(3).Select(d => d.Interactable));
+
+        // The next answer shows three drops but lists only the first.
+        game.Server.Answer(AppData.API.ReqWaterScene, Own(3, 1));
+        UiCenter.Instance.ShowPasture();
+        game.Settle();
+
+        Assert.Equal(3, ShownDrops());
+        Assert.Equal([true, true, false], Water.ArrWaterDrop.Take(3).Select(d => d.Interactable));
     }
 
     [Fact]
@@ -163,9 +171,15 @@ public sealed class WaterSceneTests : IDisposable
         Visit(Friend(20001, 3, 1, 1, 1));
         UiCenter.Instance.ShowPasture();
         game.Settle();
-        Assert.True(DataMng.Instance.isInHomeWater);
-        Assert.False(Water.BtnBackHome.Object.ActiveSelf);
+        // Not the own two drops under a friend's label, with a tap taking water from the friend visited last.
         Assert.Equal(2, ShownDrops());
+        Assert.False(Water.TxtTips.Object.Parent!.ActiveSelf);
+        Assert.False(Water.BtnBackHome.Object.ActiveSelf);
+        game.Server.Answer(AppData.API.ReqGetWaterMine, _ => """{"code":1,"msg":""}""");
+        game.Tap(Water.ArrWaterDrop[0]);
+        Assert.Empty(game.Server.BodiesOf(AppData.API.ReqStealWater));
+        Assert.Single(game.Server.BodiesOf(AppData.API.ReqGetWaterMine));
+        Assert.True(DataMng.Instance.isInHomeWater);
     }
 
     [Theory]

@@ -28,6 +28,8 @@ public sealed class WindowLayerPlayTests : IDisposable
 
     ShouyeWindow Home => play.World.FindFirst<ShouyeWindow>(includeInactive: true)!;
 
+    static int Count(string log, string line) => log.Split('\n').Count(l => l.Contains(line, StringComparison.Ordinal));
+
     NongchangWindow Farm => (NongchangWindow)Home.nongchangWindow!;
 
     int Lands => AppData.Instance.landItemList?.Count ?? -1;
@@ -71,8 +73,13 @@ public sealed class WindowLayerPlayTests : IDisposable
 
         play.StopServer();
         TapFailing(Farm.touziBtn!.Object);
-        TapFailing(Farm.shougeBtn!.Object);
+        // Shown with the list stored before, none here; its close button still leads back.
+        Assert.True(touzi() is { Object.ActiveInHierarchy: true }, "the investment page is not shown");
+        play.Game.Screenshot("windows-outage-touzi");
+        Driver.Tap(touzi()!.closeBtn!.Object);
+        play.StepUntilAnswered();
         Assert.Null(touzi());
+        TapFailing(Farm.shougeBtn!.Object);
         Assert.Null(shouge());
         Assert.Single(play.Toasts, t => t == WebUtil.FailedToast);
         play.Game.Screenshot("windows-outage");
@@ -115,9 +122,16 @@ public sealed class WindowLayerPlayTests : IDisposable
         Driver.Tap(Row(0).Find("coin_icon")!);
         play.StepUntil(() => Farm.user_coin!.Content != before, "the collected coins");
 
-        // Unlock: the second land is locked; its plot is the button.
-        Driver.Tap(Row(1));
-        play.StepUntil(() => Row(1).Name == "zuowu_item" || play.Game.LogText().Contains("请先解锁") || play.Game.LogText().Contains("金币不足"), "the unlocked land");
+        // Unlock: the second land is locked; its plot is the button. The crop is picked from the whole
+        // list, and the server refuses one the player has not reached yet: the next tap picks again.
+        for (var tries = 0; tries < 60 && Row(1).Name != "zuowu_item"; tries++)
+        {
+            var answers = Count(play.Game.LogText(), "解封土地Completed");
+            Driver.Tap(Row(1));
+            play.StepUntil(() => Count(play.Game.LogText(), "解封土地Completed") > answers, "the unlock's answer");
+            play.StepUntilAnswered();
+            Assert.DoesNotContain("金币不足", play.Game.LogText(), StringComparison.Ordinal);
+        }
         Assert.Equal("zuowu_item", Row(1).Name);
         Assert.Equal(Lands, Farm.zuowuListView!.RowCount);
         play.StepUntilAnswered();

@@ -53,6 +53,20 @@ public class UiBase : MyMonoBehavior
 
     public virtual int GetUiType() => Type;
 
+    /// <summary>
+    /// Tips and toasts are told over whatever asked for them: each show puts them above the screens of
+    /// their layer, which may have been made or brought up after them.
+    /// </summary>
+    protected virtual bool ComesToFront => false;
+
+    /// <summary>Shows or hides the screen's object; a screen that comes to the front does so at every show.</summary>
+    public void SetShown(bool active)
+    {
+        if (active && ComesToFront)
+            Object.SetAsLastSibling();
+        Object.SetActive(active);
+    }
+
     /// <summary>The one-time set-up with the first show's arguments; overrides call this base.</summary>
     public virtual void MyAwakeForMode(params object[] objs) => HaveInitMode = true;
 

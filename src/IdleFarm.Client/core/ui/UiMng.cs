@@ -78,7 +78,7 @@ public sealed class UiMng : MonoSingleton<UiMng>
     {
         var screen = Screen<T>();
         screen.Init(objs);
-        screen.Object.SetActive(true);
+        screen.SetShown(true);
     }
 
     /// <summary>Hides the screen, loading it first if need be; the screen's own Hide is not called.</summary>

@@ -62,7 +62,7 @@ public class UiModeBase : ObservableObject
         where T : UiBase
     {
         var screen = UiMng.Instance.Screen<T>();
-        screen.Object.SetActive(active);
+        screen.SetShown(active);
         if (screen.bBind)
             return false;
         screen.bBind = true;

@@ -15,5 +15,12 @@ public class VmLoading : UiModeBase
         }
     }
 
-    public override void ShowUiActive(bool active) => ShowAndBind<UiLoading>(active);
+    public override void ShowUiActive(bool active)
+    {
+        ShowAndBind<UiLoading>(active);
+        // The screen is placed in the scene before the farm and the tab bar are made under the same layer;
+        // it stands above them so that the farm filled behind it stays covered until the main screen.
+        if (active)
+            Vk.UiMng.Instance.Screen<UiLoading>().Object.SetAsLastSibling();
+    }
 }

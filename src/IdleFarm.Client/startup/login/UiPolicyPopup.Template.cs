@@ -15,6 +15,6 @@ public partial class UiPolicyPopup
             Link(out view.BtnPolicy, "《隐私政策》", Theme.Type.Body).Named("BtnPolicy").At(Place.Bottom, 180, -220, 320, 90),
             RoundButton(out view.BtnCancel, "不同意", ButtonStyle.Wood, Theme.Type.Large).Named("BtnCancel").At(Place.BottomLeft, 60, -50, 330, 130),
             RoundButton(out view.BtnAccept, "同意", ButtonStyle.Green, Theme.Type.Large).Named("BtnAccept").At(Place.BottomRight, -60, -50, 330, 130))
-            .Center(920, 1000),
+            .Center(920, 800),
     ]);
 }

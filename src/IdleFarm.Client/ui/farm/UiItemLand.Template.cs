@@ -73,7 +73,8 @@ public partial class UiItemLand
     {
         var board = Picture("Sprites/farm/signboard").Center(330, 106, -40, 0)
             .Add(Picture("Sprites/ui/coin", keepAspect: true).At(Place.Left, 16, 0, 66, 66));
-        var price = Label(out row.unlock_coin, "", Theme.Type.Small, bold: true).Named("ublock_coin").Center(230, 80, 10, 0);
+        // Between the coin and the board's right nail, so a long price shrinks before it reaches the nail.
+        var price = Label(out row.unlock_coin, "", Theme.Type.Small, bold: true).Named("ublock_coin").Center(196, 80, -18, 0);
         row.unlock_coin.Overflow = TextOverflow.Shrink;
         row.unlock_coin.Wrap = false;
         var unlock = RoundButton(out row.BtnAddPlant, "开垦", ButtonStyle.Orange, Theme.Type.Small).Named("BtnAddPlant").At(Place.Right, -26, 0, 160, 90);

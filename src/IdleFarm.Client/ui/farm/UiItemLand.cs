@@ -105,8 +105,8 @@ public partial class UiItemLand : Behaviour
     {
         if (mItem == null)
             return;
-        var increment = BigVal.ScaleMul(mItem.production_speed, 3);
-        mItem.current_product = BigVal.ScaleAdd(mItem.current_product, increment) ?? mItem.current_product;
+        var increment = BigVal.ScaleMul(BigVal.Amount(mItem.production_speed), 3);
+        mItem.current_product = BigVal.ScaleAdd(BigVal.Amount(mItem.current_product), increment) ?? mItem.current_product;
         speed_num.Content = mItem.current_product;
     }
 

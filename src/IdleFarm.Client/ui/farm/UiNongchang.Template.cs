@@ -21,6 +21,12 @@ public partial class UiNongchang
     // The bottom buttons stand clear of the tab bar with their captions, and the land list ends where they begin.
     const float BottomButtonsLift = Theme.Size.TabBar + 45;
 
+    // The field's edge, below the list's foot, stays above the buttons' tops.
+    const float LandListBottom = BottomButtonsLift + 232;
+
+    // The rows are 200 in from either side; the field keeps a margin round them, clear of the side buttons.
+    const float LandFieldSide = 186;
+
     internal static UiNongchang Build() => Screen<UiNongchang>(Layer.Normal, view =>
     {
         view.GoPrefabItem = RowTemplate;
@@ -29,7 +35,10 @@ public partial class UiNongchang
         return
         [
             Picture("Sprites/farm/sky").Fill(),
-            LandList(view).Fill(0, LandListTop, 0, BottomButtonsLift + 205),
+            // The rows lie on a field that ends above the bottom buttons: a row cut at its edge reads as more below.
+            Box("LandField", Theme.Colors.GrassDark.WithAlpha(0x60), Theme.Radius.Large, null, Theme.Colors.White.WithAlpha(0xA0), 4)
+                .Fill(LandFieldSide, LandListTop - 14, LandFieldSide, LandListBottom - 14),
+            LandList(view).Fill(0, LandListTop, 0, LandListBottom),
             Header(view).AtTop(330),
             SideButtons(view),
             BottomButtons(view).AtBottom(210, BottomButtonsLift),
@@ -132,7 +141,8 @@ public partial class UiNongchang
         for (var i = 0; i < PlacedRows; i++)
             UiItemLand.Build().Object.SetParent(content);
         view.TranListRoot = content;
-        return list;
+        // Over the rows, at the list's foot: the last row fades into the field instead of ending on a hard cut.
+        return list.Add(Box("LandFade", Theme.Colors.GrassDark.WithAlpha(0), 0, Theme.Colors.GrassDark.WithAlpha(0xD8)).AtBottom(110, 0, LandFieldSide + 4));
     }
 
     internal static SceneObject FlyPicture(string sprite, float size)

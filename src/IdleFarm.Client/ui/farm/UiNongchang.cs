@@ -106,7 +106,7 @@ public partial class UiNongchang : UiBase
             row.BindVm(vm);
             var land = vm.mItem;
             if (land.status != LandStatus.Planted)
-                land.status = BigVal.isACanSubB(farm.user_virtual_money, land.land_price) ? LandStatus.Affordable : LandStatus.TooDear;
+                land.status = BigVal.isACanSubB(BigVal.Amount(farm.user_virtual_money), BigVal.Amount(land.land_price)) ? LandStatus.Affordable : LandStatus.TooDear;
             row.myInit(land);
         }
     }

@@ -14,7 +14,7 @@ public class VmItemLand : UiModeBase
         var land = mItem;
         var uncollected = land.current_product;
         land.current_product = "0";
-        GameMng.Instance.AsyncAddCoin(land.crop_id, land.land_id, 0, () => land.current_product = BigVal.ScaleAdd(land.current_product, uncollected) ?? uncollected);
+        GameMng.Instance.AsyncAddCoin(land.crop_id, land.land_id, 0, () => land.current_product = BigVal.ScaleAdd(BigVal.Amount(land.current_product), BigVal.Amount(uncollected)) ?? uncollected);
     }
 
     public void ClickAddPlant()

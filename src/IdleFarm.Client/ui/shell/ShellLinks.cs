@@ -13,6 +13,12 @@ public static class ShellLinks
     /// <summary>The picture of land row <paramref name="row"/> of the farm screen (0 is the first land).</summary>
     public static SceneObject? LandPicture(int row) => Farm()?.mLis.ElementAtOrDefault(row)?.ImgLand.Object;
 
+    /// <summary>The crop of land row <paramref name="row"/>: the pig that takes the same tap as its coin.</summary>
+    public static SceneObject? LandCrop(int row) => Farm()?.mLis.ElementAtOrDefault(row)?.item_png.Object;
+
+    /// <summary>Where the farm's land list shows its rows; a row beyond it is scrolled out of view.</summary>
+    public static SceneObject? LandListView() => Farm()?.mScrollRect.Object;
+
     /// <summary>The weight button of land row <paramref name="row"/>, which opens the feeding page.</summary>
     public static SceneObject? LandWeightButton(int row) => Farm()?.mLis.ElementAtOrDefault(row)?.BtnJumpAddFood.Object;
 

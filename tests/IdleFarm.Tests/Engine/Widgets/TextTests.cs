@@ -53,6 +53,23 @@ public class TextTests
         Assert.Equal("一二三四五六七八九十，再来一行", string.Concat(lines));
     }
 
+    public static TheoryData<string, float, string[]> Phrases() => new()
+    {
+        // Ten characters a line: without phrases "扩大生" and "产。" would part.
+        { "赚了钱，要积极投资扩大生产。", 400, ["赚了钱，", "要积极投资扩大生产。"] },
+        { "现在有了足够的金币，快来解锁 第二块土地。", 600, ["现在有了足够的金币，快来解锁", "第二块土地。"] },
+        { "现在有了足够的金币，快来解锁 第二块土地。", 500, ["现在有了足够的金币，", "快来解锁 第二块土地。"] },
+        // A phrase longer than the line still breaks where it must.
+        { "一二三四五六七八九十一二", 400, ["一二三四五六七八九十", "一二"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Phrases))]
+    public void Kept_phrases_wrap_only_after_punctuation_and_at_spaces(string content, float width, string[] expected)
+    {
+        Assert.Equal(expected, LineTexts(Laid(content, width, setup: t => t.KeepPhrases = true)));
+    }
+
     [Fact]
     public void Latin_words_are_kept_whole_and_overlong_ones_are_broken()
     {

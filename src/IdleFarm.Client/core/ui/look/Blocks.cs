@@ -280,7 +280,9 @@ public static class Blocks
             Picture(icon, keepAspect: true).At(Place.Left, -14, 0, 84, 84),
             Label(out value, text, Theme.Type.Small, Theme.Colors.White, Alignment.Center, bold: true).Fill(70, 0, 14, 0));
         value.Wrap = false;
+        // A huge amount stays readable: it shrinks to the smallest type and then ends with "…".
         value.Overflow = TextOverflow.Shrink;
+        value.MinFontSize = Theme.Type.Tiny;
         return pill;
     }
 }

@@ -29,6 +29,20 @@ public static class Place
     public static SceneObject Center(this SceneObject o, float width, float height, float dx = 0, float dy = 0) =>
         o.Place(Middle, new Vector2(dx, dy), new Vector2(width, height));
 
+    /// <summary>
+    /// A fixed height across the parent inset by the margins, centred between the top and bottom margins:
+    /// a board sized to what it holds, which a taller window frames with more scenery instead of stretching.
+    /// </summary>
+    public static SceneObject Midway(this SceneObject o, float height, float left, float top, float right, float bottom)
+    {
+        o.AnchorMin = new Vector2(0, 0.5f);
+        o.AnchorMax = new Vector2(1, 0.5f);
+        o.Pivot = new Vector2(0.5f, 0.5f);
+        o.Position = new Vector2((left - right) / 2, (top - bottom) / 2);
+        o.Size = new Vector2(-(left + right), height);
+        return o;
+    }
+
     /// <summary>A band across the top of the parent.</summary>
     public static SceneObject AtTop(this SceneObject o, float height, float margin = 0, float sides = 0) =>
         Band(o, 0, height, margin, sides);

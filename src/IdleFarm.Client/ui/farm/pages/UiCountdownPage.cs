@@ -37,7 +37,57 @@ public abstract class UiCountdownPage : UiBase
         WaitTime = seconds;
         PageScheduler.Current.RemoveAll();
         IsTimeCount = true;
+        standing = Standing.Waiting;
         CountDown();
+    }
+
+    /// <summary>What the last answer, and the countdown since, left the page showing.</summary>
+    enum Standing
+    {
+        Nothing,
+        Waiting,
+        Done,
+    }
+
+    Standing standing;
+
+    /// <summary>An answer drew the page in its done state: nothing to wait for.</summary>
+    protected void StandDone() => standing = Standing.Done;
+
+    /// <summary>The panel of the wait, and of its end.</summary>
+    protected abstract void ShowWaitPanel();
+
+    protected abstract void ShowDonePanel();
+
+    /// <summary>
+    /// The page as the last answer and the countdown left it, for a reload that brought nothing: a wait
+    /// goes on from where it stood, with its price, whatever a tap showed ahead of the answer; an older
+    /// stored answer would start it again from a time long past.
+    /// </summary>
+    public void ShowAsItStood()
+    {
+        switch (standing)
+        {
+            case Standing.Waiting:
+                ShowWaitPanel();
+                IsTimeCount = true;
+                if (!TickPending)
+                    CountDown();
+                break;
+            case Standing.Done:
+                ShowDonePanel();
+                break;
+        }
+    }
+
+    // A tick still due keeps the chain going once the flag is set again; a second chain would run twice as fast.
+    bool TickPending
+    {
+        get
+        {
+            var scheduler = PageScheduler.Current;
+            return scheduler.TaskDic.ContainsKey(TimeId) && !scheduler.RemoveList.Contains(TimeId);
+        }
     }
 
     void Tick()
@@ -50,6 +100,7 @@ public abstract class UiCountdownPage : UiBase
             CountDown();
             return;
         }
+        standing = Standing.Done;
         OnCountdownEnd();
     }
 

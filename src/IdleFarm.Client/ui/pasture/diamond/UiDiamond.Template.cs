@@ -14,6 +14,9 @@ public partial class UiDiamond
     {
     }
 
+    // The header, the gift, two rows of slots and the pager with the invite button, and no more.
+    const float BoardHeight = 1290;
+
     internal static UiDiamond Build()
     {
         var view = Screen<UiDiamond>(Layer.Normal, v =>
@@ -26,7 +29,7 @@ public partial class UiDiamond
                 RoundButton(out v.BtnPageLeft, "上一页", ButtonStyle.Wood, Theme.Type.Small).Named("BtnPageLeft").At(Place.BottomLeft, 10, -140, 230, 90),
                 Caption(out v.TxtPage, "", Theme.Type.Small).Named("TxtPage").At(Place.Bottom, 0, -150, 420, 70),
                 RoundButton(out v.BtnPageRight, "下一页", ButtonStyle.Wood, Theme.Type.Small).Named("BtnPageRight").At(Place.BottomRight, -10, -140, 230, 90),
-                RoundButton(out v.BtnInvitation, "邀请好友", ButtonStyle.Orange, Theme.Type.Large).Named("BtnInvitation").At(Place.Bottom, 0, -16, 520, Theme.Size.Button)).Fill(30, 110, 30, Theme.Size.TabBar + 30),
+                RoundButton(out v.BtnInvitation, "邀请好友", ButtonStyle.Orange, Theme.Type.Large).Named("BtnInvitation").At(Place.Bottom, 0, -16, 520, Theme.Size.Button)).Midway(BoardHeight, 30, 110, 30, Theme.Size.TabBar + 30),
         ]);
         var root = view.TranListRoot;
         root.AddComponent(new Grid { CellSize = new SKSize(220, 300), Columns = 4, Spacing = 16, ChildAlignment = Alignment.Top });

@@ -15,6 +15,12 @@ public class VmInviteFriends : UiModeBase
         set => SetProperty(ref imgShare, value ?? "");
     }
 
+    /// <summary>
+    /// The picture was forgotten at a log-out: the next player's first invitation answer names it. Apart
+    /// from that the name is taken once, when the registry makes this view model.
+    /// </summary>
+    public bool AwaitsNextPlayer { get; set; }
+
     public void OnBtnFriend() => CallBackFriend?.Invoke();
 
     public void OnBtnPicture() => CallBackPicture?.Invoke();

@@ -24,9 +24,10 @@ public partial class UiMine
         Picture("Sprites/profile/avatar_frame", keepAspect: true).At(Place.Left, 10, 0, 270, 270),
         PlainLabel(out view.TxtUserName, Theme.Type.Title, Theme.Colors.Ink).Fill(300, 40, 200, 250),
         Label(out view.TxtUserID, "ID：", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Fill(300, 120, 200, 180),
-        Picture("Sprites/profile/icon_pig", keepAspect: true).At(Place.BottomLeft, 300, -40, 90, 90),
-        Label("分红猪", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Fill(400, 200, 340, 60),
-        Label(out view.TxtUserAccountNum, "0", Theme.Type.Large, Theme.Colors.GoldDark, Alignment.Left, bold: true).Fill(520, 190, 260, 50),
+        // The number beside it is the player's dividend grade, not a count of pigs.
+        Picture("Sprites/profile/icon_grade", keepAspect: true).At(Place.BottomLeft, 300, -40, 90, 90),
+        Label("分红等级", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Fill(400, 200, 320, 60),
+        Label(out view.TxtUserAccountNum, "0", Theme.Type.Large, Theme.Colors.GoldDark, Alignment.Left, bold: true).Fill(560, 190, 220, 50),
         IconButton(out view.BtnSetting, "Sprites/profile/icon_setting").Named("BtnSetting").At(Place.TopRight, -20, 20, 120, 120));
 
     static SceneObject PigProgress(UiMine view) => Board(

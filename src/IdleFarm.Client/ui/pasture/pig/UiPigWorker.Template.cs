@@ -20,13 +20,16 @@ public partial class UiPigWorker
     public const string PrizeNameText = "Text";
     public const string PrizeIcon = "item_icon";
 
+    const float HeaderHeight = 530;
+    const float WuguoHeight = 330;
+
     internal static UiPigWorker Build()
     {
         var view = Screen<UiPigWorker>(Layer.Normal, v =>
         [
             Picture(PastureArt.Folder + "bg").Fill(),
-            Header(v).At(Place.Top, 0, 60, 1020, 430),
-            Node("TranPigField", Node("TranFenhongRoot", WuguoPanel(v)).Keep(out v.TranFenhongRoot).Fill()).Keep(out v.TranPigField).Fill(30, 520, 30, Theme.Size.TabBar + 20),
+            Header(v).At(Place.Top, 0, 60, 1020, HeaderHeight),
+            Node("TranPigField", Node("TranFenhongRoot", WuguoPanel(v)).Keep(out v.TranFenhongRoot).Fill()).Keep(out v.TranPigField).Fill(30, HeaderHeight + 90, 30, Theme.Size.TabBar + 20),
             FenhongDetail(v),
             FenhongList(v),
             Compose(v),
@@ -35,7 +38,8 @@ public partial class UiPigWorker
             LotteryResult(v),
             Feed(v),
         ]);
-        view.TranFenhongRoot.AddComponent(new Grid { CellSize = new SKSize(500, 330), Columns = 2, Spacing = 20, ChildAlignment = Alignment.Top });
+        // The cards stand in the meadow just above the five breeds, whatever the window's height; the sky above keeps the scenery.
+        view.TranFenhongRoot.AddComponent(new Grid { CellSize = new SKSize(500, 330), Columns = 2, Spacing = 20, ChildAlignment = Alignment.Bottom, Padding = new(0, 0, 0, WuguoHeight + Theme.Gap.Large) });
         view.PrefabFenhongPig = PigCardTemplates.FenhongPig;
         view.PrefabCommonPig = PigCardTemplates.CommonPig;
         view.PrefabComposePig = PigCardTemplates.ComposePig;
@@ -71,11 +75,11 @@ public partial class UiPigWorker
         Caption(out v.TxtFeedCondition, "", Theme.Type.Small).Named("TxtFeedCondition").AtTop(50, 90, 30),
         Progress(out v.SliderFeed).Named("SliderFeed").At(Place.TopLeft, 40, 156, 640, 44),
         RoundButton(out v.BtnCatch, "捕捉", ButtonStyle.Red).Named("BtnCatch").At(Place.TopRight, -30, 136, 240, 96),
-        Info("今日分红", out v.TxtCarveMoney, "TxtCarveMoney").At(Place.TopLeft, 30, 250, 300, 110),
-        Info("分红猪", out v.TxtFenhongPigNum, "TxtFenhongPigNum").At(Place.TopLeft, 340, 250, 200, 110),
-        Info("五国小猪", out v.TxtCommonPigNum, "TxtCommonPigNum").At(Place.TopLeft, 550, 250, 200, 110),
-        RoundButton(out v.BtnFenhongDetail, "详情", ButtonStyle.Blue, Theme.Type.Small).Named("BtnFenhongDetail").At(Place.TopRight, -30, 250, 200, 50),
-        RoundButton(out v.BtnFenhongPigData, "全部分红猪", ButtonStyle.Orange, Theme.Type.Tiny).Named("BtnFenhongPigData").At(Place.TopRight, -30, 310, 200, 50));
+        Info("今日分红", out v.TxtCarveMoney, "TxtCarveMoney").At(Place.TopLeft, 30, 250, 320, 110),
+        Info("分红猪", out v.TxtFenhongPigNum, "TxtFenhongPigNum").At(Place.Top, 0, 250, 280, 110),
+        Info("五国小猪", out v.TxtCommonPigNum, "TxtCommonPigNum").At(Place.TopRight, -30, 250, 320, 110),
+        RoundButton(out v.BtnFenhongDetail, "详情", ButtonStyle.Blue).Named("BtnFenhongDetail").At(Place.Top, -235, 382, 430, Theme.Size.Button),
+        RoundButton(out v.BtnFenhongPigData, "全部分红猪", ButtonStyle.Orange).Named("BtnFenhongPigData").At(Place.Top, 235, 382, 430, Theme.Size.Button));
 
     static SceneObject Info(string caption, out Text value, string name)
     {
@@ -97,7 +101,7 @@ public partial class UiPigWorker
         panel.AnchorMin = new Vector2(0, 1);
         panel.AnchorMax = new Vector2(1, 1);
         panel.Pivot = new Vector2(0.5f, 1);
-        panel.Size = new Vector2(0, 330);
+        panel.Size = new Vector2(0, WuguoHeight);
         v.TranCommonRoot.AddComponent(new Row { Spacing = 8, ChildAlignment = Alignment.Center });
         return panel;
     }
@@ -132,7 +136,7 @@ public partial class UiPigWorker
         var row = Node("TranPigCompose").At(Place.Top, 0, 110, 940, 250);
         row.AddComponent(new Row { Spacing = 8, ChildAlignment = Alignment.Center });
         v.TranPigCompose = row;
-        var go = Popup("PigComposeGo", "合成分红猪", 1000, 820,
+        var go = Popup("PigComposeGo", "合成分红猪", 1000, 680,
             row,
             Label("五国小猪各一只 → 永久分红猪", Theme.Type.Small, Theme.Colors.InkSoft).At(Place.Top, 0, 380, 900, 56),
             Caption(out v.TxtComposeTip, "", Theme.Type.Body).Named("TxtComposeTip").At(Place.Top, 0, 450, 900, 70),

@@ -1,6 +1,5 @@
 using System.Globalization;
 using IdleFarm.Engine.Binding;
-using IdleFarm.Engine.Diagnostics;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using Vk;
@@ -299,7 +298,11 @@ public partial class UiPigWorker : UiBase
         if (has)
         {
             BtnCancelFeed.OnClick.AddListener(Vm.ClosePigFeed);
-            BtnConfirmFeed.OnClick.AddListener(() => GameMng.Instance.AsyncFenhongFeed(award_id, "1", Vm.ClosePigFeed));
+            BtnConfirmFeed.OnClick.AddListener(() =>
+            {
+                GameMng.Instance.AsyncFenhongFeed(award_id, "1");
+                Vm.ClosePigFeed();
+            });
         }
         else
         {
@@ -318,12 +321,14 @@ public partial class UiPigWorker : UiBase
         Clear(TranPigCompose);
         commonPig = AppData.Instance.mInfoCommondPig;
         var list = commonPig?.data.list ?? [];
-        foreach (var kind in AppData.Instance.pigStr)
+        var kinds = AppData.Instance.pigStr;
+        for (var i = 0; i < kinds.Length; i++)
         {
+            var kind = kinds[i];
             var slot = Templates.Instantiate(PrefabComposePig, TranPigCompose).GetComponent<UiItemComposePig>()!;
             var entry = list.FirstOrDefault(p => p.sign == kind);
             if (entry != null)
-                slot.myInit(0, entry);
+                slot.myInit(i, entry);
             else
                 slot.PigIcon.SpritePath = PastureArt.PigPicture(kind);
             if (entry != null && slot.IsEnough.IsOn)
@@ -344,6 +349,5 @@ public partial class UiPigWorker : UiBase
         TxtDecomposeTip.Content = string.Format(CultureInfo.InvariantCulture, "消耗{0}*{1} 获得钻石*{2}", NameOf(pigSign), pigNum, diaNum);
         Vm.PigSign = pigSign;
         Vm.PigNum = pigNum;
-        Log.Info("分解 " + pigSign + " x" + pigNum.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -26,24 +26,31 @@ public static class PigCardTemplates
         return o;
     }
 
+    // The satiety label rides on the bar between its 0.1 and 0.9 points, centred there: the bar keeps
+    // half the label's width inside the card on either side, so a pinned label never meets the border.
+    const float FeedBarSides = 84;
+
     /// <summary>A dividend pig: its picture on the left, the dividend on the right, satiety and feeding below.</summary>
     static UiItemFenhongPig FenhongCard()
     {
         var card = Item<UiItemFenhongPig>(v =>
         [
             Card(
-                Picture(out v.TogPigPermanent_awake, PastureArt.Folder + "pig_bonus", true).At(Place.Left, 10, -10, 220, 220),
-                Picture(out v.TogPigPermanent_sleep, PastureArt.Folder + "pig_bonus_sleep", true).At(Place.Left, 10, -10, 220, 220),
-                TimeLimitedPig(out v.TogPigTimelimit).At(Place.Left, 10, -10, 220, 220),
+                Picture(out v.TogPigPermanent_awake, PastureArt.Folder + "pig_bonus", true).At(Place.Left, 20, -30, 200, 200),
+                Picture(out v.TogPigPermanent_sleep, PastureArt.Folder + "pig_bonus_sleep", true).At(Place.Left, 20, -30, 200, 200),
+                TimeLimitedPig(out v.TogPigTimelimit).At(Place.Left, 20, -30, 200, 200),
                 Marker(out v.TogTipPermanent, "TogTipPermanent", "永久", Theme.Colors.Orange).At(Place.TopLeft, 14, 14, 110, 50),
                 Marker(out v.TogTipTimelimit, "TogTipTimelimit", "限时", Theme.Colors.Blue).At(Place.TopLeft, 14, 14, 110, 50),
                 Picture("Sprites/ui/coin", true).At(Place.TopRight, -200, 40, 64, 64),
                 Caption(out v.TxtFenhongNum, "0.00", Theme.Type.Large, Alignment.Left).Named("TxtFenhongNum").At(Place.TopRight, -20, 36, 176, 72),
                 Caption(out v.TxtFenhongPigState, "", Theme.Type.Small).Named("TxtFenhongPigState").At(Place.TopRight, -20, 112, 240, 50),
                 Caption(out v.TxtFenhongStateTip, "", Theme.Type.Small).Named("TxtFenhongStateTip").At(Place.TopRight, -20, 112, 240, 50),
-                RoundButton(out v.BtnPigFeed, "喂养", ButtonStyle.Orange, Theme.Type.Small).Named("BtnPigFeed").At(Place.TopRight, -24, 166, 180, 76),
-                Progress(out v.SliderPigFeed, Theme.Colors.Orange).Named("SliderPigFeed").AtBottom(34, 26, 24)
-                    .Add(Caption(out v.TxtPidFeedNum, "饱食度：0", Theme.Type.Tiny).Named("TxtPidFeedNum").At(Place.TopLeft, 0, -44, 200, 40))).Fill(),
+                // The feed button belongs to the satiety bar: a pig without satiety (a time-limited one) has neither.
+                // It keeps its place 24 in from the card's edge, whatever the bar's inset.
+                Progress(out v.SliderPigFeed, Theme.Colors.Orange).Named("SliderPigFeed").AtBottom(34, 26, FeedBarSides)
+                    .Add(
+                        Caption(out v.TxtPidFeedNum, "饱食度：0", Theme.Type.Tiny).Named("TxtPidFeedNum").At(Place.TopLeft, 0, -44, 200, 40),
+                        RoundButton(out v.BtnPigFeed, "喂养", ButtonStyle.Orange, Theme.Type.Small).Named("BtnPigFeed").At(Place.TopRight, FeedBarSides - 24, -114, 180, 76))).Fill(),
         ]);
         card.TxtPidFeedNum.Object.Pivot = new Vector2(0.5f, 0);
         Sized(card.Object, 500, 340);

@@ -51,8 +51,6 @@ public class UiItemFenhongPig : MyMonoBehavior
             TogPigPermanent_awake.Object.SetActive(false);
             TogTipPermanent.Object.SetActive(false);
             SliderPigFeed.Object.SetActive(false);
-            // A time-limited pig is never fed.
-            BtnPigFeed.Object.SetActive(false);
             TogPigTimelimit.Object.SetActive(true);
             TogTipTimelimit.Object.SetActive(true);
             TxtFenhongStateTip.Content = "";
@@ -69,7 +67,6 @@ public class UiItemFenhongPig : MyMonoBehavior
         TogTipTimelimit.Object.SetActive(false);
         TogTipPermanent.Object.SetActive(true);
         SliderPigFeed.Object.SetActive(true);
-        BtnPigFeed.Object.SetActive(true);
         ShowSatiety(item.fodder);
         BtnPigFeed.OnClick.RemoveAllListeners();
         var award = item.award_id.ToString(CultureInfo.InvariantCulture);

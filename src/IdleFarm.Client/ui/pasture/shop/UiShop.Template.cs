@@ -11,6 +11,9 @@ public partial class UiShop
 {
     public const string Slot = "UI/ShopItem/shop_item";
 
+    // Two rows of cards under the caption; a longer shop scrolls inside the same board.
+    const float BoardHeight = 1290;
+
     internal static UiShop Build()
     {
         var view = Screen<UiShop>(Layer.Normal, v =>
@@ -18,7 +21,7 @@ public partial class UiShop
             Picture(PastureArt.Folder + "bg").Fill(),
             TitledBoard(out _, "道具商店",
                 Label("用钻石购买道具", Theme.Type.Small, Theme.Colors.InkSoft).AtTop(50, 80),
-                ScrollList(out v.TranListRoot, new Grid { CellSize = new SKSize(440, 520), Columns = 2, Spacing = Theme.Gap.Medium, ChildAlignment = Alignment.Top, FitHeight = true }).Fill(10, 150, 10, 20)).Fill(40, 110, 40, Theme.Size.TabBar + 40),
+                ScrollList(out v.TranListRoot, new Grid { CellSize = new SKSize(440, 520), Columns = 2, Spacing = Theme.Gap.Medium, ChildAlignment = Alignment.Top, FitHeight = true }).Fill(10, 150, 10, 20)).Midway(BoardHeight, 40, 110, 40, Theme.Size.TabBar + 40),
         ]);
         // No slot stands ready: the list makes one per item, so no empty card shows below a short list.
         view.GoPrefabItem = Slot;

@@ -21,7 +21,7 @@ public partial class UiViewBalanceLog : UiBase
     {
         var web = AppData.Instance.webUtil;
         if (web != null)
-            await web.SendFormRequest(AppData.API.ReqMyBalanceLog, "page=" + "1" + "&size=" + "20", AppData.Instance.ForThisAccount(GameMng.Instance.AwaitMyBalanceLog), isLogin: false);
+            await web.SendFormRequest(AppData.API.ReqMyBalanceLog, "page=" + "1" + "&size=" + "20", GameMng.Instance.AwaitMyBalanceLog, isLogin: false);
         var logs = AppData.Instance.mInfoMybalanceLog;
         if (logs.Count > 0 && logs[^1].data is { Count: > 0 } rows)
         {

@@ -93,9 +93,9 @@ public partial class UiHomeWater : UiBase
         else
             ShowTips(true, "好友" + (info?.data.friends_user_id ?? 0) + "的家园");
         var drops = scene?.scene_water ?? [];
-        // A drop without an entry in the answer cannot be ready; entries beyond the drops are not drawn.
-        for (var i = 0; i < ArrWaterDrop.Length; i++)
-            ArrWaterDrop[i].Interactable = i < drops.Count && drops[i].water_pick == 1;
+        // A drop without an entry in the answer keeps its state of the drawing before; entries beyond the drops are not drawn.
+        for (var i = 0; i < Math.Min(drops.Count, ArrWaterDrop.Length); i++)
+            ArrWaterDrop[i].Interactable = drops[i].water_pick == 1;
         updateDropWater(info?.data.product_water ?? 0);
     }
 

@@ -11,7 +11,9 @@ public partial class UiCenter
 
     /// <summary>
     /// Opens the water scene with the player's own garden, then the first page of each list. Every
-    /// caller means the own garden (the farm tab, back home, after a collection), so it draws in home mode.
+    /// caller means the own garden (the farm tab, back home, after a collection), so it draws in home mode:
+    /// the own-scene answer drawn in friend mode would put the player's own drops under the label
+    /// "好友0的家园", and a tap on them would take water from the friend visited last.
     /// </summary>
     public void ShowPasture() => GameMng.Act(async () =>
     {
@@ -20,7 +22,7 @@ public partial class UiCenter
         water.SwitchUi<UiHomeWater>(true);
         await HttpMgr.Instance.AsyncWaterScene();
         // Without the own garden the scene would stand empty: the farm tab goes back to the farm, as its next tap would.
-        if (GameMng.ClosedEmpty(AppData.Instance.mInfoSceneMine, () => Vms.mMain.OnTogNongChang(true)))
+        if (GameMng.LeftForNone(AppData.Instance.mInfoSceneMine, () => Vms.mMain.OnTogNongChang(true)))
             return;
         water.UpdataVm(AppData.Instance.mInfoSceneMine);
         await HttpMgr.Instance.GetFriendMsg();

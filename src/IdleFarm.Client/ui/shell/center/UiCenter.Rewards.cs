@@ -76,7 +76,7 @@ public partial class UiCenter
             ShowTinyTips(Format("获取钻石X{0}", num), 0);
         }));
 
-    /// <summary>Shows the sign-in window at once and fills it when the list arrives; without any list stored it closes again.</summary>
+    /// <summary>Shows the sign-in window at once and fills it when the list arrives; a failed load leaves it as it was.</summary>
     public void ShowDailyRecord() => GameMng.Act(async () =>
     {
         var vm = Vms.GetVm<VmDialyRecord>()!;
@@ -86,7 +86,6 @@ public partial class UiCenter
             DataMng.Instance.mDailyRecord = info;
             vm.UpdataVm(info);
         });
-        GameMng.ClosedEmpty(DataMng.Instance.mDailyRecord is { code: 1 } list ? list : null, () => vm.SwitchUi<UiDailyRecord>(false));
     });
 
     /// <summary>Claims a sign-in day's red packet.</summary>
@@ -107,14 +106,13 @@ public partial class UiCenter
             }
         }));
 
-    /// <summary>Opens the level page with the rows it had, then reloads the list; without any rows it closes again.</summary>
+    /// <summary>Opens the level page with the rows it had, then reloads the list and redraws it; a failed load leaves the rows as they were.</summary>
     public void ShowLv() => GameMng.Act(async () =>
     {
         var vm = Vms.mLv;
         vm.UiActive = true;
         await Request<InfoLv>(AppData.API.ReqMyLv, null, info => DataMng.Instance.mLv.data.list = info.data.list);
-        if (!GameMng.ClosedEmpty(DataMng.Instance.mLv.data.list is { Count: > 0 } rows ? rows : null, vm.Hide))
-            vm.UpdataVm(DataMng.Instance.mLv);
+        vm.UpdataVm(DataMng.Instance.mLv);
     });
 
     /// <summary>Takes one level reward, then shows the page again and reloads it, whatever the answer.</summary>

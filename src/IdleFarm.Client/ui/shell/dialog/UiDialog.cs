@@ -84,6 +84,9 @@ public partial class UiDialog : UiBase
                 ShowIf(TitleRow, title);
                 TxtRewardTitle.Content = title ?? "";
                 ImgRewardIcon.Object.SetActive(true);
+                // The income is coins: it follows the guide's diamond reward, whose bag and icon must not stay.
+                SetSprite(ImgRewardIcon, "icon_coin");
+                SetReward("img_coinbox");
                 SetRewardName(AppData.Instance.offlineProduct ?? "");
                 var away = (AppData.Instance.landsInfo?.time ?? 0) - AppData.Instance.offlineTimel;
                 TxtRewardDetail.Content = "离线时间" + VkMath.GetSpanTime(away);

@@ -24,10 +24,34 @@ public partial class UiGuide : UiBase
     public Button BtnPass = null!;
     public SceneObject?[] Steps = new SceneObject?[10];
 
-    // What the hand points at; it stays on it while a popup settles or the window changes shape.
+    /// <summary>The bubble's tail, turned to the lit target.</summary>
+    public SceneObject TipsTail = null!;
+
+    // The step last placed; step 7 hides the guide while the crop list is open, and the guide goes on after it.
+    int shownStep;
+
+    // What the hand points at, and where on it in parts of its width and height; it stays there while a popup
+    // settles or the window changes shape, and the bubble keeps clear of it.
     SceneObject? handTarget;
+    SKPoint handAt = Centre;
+
+    // The land row whose height the bubble takes and the hole it keeps clear of; no row: the bubble is not placed.
+    int bubbleRow = -1;
+    SceneObject? bubbleHole;
+
+    static readonly SKPoint Centre = new(0.5f, 0.5f);
+
+    // A locked land's lock, at its left: the price and 开垦 stay readable beside the hand.
+    static readonly SKPoint LockSide = new(0.12f, 0.5f);
 
     public override int GetUiType() => 2;
+
+    /// <summary>Whether the guide is on screen, or stands aside for the crop list and comes back.</summary>
+    public bool Running => Object.ActiveSelf || shownStep == 7;
+
+    /// <summary>Whether a guide has been made and is running.</summary>
+    public static bool IsRunning() =>
+        UiMng.Instance._UIDict.TryGetValue(UiMng.KeyOf(typeof(UiGuide)), out var screen) && screen is UiGuide { IsDestroyed: false, Running: true };
 
     protected override void MyAwake()
     {
@@ -49,8 +73,8 @@ public partial class UiGuide : UiBase
         Hand.SetActive(true);
         Steps[0] = ShellLinks.LandPicture(0);
         OutMask.SetTarget(Steps[0]);
-        BubbleAtRow(2);
-        PointAt(Steps[0]);
+        PointAtPig(Steps[0]);
+        BubbleAtRow(2, Steps[0]);
     }
 
     /// <summary>Where the bubble and the hand of a step stand, as paths into the guide's template.</summary>
@@ -63,22 +87,24 @@ public partial class UiGuide : UiBase
     public void SetStep(int step)
     {
         Log.Info("SetStep" + new string(' ', 9) + step.ToString(CultureInfo.InvariantCulture));
+        shownStep = step;
         PutBubbleAt(Object.Find(TipsAnchor(step)));
         handTarget = null;
         PutAt(Hand, Object.Find(HandAnchor(step)));
         Object.SetActive(step != 7);
+        bubbleRow = -1;
         switch (step)
         {
             case 2:
                 Steps[2] = ShellLinks.LandPicture(0);
                 PointAt(ShellLinks.LandWeightButton(0));
-                BubbleAtRow(2);
+                BubbleAtRow(2, Steps[2]);
                 TxtTips.Content = "想要获得更多金币？点击斤数来喂养小猪吧。";
                 break;
             case 3:
                 Steps[3] = ShellLinks.LandPicture(0);
                 PointAt(ShellLinks.FeedButton());
-                BubbleAtRow(2);
+                BubbleAtRow(2, Steps[3]);
                 TxtTips.Content = "点击这里的按钮，消耗一定的金币，就能提升小猪的斤数了。";
                 break;
             case 4:
@@ -88,22 +114,22 @@ public partial class UiGuide : UiBase
                 break;
             case 5:
                 Steps[5] = ShellLinks.LandPicture(0);
-                PointAt(Steps[5]);
-                BubbleAtRow(2);
+                PointAtPig(Steps[5]);
+                BubbleAtRow(2, Steps[5]);
                 break;
             case 6:
                 Steps[6] = ShellLinks.LandPicture(1);
-                PointAt(Steps[6]);
-                BubbleAtRow(2);
+                PointAt(Steps[6], LockSide);
                 Tips.SetActive(true);
                 Mirror(-1);
+                BubbleAtRow(2, Steps[6]);
                 TxtTips.Content = "现在有了足够的金币，快来解锁 第二块土地。";
                 break;
             case 8:
                 Steps[8] = ShellLinks.TouziButton();
                 PointAt(Steps[8]);
-                BubbleAtRow(4);
                 Mirror(1);
+                BubbleAtRow(4, Steps[8]);
                 TxtTips.Content = "赚了钱，要积极投资扩大生产。";
                 break;
             case 9:
@@ -119,17 +145,44 @@ public partial class UiGuide : UiBase
     {
         if (handTarget is not { ActiveInHierarchy: true })
             return;
-        var gap = Middle(handTarget) - WorldPosition(Hand);
-        if (Math.Abs(gap.X) + Math.Abs(gap.Y) > 0.5f)
-            SetWorldPosition(Hand, Middle(handTarget));
+        var gap = PointOn(handTarget) - WorldPosition(Hand);
+        if (Math.Abs(gap.X) + Math.Abs(gap.Y) <= 0.5f)
+            return;
+        SetWorldPosition(Hand, PointOn(handTarget));
+        PlaceBubble();
     }
 
-    /// <summary>Puts the fingertip on the middle of <paramref name="target"/>, where a tap on it lands.</summary>
-    void PointAt(SceneObject? target)
+    /// <summary>Puts the fingertip on <paramref name="target"/>, by default its middle, where a tap on it lands.</summary>
+    void PointAt(SceneObject? target, SKPoint? at = null)
     {
         handTarget = target;
+        handAt = at ?? Centre;
         if (target != null)
-            SetWorldPosition(Hand, Middle(target));
+            SetWorldPosition(Hand, PointOn(target));
+    }
+
+    /// <summary>
+    /// On the first land, planted, the hand points at the pig, which takes the land's tap: pointing at the
+    /// middle its fingers would hide the land's coin amount.
+    /// </summary>
+    void PointAtPig(SceneObject? land)
+    {
+        if (ShellLinks.LandCrop(0) is { ActiveInHierarchy: true } pig && land != null)
+        {
+            var to = land.CanvasBounds;
+            var middle = Middle(pig);
+            PointAt(land, new SKPoint((middle.X - to.Left) / to.Width, (middle.Y - to.Top) / to.Height));
+        }
+        else
+        {
+            PointAt(land);
+        }
+    }
+
+    SKPoint PointOn(SceneObject o)
+    {
+        SceneRenderer.RebuildLayout(o.World);
+        return o.WorldMatrix.MapPoint(o.Width * handAt.X, o.Height * handAt.Y);
     }
 
     static SKPoint Middle(SceneObject o)
@@ -162,12 +215,63 @@ public partial class UiGuide : UiBase
     }
 
     /// <summary>Keeps the bubble's horizontal place and takes the height of land row <paramref name="row"/>.</summary>
-    void BubbleAtRow(int row)
+    void BubbleAtRow(int row, SceneObject? hole)
     {
-        if (ShellLinks.LandPicture(row) is not { } land)
+        bubbleRow = row;
+        bubbleHole = hole;
+        PlaceBubble();
+    }
+
+    /// <summary>
+    /// The bubble's middle on the row's middle line, as far as the land list shows it (on a short window row 4
+    /// lies behind the buttons); where that would cover the lit target or the hand, it moves off them on the
+    /// row's side. Its tail points at the target.
+    /// </summary>
+    void PlaceBubble()
+    {
+        if (bubbleRow < 0 || ShellLinks.LandPicture(bubbleRow) is not { } land)
             return;
-        var at = WorldPosition(Tips);
-        SetWorldPosition(Tips, new SKPoint(at.X, WorldPosition(land).Y));
+        var rowMiddle = RowMiddle(land);
+        SetWorldPosition(Tips, new SKPoint(WorldPosition(Tips).X, rowMiddle + ((Tips.Pivot.Y - 0.5f) * Tips.CanvasBounds.Height)));
+        if (bubbleHole is not { } hole)
+            return;
+        SceneRenderer.RebuildLayout(Object.World);
+        var target = hole.CanvasBounds;
+        var below = target.MidY < rowMiddle;
+        var bubble = Tips.CanvasBounds;
+        var units = bubble.Height / Tips.Height;
+        var clear = (TailReach + Theme.Gap.Small) * units;
+        var shift = 0f;
+        foreach (var r in new[] { target, Hand.CanvasBounds })
+        {
+            if (r.Right <= bubble.Left || r.Left >= bubble.Right)
+                continue;
+            shift = below ? Math.Max(shift, r.Bottom + clear - bubble.Top) : Math.Min(shift, r.Top - clear - bubble.Bottom);
+        }
+        if (shift != 0)
+        {
+            var at = WorldPosition(Tips);
+            SetWorldPosition(Tips, new SKPoint(at.X, at.Y + shift));
+        }
+        AimTail(target, up: below);
+    }
+
+    /// <summary>Where land row <paramref name="land"/>'s middle line is seen: inside the land list's view.</summary>
+    static float RowMiddle(SceneObject land)
+    {
+        var middle = Middle(land).Y;
+        return ShellLinks.LandListView() is { } view ? Math.Clamp(middle, view.CanvasBounds.Top, view.CanvasBounds.Bottom) : middle;
+    }
+
+    /// <summary>The tail on the edge that faces the target, as near above or below its middle as the bubble allows.</summary>
+    void AimTail(SKRect target, bool up)
+    {
+        SceneRenderer.RebuildLayout(Object.World);
+        if (!Tips.WorldMatrix.TryInvert(out var toBubble))
+            return;
+        var x = Math.Clamp(toBubble.MapPoint(new SKPoint(target.MidX, target.MidY)).X, TailMargin, Tips.Width - TailMargin);
+        TipsTail.Scale = new Vector2(1, up ? -1 : 1);
+        SetWorldPosition(TipsTail, Tips.WorldMatrix.MapPoint(x, up ? BodyTop : BodyBottom));
     }
 
     static void PutAt(SceneObject o, SceneObject? target)

@@ -19,9 +19,10 @@ public partial class UiDailyRecord
             Shade(),
             TitledBoard(out _, "每日签到",
                 Node("Head",
-                    Label("已连续签到", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left).At(Place.TopLeft, 20, 0, 220, 60),
-                    Label(out v.TxtCountSign, "", Theme.Type.Huge, Theme.Colors.OrangeDark, Alignment.Center, bold: true).Named("TxtCountSign").At(Place.TopLeft, 240, -18, 120, 96),
-                    Label("天", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left).At(Place.TopLeft, 360, 0, 80, 60),
+                    // The count stands between its two words in a box as wide as two digits, so the line reads as one phrase.
+                    Label("已连续签到", Theme.Type.Body, Theme.Colors.Ink, Alignment.Right).At(Place.TopLeft, 20, 0, 206, 60),
+                    Label(out v.TxtCountSign, "", Theme.Type.Huge, Theme.Colors.OrangeDark, Alignment.Center, bold: true).Named("TxtCountSign").At(Place.TopLeft, 230, -18, 88, 96),
+                    Label("天", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left).At(Place.TopLeft, 322, 0, 80, 60),
                     Label(out v.TxtCountAddSpeed, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("TxtCountAddSpeed").At(Place.TopLeft, 20, 76, 880, 50),
                     Progress(out v.SldCountAddSpeed, Theme.Colors.Orange).Named("SldCountAddSpeed").At(Place.TopLeft, 20, 136, 880, 40)).AtTop(190, 80, 10),
                 Node("Calendar").Keep(out v.TranListRoot).Fill(10, 290, 10, 10),
@@ -54,7 +55,7 @@ public partial class UiDailyRecord
                 Packet(out v.BtnGetHongBao).Keep(out v.GoHongBao).Hidden(),
                 Node("GoCount",
                     Picture("Sprites/social/speed", keepAspect: true).At(Place.Top, 0, 0, 80, 80),
-                    Label("加速中", Theme.Type.Tiny, Theme.Colors.OrangeDark, bold: true).AtTop(36, 80)).Named("GoCount").Keep(out v.GoCount).At(Place.Bottom, 0, -10, 160, 120).Hidden(),
+                    Label("加速后签到", Theme.Type.Tiny, Theme.Colors.OrangeDark, bold: true).AtTop(36, 80, -8)).Named("GoCount").Keep(out v.GoCount).At(Place.Bottom, 0, -10, 160, 120).Hidden(),
                 RoundButton(out v.BtnCheck, out v.CheckText, "签到", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCheck").AtBottom(60, 10, 10)).Fill(),
         ]);
         day.Object.Size = new Vector2(176, 250);

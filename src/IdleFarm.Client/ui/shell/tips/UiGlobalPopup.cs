@@ -12,6 +12,8 @@ public partial class UiGlobalPopup : UiBase
 
     public override int GetUiType() => 1;
 
+    protected override bool ComesToFront => true;
+
     /// <summary>Builds the close and text bindings; the callers mark the screen bound.</summary>
     public override void SetVm(UiModeBase vm)
     {

@@ -10,6 +10,8 @@ public partial class UiTipsMoveUp : UiBase
     public Text TxtTips = null!;
     public BindingSet<VmTipsMoveUp>? bindingSet;
 
+    protected override bool ComesToFront => true;
+
     public override void MyAwakeForMode(params object[] objs)
     {
         base.MyAwakeForMode(objs);

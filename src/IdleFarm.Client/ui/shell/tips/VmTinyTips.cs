@@ -42,7 +42,7 @@ public class VmTinyTips : UiModeBase
         {
             if (Screen(TipsAddFoodKey) is not { } screen)
                 return;
-            screen.Object.SetActive(value);
+            screen.SetShown(value);
             screen.SetVm(this);
         }
     }
@@ -62,7 +62,7 @@ public class VmTinyTips : UiModeBase
     {
         if (Screen(key) is not { } screen)
             return;
-        screen.Object.SetActive(active);
+        screen.SetShown(active);
         if (screen.bBind)
             return;
         screen.bBind = true;

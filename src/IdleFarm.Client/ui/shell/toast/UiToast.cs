@@ -13,6 +13,8 @@ public partial class UiToast : UiBase
     public Button BtnOK = null!;
     public BindingSet<VmToast>? bindingSet;
 
+    protected override bool ComesToFront => true;
+
     public override void MyAwakeForMode(params object[] objs)
     {
         base.MyAwakeForMode(objs);

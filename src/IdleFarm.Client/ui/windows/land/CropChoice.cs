@@ -3,9 +3,8 @@ using System.Text.Json;
 namespace IdleFarm.Client.Windows;
 
 /// <summary>
-/// The crops a locked land may be unlocked with, from the crop list answer. The answer comes as a flat
-/// list, or as the crop page's general and special lists, of which only the crops that are open to the
-/// player count: the server refuses an unlock with a crop the player may not plant.
+/// The crops the unlock of a land picks from, from the crop list answer: a flat list, or the crop page's
+/// general and special lists, all of their crops. The server decides whether the pick may be planted.
 /// </summary>
 public static class CropChoice
 {
@@ -25,8 +24,7 @@ public static class CropChoice
         }
         if (JsonSetup.Read<InfoNewPlant>(body) is not { } page)
             return null;
-        var open = page.data.list.general.Where(c => c.need_level <= page.data.user_level)
-            .Concat(page.data.list.special.Where(c => c.need_achievement <= page.data.achievement));
-        return [.. open.Select(static c => new ReqZuowuInfo { crop_id = c.crop_id, name = c.name, path = c.path })];
+        var all = page.data.list.general.Concat(page.data.list.special);
+        return [.. all.Select(static c => new ReqZuowuInfo { crop_id = c.crop_id, name = c.name, path = c.path })];
     }
 }

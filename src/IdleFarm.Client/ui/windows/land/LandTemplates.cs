@@ -16,12 +16,12 @@ public static class LandTemplates
         [
             Picture("Sprites/windows/land_soil").Fill(),
             Animated("item_png", out _).At(Place.Top, 0, 40, 300, 240),
-            Picture("Sprites/ui/coin", keepAspect: true).At(Place.BottomLeft, 24, -88, 52, 52),
+            Picture("Sprites/farm/weight", keepAspect: true).At(Place.BottomLeft, 24, -88, 52, 52),
             Outlined(out _, "weight_num", "", Theme.Type.Tiny, Alignment.Left).At(Place.BottomLeft, 84, -88, 240, 52),
             Picture("Sprites/windows/speed_arrow", keepAspect: true).At(Place.BottomLeft, 24, -30, 48, 48),
             Outlined(out _, "speed_num", "", Theme.Type.Tiny, Alignment.Left).At(Place.BottomLeft, 84, -30, 240, 52),
             Slider(out _, Theme.Colors.Green, knob: false).At(Place.BottomRight, -24, -40, 130, 30),
-            IconButton(out bag, "Sprites/windows/coin_bag").Named("coin_icon").At(Place.TopRight, -12, 12, 130, 130),
+            IconButton(out bag, "Sprites/ui/coin").Named("coin_icon").At(Place.TopRight, -12, 12, 130, 130),
         ]);
         bag.PressedScale = 0.85f;
         return row.Object.Named("zuowu_item");
@@ -32,7 +32,7 @@ public static class LandTemplates
     {
         var row = Item<ZuowuItemView>(v =>
         [
-            Picture("Sprites/windows/lock", keepAspect: true).At(Place.Top, 0, 70, 170, 170),
+            Picture("Sprites/farm/lock", keepAspect: true).At(Place.Top, 0, 70, 170, 170),
             Box("price", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0x90), 3)
                 .At(Place.Bottom, 0, -40, 400, 84)
                 .Add(

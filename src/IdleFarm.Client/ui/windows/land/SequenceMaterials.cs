@@ -5,7 +5,9 @@ namespace IdleFarm.Client.Windows;
 
 /// <summary>
 /// The sprite-sheet material of each land position, "Materials/SequenceAnime" + position. One object per
-/// resource for the run: the land list changes it, and every picture that uses it follows.
+/// resource for the run: the land list changes it, and every picture that uses it follows. A farm may
+/// hold more lands than the assets have sheets: a position past them gets a material of its own made
+/// from the first position's sheet.
 /// </summary>
 public static class SequenceMaterials
 {
@@ -17,13 +19,14 @@ public static class SequenceMaterials
 
     public static string PathOf(int position) => Prefix + position.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The material of a land position; none when the resource does not exist.</summary>
+    /// <summary>The material of a land position; none when not even the first position's sheet exists.</summary>
     public static Material? Get(int position)
     {
         var path = PathOf(position);
         if (Loaded.TryGetValue(path, out var known))
             return known;
-        if (AssetStore.LoadText(path) is not { } text || JsonSetup.Read<MaterialFile>(text) is not { } file)
+        var text = (AssetStore.LoadBytes(path) is { } own ? System.Text.Encoding.UTF8.GetString(own) : null) ?? AssetStore.LoadText(PathOf(0));
+        if (text is null || JsonSetup.Read<MaterialFile>(text) is not { } file)
             return null;
         var material = new Material(path);
         material.SetFloat(Material.HorizontalAmount, file.h);

@@ -175,9 +175,10 @@ public sealed class ZuowuListView : View
             Log.Info(animeComfText);
             animeConfigs = JsonSetup.Read<AnimeData>(animeComfText)?.animeConf;
         }
-        if (animeConfigs != null && index < animeConfigs.Count)
+        // The table has as many entries as the assets have sheets; a position past them plays the last entry.
+        if (animeConfigs is { Count: > 0 })
         {
-            var frames = animeConfigs[index];
+            var frames = animeConfigs[Math.Min(index, animeConfigs.Count - 1)];
             Log.Info("h: " + frames.h.ToString(CultureInfo.InvariantCulture));
             material.SetFloat(Material.HorizontalAmount, frames.h);
             material.SetFloat(Material.VerticalAmount, frames.v);

@@ -30,17 +30,20 @@ public static class WindowPieces
         return o.Add(port);
     }
 
-    /// <summary>A slider drawn as a groove with a filled part and a round knob; "Slider" by name.</summary>
+    /// <summary>
+    /// A slider drawn as a groove with a filled part, "Slider" by name. With a knob the player drags it;
+    /// without one it is a figure (a level or weight bar) that only follows its value and lets a drag reach the list under it.
+    /// </summary>
     public static SceneObject Slider(out Slider slider, SKColor? fill = null, bool knob = true)
     {
         var o = Box("Slider", Theme.Colors.WoodDark.WithAlpha(0xC0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 4);
-        o.GetComponent<Shape>()!.RaycastTarget = true;
+        o.GetComponent<Shape>()!.RaycastTarget = knob;
         var area = Node("Fill Area").Fill(6);
         var bar = new SceneObject("Fill");
         bar.AddComponent(new Image { SpritePath = "Sprites/ui/bar_fill", Color = fill ?? SKColors.White, RaycastTarget = false });
         area.Add(bar.Fill());
         o.Add(area);
-        slider = o.AddComponent(new Slider { FillRect = bar });
+        slider = o.AddComponent(new Slider { FillRect = bar, Interactable = knob, GreyWhenDisabled = false });
         if (knob)
         {
             var handle = Circle("Handle", Theme.Colors.Gold, Theme.Colors.White, 4).At(Place.Left, -20, 0, 40, 40);
@@ -59,6 +62,7 @@ public static class WindowPieces
         text.OutlineWidth = 6;
         text.Wrap = false;
         text.Overflow = TextOverflow.Shrink;
+        text.MinFontSize = Theme.Type.Tiny;
         return o;
     }
 

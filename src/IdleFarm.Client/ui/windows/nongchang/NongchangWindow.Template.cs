@@ -44,7 +44,7 @@ public static class NongchangTemplate
                 Slider(out _, Theme.Colors.Gold, knob: false).At(Place.Left, 92, 0, 290, 40)));
         var asset = Node("asset").At(Place.TopRight, -24, 24, 360, 300).Add(
             Stat("speed", "speed_num", Animated("dir_img", out var arrow).At(Place.Left, 6, 0, 70, 70), 0),
-            Stat("siliao", "siliao_num", Picture("Sprites/windows/icon_siliao", keepAspect: true).At(Place.Left, 0, 0, 80, 80), 1),
+            Stat("siliao", "siliao_num", Picture(PastureArt.Fodder, keepAspect: true).At(Place.Left, 0, 0, 80, 80), 1),
             Stat("diamond", "diamond_num", Picture("Sprites/ui/diamond", keepAspect: true).At(Place.Left, 0, 0, 80, 80), 2));
         arrow.TexturePath = "Sprites/windows/speed_arrow";
         return Node("info_field").AtTop(340).Add(
@@ -60,18 +60,18 @@ public static class NongchangTemplate
 
     static SceneObject Buttons()
     {
-        var pages = new (string Name, string Caption)[]
+        // The classic farm's icons where it has a button for the same page: one picture per thing in both layers.
+        var pages = new (string Name, string Caption, string Icon)[]
         {
-            ("shouge_btn", "收割"), ("touzi_btn", "投资"), ("mubiao_btn", "目标"),
-            ("kuaidi_btn", "快递"), ("baolan_btn", "宝篮"), ("zhongzhi_btn", "种植"),
+            ("shouge_btn", "收割", "Sprites/farm/btn_harvest"), ("touzi_btn", "投资", "Sprites/farm/btn_invest"), ("mubiao_btn", "目标", "Sprites/farm/btn_target"),
+            ("kuaidi_btn", "快递", "Sprites/farm/btn_courier"), ("baolan_btn", "宝篮", "Sprites/farm/btn_quiz"), ("zhongzhi_btn", "种植", "Sprites/windows/btn_zhongzhi"),
         };
         var field = Node("btn_field").AtBottom(230, 10);
         var width = 1080f / pages.Length;
         for (var i = 0; i < pages.Length; i++)
         {
-            var (name, caption) = pages[i];
-            var icon = name[..name.IndexOf('_', System.StringComparison.Ordinal)];
-            field.Add(IconButton(out _, "Sprites/windows/btn_" + icon, caption).Named(name).At(Place.Left, (i * width) + 12, -20, width - 24, width - 24));
+            var (name, caption, icon) = pages[i];
+            field.Add(IconButton(out _, icon, caption).Named(name).At(Place.Left, (i * width) + 12, -20, width - 24, width - 24));
         }
         return field;
     }

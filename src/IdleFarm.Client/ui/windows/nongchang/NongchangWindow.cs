@@ -287,16 +287,27 @@ public sealed class NongchangWindow : Window
         var show = args.Context is true;
         if (vm != null && made(vm) && page != null)
         {
-            page.SetActive(show);
+            Activate(page, show);
             // A harvest page whose figures did not come asks again, now that it is shown again.
             if (show && page.GetComponent<ShougeView>()?.shougeViewModel is { Loaded: false } harvest)
                 Async.Forget(harvest.LoadShougeData(), "Harvest figures");
             return;
         }
         page = Templates.Instantiate(path, Object.Parent);
-        page.SetActive(show);
+        Activate(page, show);
         if (vm != null)
             markMade(vm);
+    }
+
+    /// <summary>
+    /// A page shown again stands above its siblings: the farm window comes to the top of their parent each
+    /// time its tab is shown, and a page left beneath it would shade the tab bar while it can't be seen or closed.
+    /// </summary>
+    static void Activate(SceneObject page, bool show)
+    {
+        if (show)
+            page.SetAsLastSibling();
+        page.SetActive(show);
     }
 
     public void OpenTouziPage(object? sender, InteractionEventArgs args)
@@ -312,11 +323,9 @@ public sealed class NongchangWindow : Window
             touziPage = Templates.Instantiate(TouziPath, Object.Parent);
         if (Web is { } web)
             await web.SendRequest(AppData.API.LandTouZi, null, RespJsonTouZi, false);
-        if (GameMng.ClosedEmpty(AppData.Instance.mTouZiInfo, () => touziPage.SetActive(false)))
-            return;
         if (vm is { TouziOn: false })
             vm.TouziOn = true;
-        touziPage.SetActive(vm?.TouziOn ?? true);
+        Activate(touziPage, vm?.TouziOn ?? true);
     }
 
     public void OpenMubiaoPage(object? sender, InteractionEventArgs args) => ClassicPages.OpenTargets();

@@ -15,7 +15,7 @@ public static class ShougeTemplate
             CloseButton(out _).Named("close_btn"),
             Node("display_field").Fill(60, 110, 60, 260).Add(
                 Picture("Sprites/windows/harvest_cart", keepAspect: true).At(Place.Top, 0, 0, 360, 260),
-                Picture("Sprites/windows/icon_feiliao", keepAspect: true).At(Place.TopLeft, 60, 290, 90, 90),
+                Picture("Sprites/icon_feiliao", keepAspect: true).At(Place.TopLeft, 60, 290, 90, 90),
                 Label(out _, "肥料", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).At(Place.TopLeft, 160, 290, 140, 90),
                 Label(out _, "", Theme.Type.Large, Theme.Colors.Ink, Alignment.Left, bold: true).Named("feiliao_num").At(Place.TopLeft, 300, 290, 400, 90),
                 Label(out var rise, "", Theme.Type.Small, Theme.Colors.GreenDark, Alignment.Center).Named("shouyi_num").At(Place.Top, 0, 400, 740, 80)),

@@ -12,7 +12,8 @@ public static class ShouyeTemplate
         var root = WindowTemplates.Root<ShouyeWindow>("Shouye");
         var bar = Node("tab_field").AtBottom(Theme.Size.TabBar);
         bar.Add(Picture("Sprites/windows/tab_bar").Fill());
-        var group = bar.AddComponent(new ToggleGroup());
+        // A tab set to the state it has already raises no change: no log line, no command.
+        var group = bar.AddComponent(new ToggleGroup { ReportsTapOnTheOneOn = false });
         var tabs = new (string Word, string Caption)[] { ("Nongchang", "农场"), ("Zuanshi", "钻石"), ("Shangdian", "商店"), ("Fenhong", "分红"), ("Wode", "我的") };
         var width = 1080f / tabs.Length;
         for (var i = 0; i < tabs.Length; i++)

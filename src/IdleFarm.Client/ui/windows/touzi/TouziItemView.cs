@@ -12,12 +12,14 @@ public sealed class TouziItemView : View
     // Paths of the parts found in the template; the template-path test resolves each.
     internal const string TitlePart = "item_bg/item_title";
     internal const string PricePart = "item_bg/item_price";
+    internal const string LandPart = "item_bg/land_tag/item_land";
     internal const string ImagePart = "item_bg/item_img";
     internal const string ButtonPart = "item_bg/item_btn";
     internal const string SelectFlagPart = "select_flag";
 
     public Text? title;
     public Text? price;
+    public Text? land;
     public Image? image;
     public Button? button;
     public SceneObject? select_flag;
@@ -26,6 +28,7 @@ public sealed class TouziItemView : View
     {
         title = Object.Find(TitlePart)?.GetComponent<Text>();
         price = Object.Find(PricePart)?.GetComponent<Text>();
+        land = Object.Find(LandPart)?.GetComponent<Text>();
         image = Object.Find(ImagePart)?.GetComponent<Image>();
         button = Object.Find(ButtonPart)?.GetComponent<Button>();
         select_flag = Object.Find(SelectFlagPart);
@@ -34,6 +37,8 @@ public sealed class TouziItemView : View
             set.Text(title, vm => vm.Title);
         if (price != null)
             set.Text(price, vm => vm.Price);
+        if (land != null)
+            set.Text(land, vm => vm.LandName);
         if (image != null)
         {
             // A land without a crop has no picture: its bare soil shows instead of an empty frame.

@@ -27,6 +27,9 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
 
     public string? Price { get => price; set => SetProperty(ref price, value); }
 
+    /// <summary>The land's number as the row shows it, also for a land without a crop, whose row has no title.</summary>
+    public string LandName => land_id.ToString(CultureInfo.InvariantCulture) + "号地";
+
     public bool IsSelected { get => isSelected; set => SetProperty(ref isSelected, value); }
 
     public bool IsCanBuy { get => isCanBuy; set => SetProperty(ref isCanBuy, value); }

@@ -26,7 +26,7 @@ public static class TouziTemplate
 
     public static SceneObject Item()
     {
-        Text title = null!, price = null!;
+        Text title = null!, price = null!, land = null!;
         var row = Item<TouziItemView>(v =>
         [
             Card(
@@ -34,6 +34,10 @@ public static class TouziTemplate
                 // A land without a crop shows its bare soil; a crop's picture covers it.
                 Picture("Sprites/windows/land_soil", keepAspect: true).At(Place.Left, 35, 20, 140, 140),
                 Photo(out _, "item_img").At(Place.Left, 25, 0, 160, 160),
+                // Every land carries its number, so a land without a crop is named too.
+                Box("land_tag", Theme.Colors.WoodDark.WithAlpha(0xD0), Theme.Radius.Pill, null, Theme.Colors.White.WithAlpha(0xB0), 3)
+                    .At(Place.BottomLeft, 40, -14, 130, 46)
+                    .Add(Label(out land, "", Theme.Type.Tiny, Theme.Colors.White, Alignment.Center, bold: true).Named("item_land").Fill(6, 0, 6, 0)),
                 Label(out title, "", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).Named("item_title").At(Place.TopLeft, 220, 30, 380, 60),
                 Picture("Sprites/ui/coin", keepAspect: true).At(Place.BottomLeft, 220, -30, 56, 56),
                 Label(out price, "", Theme.Type.Small, Theme.Colors.InkSoft, Alignment.Left).Named("item_price").At(Place.BottomLeft, 284, -30, 320, 56),
@@ -41,7 +45,7 @@ public static class TouziTemplate
                 .Named("item_bg").Fill(),
             Picture("Sprites/windows/check", keepAspect: true).Named("select_flag").At(Place.TopLeft, -6, -6, 80, 80),
         ]);
-        foreach (var text in new[] { title, price })
+        foreach (var text in new[] { title, price, land })
         {
             text.Wrap = false;
             text.Overflow = TextOverflow.Shrink;

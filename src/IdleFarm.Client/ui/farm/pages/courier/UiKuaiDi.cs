@@ -59,6 +59,7 @@ public partial class UiKuaiDi : UiCountdownPage
         var data = kuaiDi.data;
         if (data.is_receive != 0)
         {
+            StandDone();
             ShowArrived();
             TxtMaxTimeReward.Content = data.hour + " 小时收益";
             return;
@@ -77,6 +78,10 @@ public partial class UiKuaiDi : UiCountdownPage
     }
 
     protected override void OnCountdownEnd() => ShowArrived();
+
+    protected override void ShowWaitPanel() => ShowWaiting();
+
+    protected override void ShowDonePanel() => ShowArrived();
 
     public void ShowWaiting()
     {

@@ -46,6 +46,9 @@ public class UiModeKuaiDi : UiModeBase
         View?.myInit(info);
     }
 
+    /// <summary>Back to the parcel's state as it stood, the wait still running, for a reload that brought none.</summary>
+    public void ShowAsItStood() => View?.ShowAsItStood();
+
     public void ShowUi() => UiMng.Instance.ShowUi<UiKuaiDi>(this);
 
     public void HideUi() => UiMng.Instance.HideUi<UiKuaiDi>();

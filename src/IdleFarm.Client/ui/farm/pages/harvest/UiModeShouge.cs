@@ -22,6 +22,9 @@ public class UiModeShouge : UiModeBase
 
     public void UpdateViewMode(ShougePageData info) => View?.myInit(info);
 
+    /// <summary>Back to the page as it stood, the wait still running, for a reload that brought no page.</summary>
+    public void ShowAsItStood() => View?.ShowAsItStood();
+
     public void OnClickBtnClose()
     {
         AppData.Instance.musicUtil?.CommonAudioPlay(AppData.AudioType.ClosePage);

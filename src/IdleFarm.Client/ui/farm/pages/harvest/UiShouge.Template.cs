@@ -22,17 +22,19 @@ public partial class UiShouge
                     .At(Place.TopRight, -30, 430, 390, 170),
                 Label(out view.TxtCurrentShouyiRatio, "", Theme.Type.Body, Theme.Colors.Ink, bold: true).AtTop(60, 640, 30),
                 Label(out view.TxtAddShouyiRatio, "", Theme.Type.Body).AtTop(70, 710, 30),
+                // Neither the harvest nor the wait shows until an answer says which; a page shown before its
+                // first answer, which then failed, would otherwise offer both at once.
                 (view.ShougeGo = Node("ShougeGo",
                         RoundButton(out view.BtnShouge, "收  割", ButtonStyle.Orange, Theme.Type.Large).Center(460, 130)))
-                    .AtBottom(200, 40),
+                    .AtBottom(200, 40).Hidden(),
                 (view.WaitGo = Node("WaitGo",
                         Label("冷却中，距离下次收割还有", Theme.Type.Small, Theme.Colors.InkSoft).AtTop(50),
                         Label(out view.TxtWaitTime, "", Theme.Type.Huge, Theme.Colors.RedDark, bold: true).AtTop(90, 50),
                         RoundButton(out view.BtnAdsSkip, "看广告跳过", ButtonStyle.Blue).AtBottom(Theme.Size.Button, 0, 190),
                         RoundButton(out view.BtnDiaSkip, "钻石跳过", ButtonStyle.Green).AtBottom(Theme.Size.Button, 0, 190)))
-                    .AtBottom(290, 30),
+                    .AtBottom(290, 30).Hidden(),
                 (view.ConfirmSpeedGo = Node("ConfirmSpeedGo")).Fill().Hidden())
-            .Center(960, 1320)
+            .Center(960, 1150)
             .Add(CloseButton(out view.BtnClose)),
     ]);
 }

@@ -55,6 +55,7 @@ public partial class UiShouge : UiCountdownPage
         var harvest = data.is_harvest;
         if (harvest.is_able == 1)
         {
+            StandDone();
             ShowReady();
             return;
         }
@@ -72,6 +73,10 @@ public partial class UiShouge : UiCountdownPage
         AppData.Instance.shougeScore = (perMinNeedDia * (WaitTime / 60)) + 1;
         TxtWaitTime.Content = WaitText(WaitTime);
     }
+
+    protected override void ShowWaitPanel() => ShowWaiting();
+
+    protected override void ShowDonePanel() => ShowReady();
 
     protected override void OnCountdownEnd()
     {

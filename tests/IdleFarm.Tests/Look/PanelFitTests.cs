@@ -1,0 +1,147 @@
+using IdleFarm.Client;
+using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
+using IdleFarm.Engine.Widgets;
+using IdleFarm.Tests.Core;
+using SkiaSharp;
+using Vk;
+using Xunit;
+
+namespace IdleFarm.Tests.Look;
+
+/// <summary>
+/// On the tallest window shape (9:20, a canvas 2400 high) a panel holds what it shows without a band of
+/// empty board: each case names the gap that stood half the panel empty and the most it may be now.
+/// </summary>
+[Collection(GameStateCollection.Name)]
+public sealed class PanelFitTests : IDisposable
+{
+    readonly GameFixture game = new();
+
+    public void Dispose() => game.Dispose();
+
+    T Screen<T>()
+        where T : UiBase
+    {
+        var view = Templates.Instantiate(UiMng.PathUi + typeof(T).Name, game.Canvas).GetComponent<T>()!;
+        view.Object.SetActive(true);
+        return view;
+    }
+
+    void LayOut(SKSizeI window)
+    {
+        SceneRenderer.For(game.World).SetPixelSize(window);
+        SceneRenderer.RebuildLayout(game.World);
+    }
+
+    static SKRect Rect(SceneObject o) => o.CanvasBounds;
+
+    static SceneObject Face(SceneObject inside) =>
+        inside.SelfAndDescendants().First(o => o.Name == "Face");
+
+    static SceneObject BoardOf(SceneObject piece)
+    {
+        for (var o = piece; o != null; o = o.Parent)
+        {
+            if (o.Name == "Face")
+                return o;
+        }
+        throw new Xunit.Sdk.XunitException(piece.Name + " is not on a board");
+    }
+
+    // Each case lays its screen out and gives the empty band, in canvas units, that it checks.
+    float Gap(string screen)
+    {
+        switch (screen)
+        {
+            case "invitations":
+                {
+                    // Its eight slots stand in the template.
+                    var v = Screen<UiDiamond>();
+                    LayOut(Tall);
+                    return Rect(v.BtnPageLeft.Object).Top - v.TranListRoot.Children.Max(c => Rect(c).Bottom);
+                }
+            case "shop":
+                {
+                    var v = Screen<UiShop>();
+                    return ListGap(v.TranListRoot, v.GoPrefabItem, 4);
+                }
+            case "crop list":
+                {
+                    var v = Screen<UiSelectPage>();
+                    return ListGap(v.TranListRoot, v.GoPrefabItem, 6);
+                }
+            case "consent":
+                {
+                    var v = Screen<UiPolicyPopup>();
+                    LayOut(Tall);
+                    var text = v.Object.SelfAndDescendants().Select(o => o.GetComponent<Text>()).First(t => t?.Content == AgreementTexts.PopupText)!;
+                    return Rect(v.BtnProtocol.Object).Top - (Rect(text.Object).Top + text.Layout.Height);
+                }
+            case "harvest":
+                {
+                    // The harvest button shows only once an answer says the harvest is ready.
+                    var v = Screen<UiShouge>();
+                    v.ShowReady();
+                    LayOut(Tall);
+                    return Rect(v.BtnShouge.Object).Top - Rect(v.TxtAddShouyiRatio.Object).Bottom;
+                }
+            case "compose":
+                {
+                    var v = Screen<UiPigWorker>();
+                    v.PigComposeGo.SetActive(true);
+                    LayOut(Tall);
+                    return Rect(Face(v.PigComposeGo)).Bottom - Rect(v.TxtComposeTip.Object).Bottom;
+                }
+            default:
+                {
+                    // The pasture: a dividend pig's card stands on the panel of the five breeds.
+                    var v = Screen<UiPigWorker>();
+                    var card = Templates.Instantiate(PigCardTemplates.FenhongPig, v.TranFenhongRoot);
+                    LayOut(Tall);
+                    return Rect(v.TranFenhongRoot.Find(UiPigWorker.WuguoPanelName)!).Top - Rect(card).Bottom;
+                }
+        }
+    }
+
+    static readonly SKSizeI Tall = new(1080, 2400);
+
+    // A list of as many cards as the local server offers: the board ends close under its last one.
+    float ListGap(SceneObject list, string card, int count)
+    {
+        for (var i = 0; i < count; i++)
+            Templates.Instantiate(card, list);
+        LayOut(Tall);
+        return Rect(BoardOf(list)).Bottom - list.Children.Max(c => Rect(c).Bottom);
+    }
+
+    [Theory]
+    [InlineData("invitations", 120)]
+    [InlineData("shop", 120)]
+    [InlineData("crop list", 120)]
+    [InlineData("consent", 120)]
+    [InlineData("harvest", 160)]
+    [InlineData("compose", 180)]
+    [InlineData("pasture", 120)]
+    public void A_panel_on_a_tall_window_has_no_empty_band(string screen, float most)
+    {
+        var gap = Gap(screen);
+
+        Assert.True(gap >= 0 && gap <= most, $"{screen}: an empty band of {gap:0} units (at most {most})");
+    }
+
+    [Fact]
+    public void The_land_list_ends_on_an_edge_above_the_bottom_buttons()
+    {
+        var farm = Screen<UiNongchang>();
+        LayOut(new SKSizeI(540, 960));
+
+        var field = farm.Object.Find("LandField");
+        var list = farm.mScrollRect.Object;
+        Assert.NotNull(field);
+        Assert.True(Rect(field).Bottom >= Rect(list).Bottom && Rect(field).Bottom <= Rect(farm.BtnShouGe.Object).Top, "the land field does not end between the list and the buttons");
+        var fade = list.Find("LandFade");
+        Assert.NotNull(fade);
+        Assert.Equal(Rect(list).Bottom, Rect(fade).Bottom, 1);
+    }
+}
