@@ -80,7 +80,9 @@ public sealed class PanelFitTests : IDisposable
                 }
             case "harvest":
                 {
+                    // Ready to harvest, as a page whose answer said so.
                     var v = Screen<UiShouge>();
+                    v.ShougeGo.SetActive(true);
                     LayOut(Tall);
                     return Rect(v.BtnShouge.Object).Top - Rect(v.TxtAddShouyiRatio.Object).Bottom;
                 }
