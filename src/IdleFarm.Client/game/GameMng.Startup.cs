@@ -69,6 +69,6 @@ public partial class GameMng
         if (answer.Read<InfoPlant>() is not { code: 1 } plants)
             return;
         AppData.Instance.mInfoAllPlant = plants;
-        Log.Info(JsonSetup.Write(plants));
+        Log.Info(JsonSetup.WriteForLog(plants));
     }
 }
