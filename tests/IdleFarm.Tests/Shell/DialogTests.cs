@@ -148,5 +148,6 @@ public class DialogTests
         Assert.Equal(new[] { "CloseRow", "TitleRow", "PictureRow", "DetailRow" }.Order(), Rows(dialog).Order());
         Assert.Equal(CacheKey.Of(url), dialog.ImgReward.Sprite?.Name);
         Assert.Contains("（请使用微信扫描授权二维码来继续提现）", game.Game.Driver.VisibleTexts());
+        game.Game.Screenshot("dialog-wechat-qr");
     }
 }

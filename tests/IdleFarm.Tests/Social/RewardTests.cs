@@ -98,7 +98,8 @@ public sealed class RewardTests : IDisposable
         Assert.True(GameMng.IsOpen<UiToast>());
         Assert.Equal("收取好友赠送3水滴", toast.TxtTips.Content);
         Assert.Equal("", game.Vms.mToast.Icon);
-        Assert.Null(toast.Icon.Sprite);
+        Assert.Equal(UiToast.OwnPicture, toast.Icon.SpritePath);
+        game.Shot("toast-water-gift");
         Assert.DoesNotContain("level reward toast", game.Game.LogText());
     }
 
