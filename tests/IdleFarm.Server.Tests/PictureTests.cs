@@ -67,6 +67,18 @@ public class PictureTests
     }
 
     [Fact]
+    public async Task The_configuration_names_a_customer_service_QR_picture_of_this_server()
+    {
+        await using var s = await TestServer.Start();
+        var p = await s.SignInByMobile();
+        var service = (await p.Ok(Codes.GameConfig)).Text("data.service");
+
+        Assert.StartsWith(s.Server.BaseAddress + "img/qr/service/", service, StringComparison.Ordinal);
+        var qr = PngSize(await s.Http.GetByteArrayAsync(service));
+        Assert.Equal(qr.Width, qr.Height);
+    }
+
+    [Fact]
     public async Task Pictures_of_any_number_of_paths_keep_the_cache_within_its_budget_and_the_named_pictures_the_same()
     {
         await using var s = await TestServer.Start();

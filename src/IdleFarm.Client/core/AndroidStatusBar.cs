@@ -110,6 +110,9 @@ public static class AndroidStatusBar
                     window |= WINDOW_FLAG_TRANSLUCENT_STATUS;
                 break;
         }
+        // The bar is laid over a windowed screen, so the screen leaves full-screen mode.
+        if (HostServices.Screen.FullScreen)
+            HostServices.Screen.FullScreen = false;
         if (window != flagsValue)
         {
             flagsValue = window;

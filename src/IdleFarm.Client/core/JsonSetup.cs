@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Encodings.Web;
 using IdleFarm.Engine.Diagnostics;
 
 namespace IdleFarm.Client;
@@ -75,6 +76,12 @@ public static class JsonSetup
         where T : class => TryRead<T>(body, out var value) ? value : null;
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>A record as JSON for a log line: Chinese is written as it is, not escaped, so the log can be read.</summary>
+    public static string WriteForLog<T>(T value) => JsonSerializer.Serialize(value, LogOptions);
+
+    // Only for reading by people: the relaxed encoder leaves out escapes that HTML would need.
+    static readonly JsonSerializerOptions LogOptions = new(Options) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     static void KeepDefaultsOnNull(JsonTypeInfo typeInfo)
     {

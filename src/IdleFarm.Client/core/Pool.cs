@@ -1,5 +1,7 @@
 using System.Numerics;
+using IdleFarm.Client;
 using IdleFarm.Engine.Scene;
+using SkiaSharp;
 
 namespace Vk;
 
@@ -34,23 +36,25 @@ public class Pool : MonoAbs
     {
         if (mPrefab == null)
             return null;
-        var one = Idle.Children.Count > 0 ? Idle.Children[0] : MakeOne(Work);
-        one.SetParent(Work);
+        if (Idle.Children.Count == 0)
+            return MakeOne(Work);
+        var one = Idle.Children[0];
+        one.SetParentKeepingPlace(Work);
         return one;
     }
 
+    /// <summary>As <see cref="GetPrefab()"/>, with the instance's pivot put at a canvas point.</summary>
     public SceneObject? GetPrefab(Vector2 position)
     {
         var one = GetPrefab();
-        if (one != null)
-            one.Position = position;
+        one?.MovePivotTo(new SKPoint(position.X, position.Y));
         return one;
     }
 
     public T? GetOne<T>()
         where T : class => GetPrefab()?.GetComponent<T>();
 
-    public void Restore(SceneObject instance) => instance.SetParent(Idle);
+    public void Restore(SceneObject instance) => instance.SetParentKeepingPlace(Idle);
 
     public int GetMaxValue() => Idle.Children.Count + Work.Children.Count;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using IdleFarm.Client;
 using IdleFarm.Engine.Scene;
+using SkiaSharp;
 
 namespace Vk;
 
@@ -32,7 +34,7 @@ public class PoolList : MonoAbs
             one = LisIdle[0];
             LisIdle.RemoveAt(0);
             one.SetActive(true);
-            one.SetParent(parent);
+            one.SetParentKeepingPlace(parent);
         }
         LisWork.Add(one);
         return one;
@@ -41,15 +43,14 @@ public class PoolList : MonoAbs
     public SceneObject? PutGoIn(SceneObject parent, Vector2 position)
     {
         var one = PutGoIn(parent);
-        if (one != null)
-            one.Position = position;
+        one?.MovePivotTo(new SKPoint(position.X, position.Y));
         return one;
     }
 
     public void Restore(SceneObject instance)
     {
         instance.SetActive(false);
-        instance.SetParent(Object);
+        instance.SetParentKeepingPlace(Object);
         LisWork.Remove(instance);
         LisIdle.Add(instance);
     }

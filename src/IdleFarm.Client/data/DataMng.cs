@@ -44,7 +44,7 @@ public partial class DataMng : Singleton<DataMng>
     public void ReadData()
     {
         var record = new UserData();
-        DataBase.Read(ref record);
+        Vk.DataBase.Read(ref record);
         var stored = record.user_token ?? "";
         if (SecretBox.IsProtected(stored))
         {
@@ -54,7 +54,7 @@ public partial class DataMng : Singleton<DataMng>
             }
             else
             {
-                SafeFile.KeepAside(DataBase.PathOf(record), "the saved token does not decrypt");
+                SafeFile.KeepAside(Vk.DataBase.PathOf(record), "the saved token does not decrypt");
                 record = new UserData();
                 mUser = record;
                 SaveData();
@@ -72,7 +72,7 @@ public partial class DataMng : Singleton<DataMng>
     {
         var onDisk = mUser.Copy();
         onDisk.user_token = string.IsNullOrEmpty(mUser.user_token) ? "" : SecretBox.Protect(mUser.user_token, TokenKeyName);
-        DataBase.Save(onDisk);
+        Vk.DataBase.Save(onDisk);
     }
 
     public string GetLotteryType() => "1";

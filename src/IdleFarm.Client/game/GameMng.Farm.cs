@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Diagnostics;
 
 namespace IdleFarm.Client;
@@ -22,6 +23,8 @@ public partial class GameMng
         if (DataMng.Instance.isShouGe)
         {
             DataMng.Instance.isShouGe = false;
+            // The harvest replaced the farm's crops; their old pictures are let go before the collection.
+            await AssetStore.UnloadUnused();
             GC.Collect();
         }
     });

@@ -11,20 +11,18 @@ public partial class GameMng
 
     static UiModePigWorker PigVm => UiModeMng.Instance.mPigWorker;
 
-    /// <summary>The pig tab: shows or hides the pig screen; on show asks for the player, the dividend pigs and the breed pigs in turn; redraws in both cases.</summary>
+    /// <summary>The pig tab: shows or hides the pig screen; on show asks for the player, the dividend pigs and the breed pigs in turn, then redraws.</summary>
     public void GetFenhongPigInfo(bool isOn) => Act(async () =>
     {
         PigVm.ShowUi(isOn);
-        if (isOn)
-        {
-            await Plain(AppData.API.ReqMyinformation, AwaitMyInformation);
-            await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData);
-            await Plain(AppData.API.ReqCommonPigData, AwaitCommonPigData);
-        }
+        if (!isOn)
+            return;
+        await Plain(AppData.API.ReqMyinformation, AwaitMyInformation);
+        await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData);
+        await Plain(AppData.API.ReqCommonPigData, AwaitCommonPigData);
         PigVm.UpdateViewMode();
         var pigs = AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null } data ? data : null;
-        if (isOn)
-            LeftForNone(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
+        LeftForNone(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
     });
 
     public void AsyncInfoFenhongPig() => Act(async () => await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData));
@@ -61,16 +59,15 @@ public partial class GameMng
             screen.DialogPigLotteryFailed(lastLotteryRefusal);
     });
 
-    // A refusal carries no pigs: only an accepted list replaces the one stored.
     public void AwaitFenhongPigData(HttpAnswer answer)
     {
-        if (answer.Read<InfoFenhongPig>() is { code: 1 } info)
+        if (answer.Read<InfoFenhongPig>() is { } info && answer.Keeps(info.code))
             AppData.Instance.mInfoFenhongPig = info;
     }
 
     public void AwaitCommonPigData(HttpAnswer answer)
     {
-        if (answer.Read<InfoCommonPig>() is { code: 1 } info)
+        if (answer.Read<InfoCommonPig>() is { } info && answer.Keeps(info.code))
             AppData.Instance.mInfoCommondPig = info;
     }
 
@@ -111,7 +108,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求分红猪抽奖信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoLotteryPig>(answer.Content) is { code: 1 } info)
+        if (JsonSetup.Read<InfoLotteryPig>(answer.Content) is { } info && answer.Keeps(info.code))
             AppData.Instance.mInfoLotteryPig = info;
     }
 

@@ -9,8 +9,8 @@ public partial class GameMng
     public void AsyncMyInformation() => Act(async () => await Plain(AppData.API.ReqMyinformation, AwaitMyInformation));
 
     /// <summary>
-    /// Keeps the player's information from an accepted answer. A refused one leaves the stored record:
-    /// it carries no player, and storing it would blank the profile and the guide progress in it.
+    /// Keeps the player's information whatever the code, except a refusal without a player, which
+    /// would blank the profile and the guide progress in it.
     /// </summary>
     public void AwaitMyInformation(HttpAnswer answer)
     {
@@ -20,7 +20,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求个人信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMyInformation>(answer.Content) is { code: 1 } info)
+        if (JsonSetup.Read<InfoMyInformation>(answer.Content) is { } info && answer.Keeps(info.code))
             AppData.Instance.mInfoMyInfomation = info;
     }
 
@@ -33,7 +33,7 @@ public partial class GameMng
             LeftForNone(AppData.Instance.minfoMyBalance, () => BackToFarm(tabs => tabs.IsMine = false));
     });
 
-    /// <summary>Keeps an accepted balance (a refused one leaves the figure shown before) and redraws the profile.</summary>
+    /// <summary>Keeps the balance whatever the code (a refusal without one leaves the figure shown before) and redraws the profile.</summary>
     public void AwaitMybalance(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -42,7 +42,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求个人信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMyBalance>(answer.Content) is { code: 1 } info)
+        if (JsonSetup.Read<InfoMyBalance>(answer.Content) is { } info && answer.Keeps(info.code))
             AppData.Instance.minfoMyBalance = info;
         UiModeMng.Instance.mMine.UpdateViewMode(AppData.Instance.minfoMyBalance);
     }
@@ -142,7 +142,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求用户师傅信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMyMaster>(answer.Content) is { code: 1 } master)
+        if (JsonSetup.Read<InfoMyMaster>(answer.Content) is { } master && answer.Keeps(master.code))
             AppData.Instance.mInfoMyMaster = master;
     }
 

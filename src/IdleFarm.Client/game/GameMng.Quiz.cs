@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using IdleFarm.Engine.Diagnostics;
 using Vk;
 
@@ -8,28 +7,25 @@ namespace IdleFarm.Client;
 /// <summary>Quiz and offline-income actions; both end in the reward dialog.</summary>
 public partial class GameMng
 {
-    /// <summary>Fetches one question and opens the quiz dialog with it.</summary>
+    /// <summary>Fetches one question and opens the quiz with the question stored, which a failed request leaves as it was.</summary>
     public void OnOpenUiBaolan() => Act(async () =>
     {
-        var got = false;
-        await Plain(AppData.API.ReqQues, answer => got = RespJsonGetQues(answer));
-        if (got)
+        await Plain(AppData.API.ReqQues, RespJsonGetQues);
+        if (DataMng.Instance.mInfoBaolan.data.question.Length > 0)
             UiMng.Instance.GetUI<UiDialog>()?.BaolanDialogInit();
     });
 
-    /// <summary>An accepted question is stored; true when one was. A refusal has no question to show.</summary>
-    static bool RespJsonGetQues(HttpAnswer answer)
+    static void RespJsonGetQues(HttpAnswer answer)
     {
         if (answer.IsError)
         {
             answer.Check();
-            return false;
+            return;
         }
-        if (JsonSetup.Read<InfoBaolan>(answer.Content) is not { code: 1 } question)
-            return false;
+        if (JsonSetup.Read<InfoBaolan>(answer.Content) is not { } question || !answer.Keeps(question.code))
+            return;
         DataMng.Instance.mInfoBaolan = question;
-        Log.Info("获取一个问答Completed: " + JsonSerializer.Serialize(question, JsonSetup.Options));
-        return true;
+        Log.Info("获取一个问答Completed: " + JsonSetup.WriteForLog(question));
     }
 
     /// <summary>
@@ -53,7 +49,7 @@ public partial class GameMng
             PageDialog.Open(DialogType.ConfirmReward, name: " " + granted.data.add_virtual_money);
     });
 
-    /// <summary>The reward of an accepted answer, stored and returned; a refusal leaves the stored one.</summary>
+    /// <summary>Stores the answer whatever its code; returns it only when the server granted the reward.</summary>
     static InfoAnswer? RespJsonAnswerDone(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -61,11 +57,11 @@ public partial class GameMng
             answer.Check();
             return null;
         }
-        if (JsonSetup.Read<InfoAnswer>(answer.Content) is not { code: 1 } reward)
+        if (JsonSetup.Read<InfoAnswer>(answer.Content) is not { } reward || !answer.Keeps(reward.code))
             return null;
         DataMng.Instance.mInfoAnswer = reward;
-        Log.Info("返回问答收益Completed: " + JsonSerializer.Serialize(reward, JsonSetup.Options));
-        return reward;
+        Log.Info("返回问答收益Completed: " + JsonSetup.WriteForLog(reward));
+        return reward.code == 1 ? reward : null;
     }
 
     /// <summary>Claims the offline income, doubled by the advert; the reward dialog opens only when granted.</summary>
@@ -77,6 +73,7 @@ public partial class GameMng
             PageDialog.Open(DialogType.ConfirmReward, name: string.Format(CultureInfo.InvariantCulture, "{0} x{1}", AppData.Instance.offlineProduct, granted.data.multiple));
     });
 
+    /// <summary>Stores the answer whatever its code; returns it only when the server granted the income.</summary>
     static InfoOfflineProduct? AwaitAddOfflineProduct(HttpAnswer answer)
     {
         if (answer.IsError)
@@ -85,10 +82,10 @@ public partial class GameMng
             return null;
         }
         Log.Info("获取离线收益Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoOfflineProduct>(answer.Content) is not { code: 1 } income)
+        if (JsonSetup.Read<InfoOfflineProduct>(answer.Content) is not { } income || !answer.Keeps(income.code))
             return null;
         AppData.Instance.mInfoAddOfflineProduct = income;
-        return income;
+        return income.code == 1 ? income : null;
     }
 
     /// <summary>Tells the server the offline mark; nothing calls it.</summary>

@@ -70,6 +70,6 @@ public partial class GameMng
         if (answer.Read<InfoPlant>() is not { } plants)
             return;
         AppData.Instance.mInfoAllPlant = plants;
-        Log.Info(JsonSetup.Write(plants));
+        Log.Info(JsonSetup.WriteForLog(plants));
     }
 }

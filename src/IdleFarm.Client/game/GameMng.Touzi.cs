@@ -68,12 +68,11 @@ public partial class GameMng
         GuideOnTouziItem();
     }
 
+    // The rows go into the stored page; with none ever stored there is nothing to put them in.
     static void StoreInvestList(List<TouZiItem> list, string speedTotal, string coins)
     {
         if (AppData.Instance.mTouZiInfo is { } page)
             page.data = list;
-        else
-            AppData.Instance.mTouZiInfo = new TouZiInfo { code = 1, data = list };
         var farm = UiModeMng.Instance.mNongChang;
         farm.speed_total = speedTotal;
         farm.user_virtual_money = coins;

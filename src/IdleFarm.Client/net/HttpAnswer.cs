@@ -51,6 +51,12 @@ public sealed class HttpAnswer(int statusCode, string content)
         && root.TryGetProperty("data", out var data)
         && data.ValueKind is JsonValueKind.Object or JsonValueKind.Array);
 
+    /// <summary>
+    /// Whether a record stored whatever its code takes this answer: any accepted one, and a refusal only
+    /// when it carries data, since one without would blank the good record it replaces.
+    /// </summary>
+    public bool Keeps(int code) => code == 1 || CarriesData;
+
     // Whether the body parses and its root passes the test.
     bool Parses(Func<JsonElement, bool> test)
     {

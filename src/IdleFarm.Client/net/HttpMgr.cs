@@ -57,7 +57,8 @@ public partial class HttpMgr : Singleton<HttpMgr>
     public void AwaitInfoGameConfig(HttpAnswer answer)
     {
         configReached = !answer.IsError;
-        if (answer.Read<InfoGameConfig>() is { code: 1 } config)
+        // Kept whatever its code, but a refusal without a configuration must not blank the one stored.
+        if (answer.Read<InfoGameConfig>() is { } config && answer.Keeps(config.code))
             DataMng.Instance.mInfoGameConfig = config;
     }
 

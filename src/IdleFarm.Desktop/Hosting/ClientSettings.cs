@@ -17,7 +17,7 @@ public static class ClientSettings
             WeChatAppId = local?.WeChatAppId ?? s.WeChatAppId ?? d.WeChatAppId,
             WeChatAppSecret = local?.WeChatAppSecret ?? s.WeChatAppSecret ?? d.WeChatAppSecret,
             WeChatApiBase = local?.WeChatApiBase ?? s.WeChatApiBase ?? d.WeChatApiBase,
-            WeChatAuthPage = local?.WeChatAuthorisationPage ?? s.WeChatAuthPage ?? d.WeChatAuthPage,
+            WeChatAuthPage = local?.WeChatAuthorisationPage ?? s.WeChatAuthPage ?? AuthorisationPageOf(s.Host) ?? d.WeChatAuthPage,
             StockAvatar = s.StockAvatar ?? local?.StockAvatar ?? d.StockAvatar,
             QrServiceAddress = s.QrServiceAddress ?? d.QrServiceAddress,
             QrAccountId = s.QrAccountId ?? d.QrAccountId,
@@ -25,4 +25,8 @@ public static class ClientSettings
             WindowsUi = s.Ui == UiMode.Windows,
         };
     }
+
+    /// <summary>The game server serves its WeChat authorisation page at a fixed path of its own origin.</summary>
+    static string? AuthorisationPageOf(string? host) =>
+        Uri.TryCreate(host, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Authority) + "/index/index/oauth" : null;
 }

@@ -100,6 +100,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
         UpdateGeometry();
 
         HostServices.Clipboard = new SdlClipboard();
+        HostServices.Screen = new SdlScreenMode(window);
         textInput = new SdlTextInput(window, () => geometry);
         HostServices.TextInput = textInput;
         HostServices.Wake = Wake;
@@ -282,6 +283,7 @@ public sealed unsafe class SdlWindowHost : IDisposable
         HostServices.Wake = static () => { };
         HostServices.TextInput = new NoTextInputHost();
         HostServices.Clipboard = new MemoryClipboard();
+        HostServices.Screen = new MemoryScreenMode();
         audio?.Dispose();
         surface?.Dispose();
         if (texture != null)

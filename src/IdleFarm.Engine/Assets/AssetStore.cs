@@ -92,6 +92,38 @@ public static class AssetStore
         }
     }
 
+    /// <summary>
+    /// Lets go of the pictures that nothing outside this table holds any more; a picture still in use
+    /// stays loaded, one dropped is read again when next asked for.
+    /// </summary>
+    /// <returns>Done when the unused pictures are gone.</returns>
+    public static Task UnloadUnused()
+    {
+        var table = textures;
+        var held = LetGo(table);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        foreach (var (key, picture) in held)
+        {
+            if (picture.TryGetTarget(out var texture))
+                table.TryAdd(key, new Lazy<Texture?>(texture));
+        }
+        return Task.CompletedTask;
+    }
+
+    // Apart, so that no local of this frame keeps a picture alive through the collection.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static List<(string Key, WeakReference<Texture> Picture)> LetGo(ConcurrentDictionary<string, Lazy<Texture?>> table)
+    {
+        var held = new List<(string, WeakReference<Texture>)>();
+        foreach (var (key, entry) in table)
+        {
+            if (entry.IsValueCreated && entry.Value is not null && table.TryRemove(key, out var removed))
+                held.Add((key, new WeakReference<Texture>(removed.Value!)));
+        }
+        return held;
+    }
+
     public static Sprite? LoadSprite(string path) => LoadTexture(path) is { } t ? new Sprite(t, name: path) : null;
 
     /// <summary>A text resource read whole; null when missing.</summary>

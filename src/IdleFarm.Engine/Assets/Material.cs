@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace IdleFarm.Engine.Assets;
@@ -15,6 +16,7 @@ public sealed class Material
 
     readonly Dictionary<string, Texture> textures = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    readonly Dictionary<string, Vector4> vectors = new(StringComparer.Ordinal);
 
     public Material(string name = "Material")
     {
@@ -52,6 +54,14 @@ public sealed class Material
     public float GetFloat(string name, float fallback = 0) => floats.TryGetValue(name, out var v) ? v : fallback;
 
     public bool HasFloat(string name) => floats.ContainsKey(name);
+
+    public void SetVector(string name, Vector4 value)
+    {
+        vectors[name] = value;
+        Version++;
+    }
+
+    public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
 
     /// <summary>A material that plays a sheet of <paramref name="columns"/> × <paramref name="rows"/> cells.</summary>
     public static Material SpriteSheet(Texture sheet, int columns, int rows, float cellsPerSecond)

@@ -49,8 +49,20 @@ public sealed class Text : Graphic, ISizeHint
     public string Content
     {
         get => content;
-        set => Change(ref content, value ?? "", layoutChanges: true);
+        set
+        {
+            var before = content;
+            Change(ref content, value ?? "", layoutChanges: true);
+            if (before != content)
+                contentChanged?.Invoke(content);
+        }
     }
+
+    /// <summary>Raised with the new text when <see cref="Content"/> changes, for a text bound both ways.</summary>
+    public UiEvent<string> OnContentChanged => contentChanged ??= new();
+
+    // Made on first use: most texts are never listened to.
+    UiEvent<string>? contentChanged;
 
     /// <summary>Type size in design units for text outside any &lt;size&gt; tag.</summary>
     public float FontSize { get => fontSize; set => Change(ref fontSize, value, layoutChanges: true); }

@@ -56,7 +56,7 @@ internal sealed partial class GameApi
         farmland_rule = Catalogue.Lands.Select(l => new { init_money = Money.Format(l.FeedInit), common_ratio = (float)Catalogue.FeedRatio }).ToArray(),
         get_bonus_by_level = Catalogue.GetBonusByLevel,
         oauth_qr = p is null ? "" : call.Links.Picture("qr/oauth/" + p.OauthKey),
-        service = "本地游戏服务器：钱包里只有游戏币，没有真实资金。有问题请在QQ群里留言。",
+        service = call.Links.Picture("qr/service/" + Pictures.PictureBook.ServicePicture),
     });
 
     public Answer FinishGuide(ApiCall call, PlayerState p)

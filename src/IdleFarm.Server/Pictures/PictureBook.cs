@@ -15,6 +15,10 @@ internal sealed class PictureBook(Func<Links> links)
     /// <summary>Room for every picture the game names (about 1.5 MB) and then some.</summary>
     public const long Budget = 4 * 1024 * 1024;
 
+    /// <summary>The customer-service QR code that the configuration names; scanned, it reads this note.</summary>
+    public const string ServicePicture = "wechat";
+    const string ServiceNote = "本地游戏服务器：钱包里只有游戏币，没有真实资金。有问题请在QQ群" + Catalogue.QqGroup + "里留言。";
+
     /// <summary>Misses are not kept: telling one costs less than keeping it.</summary>
     public PictureCache Cache { get; } = new(Budget);
 
@@ -39,6 +43,7 @@ internal sealed class PictureBook(Func<Links> links)
             {
                 "invite" => Qr(links().InvitePage(parts[2])),
                 "oauth" => Qr(links().OauthPage(parts[2])),
+                "service" when parts[2] == ServicePicture => Qr(ServiceNote),
                 _ => null,
             };
         if (parts.Length != 2)

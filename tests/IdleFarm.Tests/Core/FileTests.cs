@@ -22,14 +22,14 @@ public sealed class FileTests : IDisposable
     public void Read_on_a_fresh_install_writes_the_defaults()
     {
         var data = new Sample();
-        DataBase.Read(ref data);
+        Vk.DataBase.Read(ref data);
         var path = Path.Combine(core.SaveFolder, "Sample");
         Assert.True(File.Exists(path));
         Assert.Equal(5, data.number);
         data.number = 9;
-        DataBase.Save(data);
+        Vk.DataBase.Save(data);
         var again = new Sample();
-        DataBase.Read(ref again);
+        Vk.DataBase.Read(ref again);
         Assert.Equal(9, again.number);
     }
 
@@ -43,7 +43,7 @@ public sealed class FileTests : IDisposable
         var path = Path.Combine(core.SaveFolder, "Sample");
         File.WriteAllText(path, damaged);
         var data = new Sample();
-        DataBase.Read(ref data);
+        Vk.DataBase.Read(ref data);
         Assert.Equal(5, data.number);
         var aside = Assert.Single(Directory.GetFiles(core.SaveFolder, "Sample.damaged-*"));
         Assert.Equal(damaged, File.ReadAllText(aside));

@@ -205,6 +205,31 @@ public sealed class HarvestPageTests : PagesTest
         Assert.True(f.Shows("0:1:29"));
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<IdleFarm.Engine.Assets.Texture> LoadedUnused(string path)
+    {
+        var picture = IdleFarm.Engine.Assets.Texture.Solid(4, 4, SkiaSharp.SKColors.Red);
+        IdleFarm.Engine.Assets.AssetStore.Add(path, picture);
+        return new(picture);
+    }
+
+    [Fact]
+    public void The_farm_reload_after_a_harvest_lets_go_of_unused_pictures_and_the_next_reload_does_not()
+    {
+        f.Server.Answer(API.ActionShouge, """{"code":1,"msg":"","data":{}}""");
+        var beforeHarvest = LoadedUnused("Sprites/test/before-harvest");
+
+        GameMng.Instance.ShougeClick("0");
+        f.Settle();
+
+        Assert.False(beforeHarvest.TryGetTarget(out _));
+        var afterHarvest = LoadedUnused("Sprites/test/after-harvest");
+        GameMng.Instance.AsyncInfoLand();
+        f.Settle();
+        GC.Collect();
+        Assert.True(afterHarvest.TryGetTarget(out _));
+    }
+
     [Fact]
     public void A_refused_page_answer_is_still_drawn()
     {

@@ -99,6 +99,31 @@ public sealed class InvestmentPageTests : PagesTest
         Assert.Equal("1.000AB", UiModeMng.Instance.mNongChang.user_virtual_money);
     }
 
+    [Theory]
+    [InlineData(API.ActionOneKeyTouzi)]
+    [InlineData(API.ActionTouZi)]
+    public void An_investment_answer_makes_no_page_when_none_was_stored(API route)
+    {
+        var rows = "[" + Row(1, 3, "玉米", 4, "700", 1) + "]";
+        if (route == API.ActionOneKeyTouzi)
+        {
+            f.Server.Answer(route, """{"code":1,"msg":"","data":{"land_list":[],"virtual_money":"1.000AB","speed_total":"5.000AA","invest_list":""" + rows + "}}");
+            GameMng.Instance.OneKeyTouzi();
+        }
+        else
+        {
+            f.Server.Answer(route, Invested(rows, coins: "1.000AB", speed: "5.000AA"));
+            GameMng.Instance.ClickTouziItem(1, 3, "500");
+        }
+        f.Settle();
+
+        Assert.Single(f.Server.BodiesOf(route));
+        Assert.Null(AppData.Instance.mTouZiInfo);
+        // The farm's own figures are no part of the page: they are taken all the same.
+        Assert.Equal("1.000AB", UiModeMng.Instance.mNongChang.user_virtual_money);
+        Assert.Equal("5.000AA", UiModeMng.Instance.mNongChang.speed_total);
+    }
+
     [Fact]
     public void A_longer_list_adds_rows_and_a_shorter_one_leaves_the_extra_rows()
     {

@@ -27,8 +27,9 @@ public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<Faul
     }
 
     // What a success says in a toast or a popup: a harvest, a reward, a login, a prize. An offer to
-    // "watch a video to claim" drawn from the page stored before is not one.
-    [GeneratedRegex("成功|恭喜|获得|增加|(?<!看视频)领取")]
+    // "watch a video to claim" drawn from the page stored before is not one, nor what the stored quiz
+    // question offers for an answer.
+    [GeneratedRegex("成功|恭喜|(?<!答对|答错|查看答案后)获得|增加|(?<!看视频)领取")]
     private static partial Regex SuccessWords();
 
     // Whether a changed record's line is of that record.

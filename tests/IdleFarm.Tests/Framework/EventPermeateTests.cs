@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using IdleFarm.Tests.Engine.Widgets;
@@ -87,6 +88,7 @@ public class EventPermeateTests
         Assert.Equal(new SKPoint(250, 1075), mask.Center);
         Assert.Equal(MathF.Sqrt((300 * 300) + (150 * 150)) / 2, mask.diameter, 3);
         Assert.Equal(mask.diameter, mask.material.GetFloat(GuideMask.RadiusName));
+        Assert.Equal(new Vector4(250, 1075, 0, 0), mask.material.GetVector(GuideMask.CenterName));
         // The mesh is built when it is first drawn.
         IdleFarm.Engine.Rendering.SceneRenderer.RenderToPng(ui.World, 540, 960, Path.Combine(Path.GetTempPath(), "idlefarm-guide-mask.png"));
         Assert.False(mask.Mesh.Contains(mask.Center));
@@ -94,5 +96,21 @@ public class EventPermeateTests
         Assert.True(mask.Mesh.Contains(new SKPoint(250 + (mask.diameter * 1.1f), 1075)));
         Assert.True(mask.Mesh.Contains(new SKPoint(5, 5)));
         Assert.True(mask.Mesh.Contains(new SKPoint(cover.Width - 5, cover.Height - 5)));
+    }
+
+    [Fact]
+    public void The_round_spotlights_test_button_measures_a_moved_target_again()
+    {
+        var mask = cover.AddComponent(new GuideMask { target = target.Object.GetComponent<Shape>() });
+        ui.Driver.Frame();
+        target.Object.Position += new Vector2(300, 0);
+        ui.Driver.Frame();
+        Assert.Equal(new SKPoint(250, 1075), mask.Center);
+
+        ui.Driver.Tap(mask.TestButton!.Object);
+
+        Assert.Equal(new SKPoint(550, 1075), mask.Center);
+        Assert.Equal(new Vector4(550, 1075, 0, 0), mask.material.GetVector(GuideMask.CenterName));
+        Assert.Empty(clicks);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleFarm.Client;
 using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Scene;
@@ -18,7 +19,45 @@ public sealed class PoolTests : IDisposable
     SceneObject Coin()
     {
         built++;
-        return new SceneObject("Coin" + built);
+        return new SceneObject("Coin" + built).Place(Vector2.Zero, Vector2.Zero, new Vector2(50, 50));
+    }
+
+    SceneObject Box(string name, float x, float y, SceneObject? parent = null) =>
+        game.Object(name, parent).Place(Vector2.Zero, new Vector2(x, y), new Vector2(400, 400));
+
+    [Fact]
+    public void A_pool_sets_and_keeps_the_place_on_the_canvas_when_it_moves_an_instance_between_its_children()
+    {
+        var root = Box("Pool", 0, 0);
+        var work = Box("work", 300, 200, root);
+        var idle = Box("idle", 0, 0, root);
+        idle.SetActive(false);
+        var pool = root.AddComponent(new Pool { m_work = work, m_idle = idle });
+        pool.SetPrefab(Coin);
+
+        var one = pool.GetPrefab(new Vector2(500, 600))!;
+        Assert.Equal(new SKPoint(500, 600), one.PivotOnCanvas());
+        pool.Restore(one);
+        Assert.Same(idle, one.Parent);
+        Assert.Same(one, pool.GetPrefab());
+        Assert.Equal(new SKPoint(500, 600), one.PivotOnCanvas());
+    }
+
+    [Fact]
+    public void A_list_pool_sets_and_keeps_the_place_on_the_canvas_across_parents()
+    {
+        var screen = Box("Screen", 0, 0);
+        var pool = Box("Pool", 0, 0, screen).AddComponent<PoolList>();
+        var a = Box("A", 100, 100, screen);
+        var b = Box("B", 600, 300, screen);
+        pool.SetPrefab(Coin);
+
+        var one = pool.PutGoIn(a, new Vector2(150, 170))!;
+        Assert.Equal(new SKPoint(150, 170), one.PivotOnCanvas());
+        pool.Restore(one);
+        Assert.Same(one, pool.PutGoIn(b));
+        Assert.Same(b, one.Parent);
+        Assert.Equal(new SKPoint(150, 170), one.PivotOnCanvas());
     }
 
     [Fact]

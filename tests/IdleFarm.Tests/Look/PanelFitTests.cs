@@ -80,9 +80,9 @@ public sealed class PanelFitTests : IDisposable
                 }
             case "harvest":
                 {
-                    // The harvest button shows only once an answer says the harvest is ready.
+                    // Ready to harvest, as a page whose answer said so.
                     var v = Screen<UiShouge>();
-                    v.ShowReady();
+                    v.ShougeGo.SetActive(true);
                     LayOut(Tall);
                     return Rect(v.BtnShouge.Object).Top - Rect(v.TxtAddShouyiRatio.Object).Bottom;
                 }

@@ -19,7 +19,22 @@ public sealed class AndroidStatusBarTests : IDisposable
         bridge.Calls.Clear();
     }
 
-    public void Dispose() => fixture.Dispose();
+    public void Dispose()
+    {
+        HostServices.Screen = new MemoryScreenMode();
+        fixture.Dispose();
+    }
+
+    [Fact]
+    public void A_state_change_switches_the_screens_full_screen_mode_off()
+    {
+        var screen = new MemoryScreenMode { FullScreen = true };
+        HostServices.Screen = screen;
+
+        statusBarState = States.TranslucentOverContent;
+
+        Assert.False(screen.FullScreen);
+    }
 
     [Fact]
     public void The_start_up_state_sends_its_window_and_system_ui_flags_once()

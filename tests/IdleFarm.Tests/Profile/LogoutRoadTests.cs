@@ -15,7 +15,7 @@ public sealed partial class LogoutRoadTests : PlayTest
     [GeneratedRegex("[0-9]{6}")]
     private static partial Regex SixDigits();
 
-    static JsonElement SavedUser() => JsonDocument.Parse(File.ReadAllText(DataBase.PathOf(DataMng.Instance.mUser))).RootElement;
+    static JsonElement SavedUser() => JsonDocument.Parse(File.ReadAllText(Vk.DataBase.PathOf(DataMng.Instance.mUser))).RootElement;
 
     [Fact]
     public void AnswersToTheFirstPlayersRequestsThatLandAfterTheLogOutWriteNothing()

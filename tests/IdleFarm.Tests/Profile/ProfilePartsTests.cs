@@ -69,6 +69,8 @@ public sealed class ProfilePartsTests : IDisposable
         Assert.Equal("玩法介绍", bar.TxtViewTitle.Content);
         Assert.Equal("", bar.TxtNextViewTitle.Content);
         Assert.False(wallet.Object.ActiveSelf);
+        // The next button is the pages' business: a page without a next step leaves it shown.
+        Assert.True(bar.BtnNext.Object.ActiveSelf);
 
         // The same page twice stacks under itself: one back shows it again, the next closes it.
         bar.Push(how);

@@ -196,14 +196,20 @@ public sealed class SettingsRoadTests : PlayTest
         var bar = ProfilePlay.Bar;
         play.Game.Driver.Tap(mine.BtnHelp.Object);
         Assert.Equal("客服微信", bar.TxtViewTitle.Content);
-        Assert.Equal(DataMng.Instance.mInfoGameConfig.data.service, mine.CompUiViewHelp.TxtHelp.Content);
+        // The service is a picture address of the server's: its QR picture goes into the page's one image.
+        var help = mine.CompUiViewHelp;
+        play.StepUntil(() => help.ImgHelp.Sprite != null, "the customer-service picture");
+        Assert.Equal(CacheKey.Of(DataMng.Instance.mInfoGameConfig.data.service), help.ImgHelp.Sprite!.Name);
+        Assert.DoesNotContain(play.Game.Driver.VisibleTexts(), t => t.Contains("二维码", StringComparison.Ordinal));
         play.Game.Screenshot("profile-help");
         play.Game.Driver.Tap(bar.BtnBack.Object);
         Assert.False(bar.Object.ActiveSelf);
 
         play.Game.Driver.Tap(mine.BtnHowToPlay.Object);
         Assert.Equal("玩法介绍", bar.TxtViewTitle.Content);
-        Assert.False(bar.BtnNext.Object.ActiveSelf);
+        // The page greys the next button out; the bar leaves it where it is, shown.
+        Assert.False(bar.BtnNext.Interactable);
+        Assert.True(bar.BtnNext.Object.ActiveSelf);
         play.Game.Screenshot("profile-howtoplay");
     }
 }

@@ -51,6 +51,31 @@ public class DialogTests
         Assert.Equal(["ok"], pressed);
     }
 
+    public static TheoryData<DialogType, string, string[]> TitledCases => new()
+    {
+        { DialogType.OfflineBack, "", ["CloseRow", "PictureRow", "TitleRow", "RewardRow", "DetailRow", "ButtonRow"] },
+        { DialogType.PromptTips, "", ["CloseRow", "TitleRow", "MessageRow", "DetailRow"] },
+        { DialogType.PromptTips, "提示", ["CloseRow", "TitleRow", "MessageRow", "DetailRow"] },
+        { DialogType.PromptToast, "", ["CloseRow", "TitleRow", "MessageRow", "DetailRow"] },
+        { DialogType.PromptAuthWechatQr, "", ["CloseRow", "PictureRow", "TitleRow", "DetailRow"] },
+    };
+
+    /// <summary>After a dialog with a title, each of these shows its title row with its own title, or none.</summary>
+    [Theory]
+    [MemberData(nameof(TitledCases))]
+    public void TheTitleRowShowsTheTypesOwnTitleAndNotTheOneBefore(DialogType type, string title, string[] rows)
+    {
+        using var game = new ShellGame();
+        var dialog = game.Screen<UiDialog>();
+        dialog.myInit(DialogType.CompleteTeach, "", "", "", "", "", null);
+        Assert.Contains("恭喜完成游戏教学", dialog.TxtRewardTitle.PlainText);
+
+        dialog.myInit(type, title, "金币不足", "", "", "", null);
+
+        Assert.Equal(rows.Order(), Rows(dialog).Order());
+        Assert.Equal(title, dialog.TxtRewardTitle.Content);
+    }
+
     [Fact]
     public void AnIconWithoutANameKeepsTheRewardRowHidden()
     {
@@ -123,5 +148,6 @@ public class DialogTests
         Assert.Equal(new[] { "CloseRow", "TitleRow", "PictureRow", "DetailRow" }.Order(), Rows(dialog).Order());
         Assert.Equal(CacheKey.Of(url), dialog.ImgReward.Sprite?.Name);
         Assert.Contains("（请使用微信扫描授权二维码来继续提现）", game.Game.Driver.VisibleTexts());
+        game.Game.Screenshot("dialog-wechat-qr");
     }
 }

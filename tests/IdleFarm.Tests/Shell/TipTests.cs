@@ -77,6 +77,33 @@ public class TipTests
     }
 
     [Fact]
+    public void EachRisingTipShowHidesTwoSecondsAfterItselfAndItsTextIsBoundBothWays()
+    {
+        using var game = new ShellGame();
+        var vm = game.Vms.mTipsMoveUp;
+        vm.ShowUi("金币 +1");
+        var tip = game.Screen<UiTipsMoveUp>();
+        Assert.Equal("金币 +1", tip.TxtTips.Content);
+        tip.TxtTips.Content = "金币 +2";
+        Assert.Equal("金币 +2", vm.Tips);
+
+        game.Game.Driver.Step(1.5);
+        vm.ShowUi("金币 +3");
+        Assert.True(tip.Object.ActiveSelf);
+        // The first show's hide is not put off by the second.
+        game.Game.Driver.Step(0.6);
+        Assert.False(tip.Object.ActiveSelf);
+
+        // Past the second show's hide, a third one stays its own two seconds.
+        game.Game.Driver.Step(1.5);
+        vm.ShowUi("金币 +4");
+        game.Game.Driver.Step(1.9);
+        Assert.True(tip.Object.ActiveSelf);
+        game.Game.Driver.Step(0.2);
+        Assert.False(tip.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void TheBigTipsRunTheirAdsActionAndOnlyTheDiamondTipShowsText()
     {
         using var game = new ShellGame();

@@ -62,7 +62,8 @@ public sealed class LevelRewardTests : IDisposable
         Assert.True(GameMng.IsOpen<UiToast>());
         Assert.Equal("钻石*20", toast.TxtTips.Content);
         Assert.Equal("领取 >", toast.TxtBtn.Content);
-        Assert.Equal("Texture/钻石", toast.Icon.SpritePath);
+        // The toast's users fill only its words, button and actions: it shows its own picture.
+        Assert.Equal(UiToast.OwnPicture, toast.Icon.SpritePath);
         game.Shot("level-toast");
 
         var taken = Ladder(Reward(1, 2, "virtual_money", 500, 1), Reward(2, 3, "score", 20, 1), Reward(3, 4, "fodder", 10), Reward(4, 5, "lucky", 1), Reward(5, 6, "bonus", 1));

@@ -85,6 +85,25 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_level_toast_leaves_the_shared_picture_alone_so_the_water_gift_shows_none()
+    {
+        DataMng.Instance.mLv.data.list = [new ItemLv { level_id = 3, user_level = 1, reward_type = "score", number = 20 }];
+        UiCenter.Instance.ShowToastLvReward(3, "钻石*20");
+        var toast = game.Screen<UiToast>();
+        Assert.Equal("领取 >", toast.TxtBtn.Content);
+        game.Tap(toast.BtnClose!);
+
+        game.Vms.mHomeWater.UpdataViewMode(new InfoSceneWater { code = 1, data = { add_watering_total = 3 } });
+
+        Assert.True(GameMng.IsOpen<UiToast>());
+        Assert.Equal("收取好友赠送3水滴", toast.TxtTips.Content);
+        Assert.Equal("", game.Vms.mToast.Icon);
+        Assert.Equal(UiToast.OwnPicture, toast.Icon.SpritePath);
+        game.Shot("toast-water-gift");
+        Assert.DoesNotContain("level reward toast", game.Game.LogText());
+    }
+
+    [Fact]
     public void A_later_opening_counts_down_the_latest_farm_record_and_closes_with_its_own_action()
     {
         DoubleTimeLeft(90);

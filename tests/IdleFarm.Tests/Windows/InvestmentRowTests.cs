@@ -34,7 +34,8 @@ public sealed class InvestmentRowTests : IDisposable
 
         Assert.Equal((marked, canBuy), (row.IsSelected, row.IsCanBuy));
         Assert.Equal("land_id=2&speed_ratio=3&invest_cost=120", row.Body);
-        Assert.Equal(status == 3 ? CacheKey.Of("http://pictures/crop/1") : null, row.Icon);
+        // No picture is the empty key: the picture converter cannot be asked for none.
+        Assert.Equal(status == 3 ? CacheKey.Of("http://pictures/crop/1") : "", row.Icon);
     }
 
     [Fact]

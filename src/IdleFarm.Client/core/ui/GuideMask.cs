@@ -1,3 +1,5 @@
+using System.Numerics;
+using IdleFarm.Client;
 using IdleFarm.Engine.Assets;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
@@ -18,7 +20,7 @@ public class GuideMask : MeshGraphic
 
     public Graphic? target;
 
-    /// <summary>The spotlight's values: its radius under "_Silder".</summary>
+    /// <summary>The spotlight's values: its middle under "_Center", its radius under "_Silder".</summary>
     public Material material = new("GuideMask");
 
     /// <summary>Half the target's diagonal: the circle's radius.</summary>
@@ -32,7 +34,17 @@ public class GuideMask : MeshGraphic
 
     public GuideMask() => Color = new SKColor(0, 0, 0, 0xA8);
 
-    protected override void OnCreate() => Setup();
+    /// <summary>The developer's "Test" button over the mask: it runs the set-up again.</summary>
+    public Button? TestButton { get; private set; }
+
+    protected override void OnCreate()
+    {
+        Setup();
+        Blocks.RoundButton(out var test, "Test", ButtonStyle.Green, Theme.Type.Small).Named("Test")
+            .At(Place.TopLeft, 20, 20, 160, Theme.Size.SmallButton).SetParent(Object);
+        test.OnClick.AddListener(Setup);
+        TestButton = test;
+    }
 
     /// <summary>Measures the target and puts the circle round it; run again after the target moved.</summary>
     public void Setup()
@@ -53,8 +65,7 @@ public class GuideMask : MeshGraphic
         current = ownCorners.Max(c => SKPoint.Distance(c, Center));
         // The circle opens at the target's size at once rather than closing in from the far corner.
         current = diameter;
-        material.SetFloat(CenterName + ".x", Center.X);
-        material.SetFloat(CenterName + ".y", Center.Y);
+        material.SetVector(CenterName, new Vector4(Center.X, Center.Y, 0, 0));
         material.SetFloat(RadiusName, diameter);
         Rebuild();
     }

@@ -31,6 +31,11 @@ public class TouZiList
 {
 }
 
+/// <summary>Not the save helper <see cref="Vk.DataBase"/>: an empty record of the server's.</summary>
+public class DataBase
+{
+}
+
 public class ClientPlantList
 {
     public List<ClinetPlant> mList = [];

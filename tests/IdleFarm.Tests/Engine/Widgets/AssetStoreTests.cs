@@ -44,6 +44,30 @@ public sealed class AssetStoreTests : IDisposable
         Assert.Null(AssetStore.LoadText(path));
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference<Texture> LoadedAndLetGo(string path) => new(AssetStore.LoadTexture(path)!);
+
+    // Apart, so that the target read out does not live on in the test's own frame.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static bool Alive(WeakReference<Texture> picture) => picture.TryGetTarget(out _);
+
+    [Fact]
+    public async Task Unloading_lets_go_of_the_pictures_nothing_holds_and_keeps_the_ones_in_use()
+    {
+        WriteSvg(root, "board", 10);
+        WriteSvg(root, "badge", 12);
+        var held = AssetStore.LoadTexture("Sprites/board");
+        var unused = LoadedAndLetGo("Sprites/badge");
+        GC.Collect();
+        Assert.True(Alive(unused), "the table keeps a loaded picture until it is unloaded");
+
+        await AssetStore.UnloadUnused();
+
+        Assert.False(Alive(unused));
+        Assert.Same(held, AssetStore.LoadTexture("Sprites/board"));
+        Assert.Equal(12, AssetStore.LoadTexture("Sprites/badge")?.Width);
+    }
+
     static void WriteSvg(string folder, string name, int width) =>
         File.WriteAllText(Path.Combine(folder, "Sprites", name + ".svg"),
             $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{width}\" height=\"8\"><rect width=\"{width}\" height=\"8\" fill=\"#F25A4A\"/></svg>");

@@ -134,16 +134,12 @@ public partial class UiCenter
         var toast = Vms.mToast;
         toast.Tips = reward;
         toast.BtnTips = "领取 >";
-        // The toast shows the gift's own picture beside its words.
-        var item = DataMng.Instance.mLv.data.list.Find(l => l.level_id == level_id);
-        toast.Icon = item?.SpritePath(true) ?? "Sprites/social/gift";
         toast.mDelBtnClose = () => toast.UiCollect = false;
         toast.mDelBtnOK = () =>
         {
             GetLvReward(level_id);
             toast.UiCollect = false;
         };
-        Log.Info("level reward toast " + level_id);
         toast.UiCollect = true;
     }
 }

@@ -79,10 +79,9 @@ public partial class UiDialog : UiBase
         switch (type)
         {
             case DialogType.OfflineBack:
-                // Its callers give no title: the ribbon of the dialog before must not stay.
-                Show(CloseRow, PictureRow, ButtonRow, RewardRow, DetailRow);
-                ShowIf(TitleRow, title);
-                TxtRewardTitle.Content = title ?? "";
+                Show(CloseRow, PictureRow, ButtonRow, TitleRow, RewardRow, DetailRow);
+                // It sets no title of its own: the words of the dialog before must not stay in its ribbon.
+                TxtRewardTitle.Content = "";
                 ImgRewardIcon.Object.SetActive(true);
                 // The income is coins: it follows the guide's diamond reward, whose bag and icon must not stay.
                 SetSprite(ImgRewardIcon, "icon_coin");
@@ -124,15 +123,13 @@ public partial class UiDialog : UiBase
                 SetOptions(options);
                 break;
             case DialogType.PromptTips:
-                // An empty ribbon reads as a fault: a tip without a title has none.
-                Show(CloseRow, MessageRow, DetailRow);
-                ShowIf(TitleRow, title);
+                Show(CloseRow, TitleRow, MessageRow, DetailRow);
                 TxtRewardTitle.Content = title ?? "";
                 TxtDialogName.Content = "<size=120>" + name + "</size>";
                 TxtRewardDetail.Content = "";
                 break;
             case DialogType.PromptToast:
-                Show(CloseRow, MessageRow, DetailRow);
+                Show(CloseRow, TitleRow, MessageRow, DetailRow);
                 TxtRewardTitle.Content = "";
                 TxtDialogName.Content = "<size=120>" + name + "</size>";
                 TxtRewardDetail.Content = "";
@@ -179,7 +176,7 @@ public partial class UiDialog : UiBase
                 break;
             case DialogType.PromptAuthWechatQr:
                 Show(CloseRow, TitleRow, PictureRow, DetailRow);
-                TxtRewardTitle.Content = "微信授权";
+                TxtRewardTitle.Content = "";
                 ShowQrPicture(DataMng.Instance.mInfoGameConfig.data?.oauth_qr);
                 TxtRewardDetail.Content = "（请使用微信扫描授权二维码来继续提现）";
                 break;

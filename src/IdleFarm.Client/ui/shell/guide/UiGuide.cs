@@ -281,23 +281,8 @@ public partial class UiGuide : UiBase
     }
 
     /// <summary>Where an object's pivot is on the canvas.</summary>
-    public static SKPoint WorldPosition(SceneObject o)
-    {
-        SceneRenderer.RebuildLayout(o.World);
-        return o.WorldMatrix.MapPoint(o.Pivot.X * o.Width, o.Pivot.Y * o.Height);
-    }
+    public static SKPoint WorldPosition(SceneObject o) => o.PivotOnCanvas();
 
     /// <summary>Moves an object so that its pivot lands on a canvas point.</summary>
-    public static void SetWorldPosition(SceneObject o, SKPoint at)
-    {
-        SceneRenderer.RebuildLayout(o.World);
-        if (o.Parent is not { } parent || !parent.WorldMatrix.TryInvert(out var toParent))
-            return;
-        var local = toParent.MapPoint(at);
-        var size = parent.LocalRect.Size;
-        var reference = new Vector2(
-            (o.AnchorMin.X + ((o.AnchorMax.X - o.AnchorMin.X) * o.Pivot.X)) * size.Width,
-            (o.AnchorMin.Y + ((o.AnchorMax.Y - o.AnchorMin.Y) * o.Pivot.Y)) * size.Height);
-        o.Position = new Vector2(local.X, local.Y) - reference;
-    }
+    public static void SetWorldPosition(SceneObject o, SKPoint at) => o.MovePivotTo(at);
 }

@@ -15,7 +15,7 @@ public partial class UiNavigation : UiBase
     public Button BtnBack = null!;
     public Text TxtNextViewTitle = null!;
 
-    /// <summary>A page that offers a next step makes it interactable and installs its own listener.</summary>
+    /// <summary>A page that offers a next step makes it interactable and installs its own listener; the bar never touches it.</summary>
     public Button BtnNext = null!;
 
     public Stack<UiBase> stackedViews = new();
@@ -103,8 +103,6 @@ public partial class UiNavigation : UiBase
     {
         TxtViewTitle.Content = view.Title;
         TxtNextViewTitle.Content = view.NextTitle;
-        // A page with no next step shows no empty pill; the button's state stays the page's business.
-        BtnNext.Object.SetActive(view.NextTitle.Length > 0);
         BtnBack.Object.SetActive(true);
     }
 

@@ -9,9 +9,6 @@ public partial class UiViewHelp
     internal static UiViewHelp Build() => Page<UiViewHelp>(view =>
     [
         Picture("Sprites/profile/service", keepAspect: true).At(Place.Top, 0, 40, 420, 420),
-        Board(
-                Photo(out view.ImgHelp, "ImgHelp").Fill(20),
-                Label(out view.TxtHelp, "", Theme.Type.Body, Theme.Colors.Ink).Fill(30))
-            .At(Place.Top, 0, 500, 760, 560),
+        Board(Photo(out view.ImgHelp, "ImgHelp").Fill(20)).At(Place.Top, 0, 500, 760, 560),
     ]);
 }

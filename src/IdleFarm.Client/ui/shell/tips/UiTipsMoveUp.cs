@@ -4,7 +4,7 @@ using Vk;
 
 namespace IdleFarm.Client;
 
-/// <summary>A line that floats up and hides itself two seconds after each show.</summary>
+/// <summary>A line that floats up and hides itself two seconds after each show; its text is bound both ways.</summary>
 public partial class UiTipsMoveUp : UiBase
 {
     public Text TxtTips = null!;
@@ -16,7 +16,7 @@ public partial class UiTipsMoveUp : UiBase
     {
         base.MyAwakeForMode(objs);
         bindingSet = new BindingSet<VmTipsMoveUp>(objs.Length > 0 ? objs[0] as VmTipsMoveUp : null);
-        bindingSet.Text(TxtTips, vm => vm.Tips)
+        bindingSet.TwoWay<string, string>(vm => vm.Tips, v => TxtTips.Content = v, TxtTips.OnContentChanged.AddListener, TxtTips.OnContentChanged.RemoveListener)
             .Active(Object, vm => vm.ShowUiTips);
         bindingSet.Build();
     }
@@ -24,7 +24,7 @@ public partial class UiTipsMoveUp : UiBase
     public override void Init(params object[] objs)
     {
         base.Init(objs);
-        CancelInvoke(nameof(myHide));
+        // Every show hides two seconds after itself; a later show does not put off an earlier one's hide.
         Invoke(nameof(myHide), myHide, 2);
     }
 

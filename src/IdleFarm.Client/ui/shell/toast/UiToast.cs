@@ -8,6 +8,9 @@ namespace IdleFarm.Client;
 public partial class UiToast : UiBase
 {
     public Image Icon = null!;
+
+    /// <summary>The picture of a toast whose users name none.</summary>
+    public const string OwnPicture = "Sprites/social/gift";
     public Text TxtTips = null!;
     public Text TxtBtn = null!;
     public Button BtnOK = null!;
@@ -19,7 +22,8 @@ public partial class UiToast : UiBase
     {
         base.MyAwakeForMode(objs);
         bindingSet = new BindingSet<VmToast>(objs.Length > 0 ? objs[0] as VmToast : null);
-        bindingSet.PicturePath(Icon, vm => vm.Icon)
+        // Without an address of its own the toast shows its own gift picture, never the last user's.
+        bindingSet.OneWay<string, string>(vm => vm.Icon, p => Icon.SpritePath = p.Length > 0 ? p : OwnPicture)
             .Text(TxtTips, vm => vm.Tips)
             .Text(TxtBtn, vm => vm.BtnTips)
             .Click(BtnOK, vm => vm.OnBtnOK);

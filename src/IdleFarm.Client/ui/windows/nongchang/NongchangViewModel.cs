@@ -56,10 +56,10 @@ public sealed class NongchangViewModel : ViewModelBase
 
     public float UpgradeExp { get => upgrade_exp; set => SetProperty(ref upgrade_exp, value); }
 
-    /// <summary>The picture key of the profile picture, computed from the account's picture address on every read.</summary>
+    /// <summary>The picture key of the profile picture, computed from the account's picture address on every read; empty without one.</summary>
     public string? UrlHash
     {
-        get => account?.UserUrl is { Length: > 0 } url ? CacheKey.Of(url) : null;
+        get => account?.UserUrl is { Length: > 0 } url ? CacheKey.Of(url) : "";
         set => SetProperty(ref url_hash, value);
     }
 

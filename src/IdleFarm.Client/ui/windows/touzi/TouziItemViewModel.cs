@@ -15,7 +15,7 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
     /// <summary>Crop id text of the land's crop; picks the frame layout of its picture.</summary>
     public string? crop_id;
     string? title;
-    string? icon;
+    string? icon = "";
     string? price;
     bool isSelected;
     bool isCanBuy;

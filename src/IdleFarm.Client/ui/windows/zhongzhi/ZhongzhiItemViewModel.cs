@@ -10,7 +10,7 @@ public sealed class ZhongzhiItemViewModel(IMessenger? messenger = null) : ViewMo
     int addNum;
     int weightNum;
     string? cost;
-    string? icon;
+    string? icon = "";
 
     public int AddNum { get => addNum; set => SetProperty(ref addNum, value); }
 
