@@ -18,12 +18,6 @@ public interface IDrawBounds
     }
 
     /// <summary>
-    /// Changes when the same content is painted another way whose pixels differ a little (drawn directly
-    /// rather than copied from a picture), so what was painted the one way is painted again the other.
-    /// </summary>
-    int PaintWay => 0;
-
-    /// <summary>
     /// Adds the local rectangles outside which it paints what it painted at <paramref name="version"/>, when
     /// that is all that changed since (a mask whose hole moved); false when it cannot tell. A large drawable
     /// that changes in a small part is then painted again there only.

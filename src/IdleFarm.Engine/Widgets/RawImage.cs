@@ -77,7 +77,7 @@ public sealed class RawImage : Graphic
     }
 
     /// <summary>A still picture is copied; the cells of a sheet come and go too often to keep.</summary>
-    protected override bool PaintsFromPicture => material is not { IsSpriteSheet: true };
+    protected override object? Look => material is { IsSpriteSheet: true } ? null : new RawImageLook(MainTexture, uvRect);
 
     /// <summary>The uv rectangle drawn at <paramref name="seconds"/>.</summary>
     public SKRect UvAt(double seconds) =>
