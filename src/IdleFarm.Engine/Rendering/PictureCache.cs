@@ -37,6 +37,12 @@ public sealed class PictureCache : IDisposable
     /// <summary>Pixels of all the pictures kept.</summary>
     public long HeldPixels { get; private set; }
 
+    /// <summary>Pictures made since the cache was, counting those let go since.</summary>
+    public long Made { get; private set; }
+
+    /// <summary>Past this many pixels of pictures, those used longest ago are let go.</summary>
+    public static long Budget => BudgetPixels;
+
     /// <summary>
     /// Copies what <paramref name="paint"/> paints within local <paramref name="bounds"/> from the picture for
     /// <paramref name="look"/> at this size and tint, making it when there is none, with <paramref name="alpha"/>
@@ -88,6 +94,7 @@ public sealed class PictureCache : IDisposable
             DropOldest();
         pictures[key] = picture with { LastUse = ++uses };
         HeldPixels += pixels;
+        Made++;
     }
 
     /// <summary>

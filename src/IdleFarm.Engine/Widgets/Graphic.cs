@@ -18,7 +18,8 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     bool paintingPicture;
     bool lastDrawCopied;
     object? look;
-    int lookVersion = -1;
+    int lookChanges;
+    int lookDescribedAt = -1;
 
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color
@@ -94,13 +95,13 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     /// <summary>The <see cref="Look"/> as last described, for parts of the paint kept by it.</summary>
     protected object? KeptLook => CurrentLook();
 
-    // Described again only after a change, so a frame of copies allocates nothing.
+    // Described again only after a change of look, so a frame of copies, a fade or a tint allocates nothing.
     object? CurrentLook()
     {
-        if (lookVersion != DrawVersion)
+        if (lookDescribedAt != lookChanges)
         {
             look = Look;
-            lookVersion = DrawVersion;
+            lookDescribedAt = lookChanges;
         }
         return look;
     }
@@ -168,6 +169,13 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        Restyle();
+    }
+
+    /// <summary>Asks for a redraw after a change of what <see cref="Look"/> describes.</summary>
+    protected void Restyle()
+    {
+        lookChanges++;
         Redraw();
     }
 
