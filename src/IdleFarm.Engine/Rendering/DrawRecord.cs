@@ -7,14 +7,14 @@ namespace IdleFarm.Engine.Rendering;
 /// What one drawable painted in a frame and where: compared with the next frame's, it tells whether
 /// its pixels still hold. Bounds are device pixels, already cut by the clip.
 /// </summary>
-internal readonly record struct DrawRecord(Component Drawable, int Version, SKMatrix Matrix, float Alpha, ulong Scopes, SKRectI Clip, SKRectI Bounds)
+internal readonly record struct DrawRecord(Component Drawable, int Version, PaintWay Way, SKMatrix Matrix, float Alpha, ulong Scopes, SKRectI Clip, SKRectI Bounds)
 {
     /// <summary>Whether it would paint the same pixels in the same place.</summary>
     public bool PaintsAs(in DrawRecord other) =>
-        Version == other.Version && Alpha == other.Alpha && Scopes == other.Scopes
+        Version == other.Version && Way == other.Way && Alpha == other.Alpha && Scopes == other.Scopes
         && Clip == other.Clip && Bounds == other.Bounds && Matrix == other.Matrix;
 
     /// <summary>Whether it paints in the same place as before, whatever its version.</summary>
     public bool PlacedAs(in DrawRecord other) =>
-        Alpha == other.Alpha && Scopes == other.Scopes && Clip == other.Clip && Bounds == other.Bounds && Matrix == other.Matrix;
+        Way == other.Way && Alpha == other.Alpha && Scopes == other.Scopes && Clip == other.Clip && Bounds == other.Bounds && Matrix == other.Matrix;
 }

@@ -18,9 +18,26 @@ public interface IDrawBounds
     }
 
     /// <summary>
+    /// How it paints under <paramref name="matrix"/> (the device matrix) this frame, when that can change
+    /// while nothing else does: what was painted the one way is then painted again the other, whose
+    /// pixels differ a little. Asked once a frame before it is drawn, and by the draw itself.
+    /// </summary>
+    PaintWay WayUnder(SKMatrix matrix) => PaintWay.Drawn;
+
+    /// <summary>
     /// Adds the local rectangles outside which it paints what it painted at <paramref name="version"/>, when
     /// that is all that changed since (a mask whose hole moved); false when it cannot tell. A large drawable
     /// that changes in a small part is then painted again there only.
     /// </summary>
     bool ChangedOnlyIn(int version, List<SKRect> parts) => false;
+}
+
+/// <summary>How a drawable's pixels come to the canvas.</summary>
+public enum PaintWay
+{
+    /// <summary>Drawn anew, smoothed where the clip lets it.</summary>
+    Drawn,
+
+    /// <summary>Copied from a picture made at the device scale, the same under any clip.</summary>
+    Copied,
 }

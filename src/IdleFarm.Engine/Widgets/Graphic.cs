@@ -17,6 +17,9 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     DrawContext? paintContext;
     bool paintingPicture;
     bool lastDrawCopied;
+    SKPoint placedScale;
+    bool placed;
+    long scaledAt = -1;
     object? look;
     int lookChanges;
     int lookDescribedAt = -1;
@@ -68,7 +71,7 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
             // Made unfaded and faded as it is copied, so a fade finds the same picture every frame.
             var fade = (byte)Math.Clamp(MathF.Round(255 * alpha * context.Alpha), 0, 255);
             paintContext = context;
-            var copied = context.Pictures.Draw(context.Canvas, LocalDrawBounds, look, rect.Size, color, fade, PaintIntoPicture, this);
+            var copied = WayUnder(context.Canvas.TotalMatrix) == PaintWay.Copied && context.Pictures.Draw(context.Canvas, LocalDrawBounds, look, rect.Size, color, fade, PaintIntoPicture, this);
             paintContext = null;
             if (copied)
             {
@@ -190,6 +193,27 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
 
     public virtual void AddCurvedParts(List<SKRect> parts)
     {
+    }
+
+    /// <summary>
+    /// Copied from a picture unless its device scale changed this frame: a graphic that keeps growing and
+    /// shrinking (a pulse, a press) would make a picture for every frame, so it is drawn directly until
+    /// its scale holds. The first scale it is seen at counts as held.
+    /// </summary>
+    public PaintWay WayUnder(SKMatrix matrix)
+    {
+        if (CurrentLook() == null)
+            return PaintWay.Drawn;
+        var scale = new SKPoint(matrix.ScaleX, matrix.ScaleY);
+        var frame = World.Time.FrameCount;
+        if (!placed || scale != placedScale)
+        {
+            if (placed)
+                scaledAt = frame;
+            placedScale = scale;
+            placed = true;
+        }
+        return scaledAt == frame ? PaintWay.Drawn : PaintWay.Copied;
     }
 
     public virtual bool ChangedOnlyIn(int version, List<SKRect> parts) => false;

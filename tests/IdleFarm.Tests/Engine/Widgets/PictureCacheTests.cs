@@ -56,6 +56,44 @@ public class PictureCacheTests
     }
 
     [Fact]
+    public void A_pulsing_badge_is_drawn_directly_until_it_holds_its_size_then_copied()
+    {
+        var ui = new UiScene();
+        var badge = UiScene.Box(ui.Root, "Badge", 300, 300, 300, 300);
+        badge.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+        badge.AddComponent(new Shape { Kind = ShapeKind.Ellipse, Color = SKColors.Gold, OutlineWidth = 8, OutlineColor = SKColors.Brown });
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul))!;
+        var renderer = SceneRenderer.For(ui.World);
+        void Pulse(int frames, int from)
+        {
+            for (var i = from; i < from + frames; i++)
+            {
+                badge.Scale = new System.Numerics.Vector2(1 + (0.2f * MathF.Sin(i * 0.3f)));
+                ui.Driver.Frame();
+                renderer.RenderChanges(surface, Pixels);
+            }
+        }
+        Pulse(10, 0);
+        var made = renderer.Pictures.Made;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Pulse(60, 10);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(made, renderer.Pictures.Made);
+        Assert.Equal(0, allocated);
+
+        // It holds: the next frame copies one picture, over what was drawn directly.
+        ui.Driver.Frame();
+        renderer.RenderChanges(surface, Pixels);
+        Assert.Equal(made + 1, renderer.Pictures.Made);
+        using var kept = surface.Snapshot();
+        using var fresh = SceneRenderer.RenderToImage(ui.World, Width, Height);
+        using var a = SKBitmap.FromImage(kept);
+        using var b = SKBitmap.FromImage(fresh);
+        Assert.Equal(a.Pixels, b.Pixels);
+    }
+
+    [Fact]
     public void Past_the_budget_the_picture_used_longest_ago_is_let_go_first()
     {
         var ui = new UiScene();
