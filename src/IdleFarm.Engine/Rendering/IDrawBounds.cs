@@ -18,11 +18,11 @@ public interface IDrawBounds
     }
 
     /// <summary>
-    /// How it paints under <paramref name="matrix"/> (the device matrix) this frame, when that can change
+    /// How it paints under <paramref name="matrix"/> (the device matrix) in <paramref name="context"/> this frame, when that can change
     /// while nothing else does: what was painted the one way is then painted again the other, whose
     /// pixels differ a little. Asked once a frame before it is drawn, and by the draw itself.
     /// </summary>
-    PaintWay WayUnder(SKMatrix matrix) => PaintWay.Drawn;
+    PaintWay WayUnder(SKMatrix matrix, DrawContext context) => PaintWay.Drawn;
 
     /// <summary>
     /// Adds the local rectangles outside which it paints what it painted at <paramref name="version"/>, when

@@ -538,7 +538,7 @@ public sealed class SceneRenderer
     }
 
     void Record(Component c, DrawContext context, ulong scopeKey, SKMatrix matrix, SKRectI clip, SKRectI bounds) =>
-        records.Add(new DrawRecord(c, c.DrawVersion, c is IDrawBounds b ? b.WayUnder(matrix) : PaintWay.Drawn, matrix, context.Alpha, scopeKey, clip, bounds));
+        records.Add(new DrawRecord(c, c.DrawVersion, c is IDrawBounds b ? b.WayUnder(matrix, context) : PaintWay.Drawn, matrix, context.Alpha, scopeKey, clip, bounds));
 
     void AddCurvedParts(SKCanvas canvas, IDrawScope scope)
     {

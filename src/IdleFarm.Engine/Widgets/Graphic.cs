@@ -71,7 +71,7 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
             // Made unfaded and faded as it is copied, so a fade finds the same picture every frame.
             var fade = (byte)Math.Clamp(MathF.Round(255 * alpha * context.Alpha), 0, 255);
             paintContext = context;
-            var copied = WayUnder(context.Canvas.TotalMatrix) == PaintWay.Copied && context.Pictures.Draw(context.Canvas, LocalDrawBounds, look, rect.Size, color, fade, PaintIntoPicture, this);
+            var copied = WayUnder(context.Canvas.TotalMatrix, context) == PaintWay.Copied && context.Pictures.Draw(context.Canvas, LocalDrawBounds, look, rect.Size, color, fade, PaintIntoPicture, this);
             paintContext = null;
             if (copied)
             {
@@ -196,17 +196,19 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     }
 
     /// <summary>
-    /// Copied from a picture unless its device scale changed this frame: a graphic that keeps growing and
-    /// shrinking (a pulse, a press) would make a picture for every frame, so it is drawn directly until
-    /// its scale holds. The first scale it is seen at counts as held.
+    /// Copied from a picture unless its scale on the canvas changed this frame: a graphic that keeps
+    /// growing and shrinking (a pulse, a press) would make a picture for every frame, so it is drawn
+    /// directly until its scale holds. The first scale it is seen at counts as held, and a picture of
+    /// the canvas at another size (a resized window, a screenshot) changes nothing.
     /// </summary>
-    public PaintWay WayUnder(SKMatrix matrix)
+    public PaintWay WayUnder(SKMatrix matrix, DrawContext context)
     {
         if (CurrentLook() == null)
             return PaintWay.Drawn;
-        var scale = new SKPoint(matrix.ScaleX, matrix.ScaleY);
+        var toPixels = context.CanvasToPixels;
+        var scale = new SKPoint(matrix.ScaleX / toPixels.ScaleX, matrix.ScaleY / toPixels.ScaleY);
         var frame = World.Time.FrameCount;
-        if (!placed || scale != placedScale)
+        if (!placed || !Near(scale.X, placedScale.X) || !Near(scale.Y, placedScale.Y))
         {
             if (placed)
                 scaledAt = frame;
@@ -214,6 +216,9 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
             placed = true;
         }
         return scaledAt == frame ? PaintWay.Drawn : PaintWay.Copied;
+
+        // The same scale reached through another canvas size, up to rounding.
+        static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-4f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
     }
 
     public virtual bool ChangedOnlyIn(int version, List<SKRect> parts) => false;
