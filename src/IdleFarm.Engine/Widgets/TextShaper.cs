@@ -14,6 +14,9 @@ public static class TextShaper
     // A shaper per face, let go with the face: it holds the face's tables, which are freed with it.
     static readonly ConditionalWeakTable<SKTypeface, SKShaper> Shapers = new();
 
+    [ThreadStatic]
+    static HarfBuzzSharp.Buffer? runBuffer;
+
     public static float Measure(SKFont font, ReadOnlySpan<char> text) => text.IsEmpty ? 0 : Shape(font, text).Width;
 
     /// <summary>The glyphs to draw; none for an empty text.</summary>
@@ -36,7 +39,9 @@ public static class TextShaper
     static SKShaper.Result Shape(SKFont font, ReadOnlySpan<char> text)
     {
         var shaper = Shapers.GetValue(font.Typeface ?? Fonts.Main, static face => new SKShaper(face));
-        using var buffer = new HarfBuzzSharp.Buffer();
+        // One buffer a thread, emptied for each run: laying out a page shapes thousands of them.
+        var buffer = runBuffer ??= new HarfBuzzSharp.Buffer();
+        buffer.ClearContents();
         buffer.AddUtf16(text);
         buffer.GuessSegmentProperties();
         return shaper.Shape(buffer, 0, 0, font);
