@@ -32,17 +32,10 @@ sealed class FriendRows : IDisposable
         world.MakeCurrent();
         Ui.Install(world);
         var canvas = world.CreateObject("Canvas");
-        var list = Node("FriendList").Fill(40, 300, 40, 200);
-        list.AddComponent<RectMask>();
-        var content = Node("Content");
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Size = Vector2.Zero;
-        content.AddComponent(new Column { Spacing = 16, StretchChildren = true, FitHeight = true, Padding = new(10, 10, 10, 10) });
+        var list = ScrollList(out var content, out scroll, new Column { Spacing = 16, StretchChildren = true, FitHeight = true, Padding = new(10, 10, 10, 10) }, name: "FriendList")
+            .Fill(40, 300, 40, 200);
         for (var i = 0; i < rows; i++)
             Row(i).SetParent(content);
-        list.Add(content);
-        scroll = list.AddComponent(new ScrollView { Content = content });
         list.SetParent(canvas);
     }
 

@@ -6,9 +6,10 @@ namespace IdleFarm.Engine.Rendering;
 /// <summary>What a widget needs while it draws: the canvas, the inherited opacity and effects, the time.</summary>
 public sealed class DrawContext
 {
-    internal DrawContext(World world, SKCanvas canvas, SKMatrix canvasToPixels)
+    internal DrawContext(World world, SKCanvas canvas, SKMatrix canvasToPixels, PictureCache pictures)
     {
         World = world;
+        Pictures = pictures;
         Canvas = canvas;
         CanvasToPixels = canvasToPixels;
     }
@@ -16,6 +17,9 @@ public sealed class DrawContext
     public World World { get; }
 
     public SKCanvas Canvas { get; internal set; }
+
+    /// <summary>The renderer's pictures, which drawables of the same look share.</summary>
+    public PictureCache Pictures { get; }
 
     public SKMatrix CanvasToPixels { get; internal set; }
 

@@ -7,7 +7,7 @@ namespace IdleFarm.Engine.Rendering;
 /// What one drawable painted in a frame and where: compared with the next frame's, it tells whether
 /// its pixels still hold. Bounds are device pixels, already cut by the clip.
 /// </summary>
-internal readonly record struct DrawRecord(Component Drawable, int Version, int Way, SKMatrix Matrix, float Alpha, ulong Scopes, SKRectI Clip, SKRectI Bounds)
+internal readonly record struct DrawRecord(Component Drawable, int Version, PaintWay Way, SKMatrix Matrix, float Alpha, ulong Scopes, SKRectI Clip, SKRectI Bounds)
 {
     /// <summary>Whether it would paint the same pixels in the same place.</summary>
     public bool PaintsAs(in DrawRecord other) =>

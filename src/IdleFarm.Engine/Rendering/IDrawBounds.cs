@@ -18,10 +18,11 @@ public interface IDrawBounds
     }
 
     /// <summary>
-    /// Changes when the same content is painted another way whose pixels differ a little (drawn directly
-    /// rather than copied from a picture), so what was painted the one way is painted again the other.
+    /// How it paints under <paramref name="matrix"/> (the device matrix) in <paramref name="context"/> this frame, when that can change
+    /// while nothing else does: what was painted the one way is then painted again the other, whose
+    /// pixels differ a little. Asked once a frame before it is drawn, and by the draw itself.
     /// </summary>
-    int PaintWay => 0;
+    PaintWay WayUnder(SKMatrix matrix, DrawContext context) => PaintWay.Drawn;
 
     /// <summary>
     /// Adds the local rectangles outside which it paints what it painted at <paramref name="version"/>, when
@@ -29,4 +30,14 @@ public interface IDrawBounds
     /// that changes in a small part is then painted again there only.
     /// </summary>
     bool ChangedOnlyIn(int version, List<SKRect> parts) => false;
+}
+
+/// <summary>How a drawable's pixels come to the canvas.</summary>
+public enum PaintWay
+{
+    /// <summary>Drawn anew, smoothed where the clip lets it.</summary>
+    Drawn,
+
+    /// <summary>Copied from a picture made at the device scale, the same under any clip.</summary>
+    Copied,
 }

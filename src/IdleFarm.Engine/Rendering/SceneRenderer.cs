@@ -52,6 +52,9 @@ public sealed class SceneRenderer
 
     public LayoutPass Layout { get; } = new();
 
+    /// <summary>The pictures drawables are copied from, kept across frames and shared by drawables alike.</summary>
+    public PictureCache Pictures { get; } = new();
+
     /// <summary>The canvas in design units, as the last drawn surface gave it.</summary>
     public SKSize CanvasSize => Layout.CanvasSize;
 
@@ -260,7 +263,7 @@ public sealed class SceneRenderer
         var context = mode == WalkMode.Collect ? collectContext : drawContext;
         if (context == null)
         {
-            context = new DrawContext(World, canvas, toPixels);
+            context = new DrawContext(World, canvas, toPixels, Pictures);
             if (mode == WalkMode.Collect)
                 collectContext = context;
             else
@@ -482,7 +485,7 @@ public sealed class SceneRenderer
         if (clippedView is not { } view || content.GetComponent<LinearLayout>() is not { IsActive: true } column)
             return (null, 0, 0);
         var m = content.SettledMatrix;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1 || m.ScaleY <= 0)
+        if (!m.IsScaleTranslate() || m.ScaleY <= 0)
             return (null, 0, 0);
         var top = (view.Top - m.TransY) / m.ScaleY;
         var bottom = (view.Bottom - m.TransY) / m.ScaleY;
@@ -535,7 +538,7 @@ public sealed class SceneRenderer
     }
 
     void Record(Component c, DrawContext context, ulong scopeKey, SKMatrix matrix, SKRectI clip, SKRectI bounds) =>
-        records.Add(new DrawRecord(c, c.DrawVersion, c is IDrawBounds b ? b.PaintWay : 0, matrix, context.Alpha, scopeKey, clip, bounds));
+        records.Add(new DrawRecord(c, c.DrawVersion, c is IDrawBounds b ? b.WayUnder(matrix, context) : PaintWay.Drawn, matrix, context.Alpha, scopeKey, clip, bounds));
 
     void AddCurvedParts(SKCanvas canvas, IDrawScope scope)
     {

@@ -56,9 +56,28 @@ public static class Fonts
             ? char.ConvertToUtf32(cluster[0], cluster[1])
             : cluster[0];
         var pictograph = first is >= 0x1F000 and <= 0x1FAFF;
-        if ((pictograph || TextShaper.NeedsShaping(cluster)) && Emoji is { } face && Font(face, 12, false).ContainsGlyph(first))
+        if ((pictograph || JoinsEmoji(cluster)) && Emoji is { } face && Font(face, 12, false).ContainsGlyph(first))
             return face;
         return For(first);
+    }
+
+    /// <summary>Whether the cluster holds a code point that joins or dresses an emoji: a joiner, a presentation selector, a keycap, a mark, a skin tone, a flag or tag letter.</summary>
+    static bool JoinsEmoji(ReadOnlySpan<char> text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c is '\u200D' or (>= '\uFE00' and <= '\uFE0F') or '\u20E3' or (>= '\u0300' and <= '\u036F'))
+                return true;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length)
+            {
+                var cp = char.ConvertToUtf32(c, text[i + 1]);
+                if (cp is (>= 0x1F3FB and <= 0x1F3FF) or (>= 0x1F1E6 and <= 0x1F1FF) or (>= 0xE0020 and <= 0xE007F))
+                    return true;
+                i++;
+            }
+        }
+        return false;
     }
 
     /// <summary>Whether the face draws coloured pictures (bitmap emoji), which outlines and shadows would only repeat.</summary>

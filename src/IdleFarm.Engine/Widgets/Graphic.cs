@@ -14,11 +14,15 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     SKColor color = SKColors.White;
     float alpha = 1;
     SKPaint? paint;
-    PaintCache? cache;
     DrawContext? paintContext;
-    SKColor paintTint;
+    bool paintingPicture;
+    bool lastDrawCopied;
+    SKPoint placedScale;
+    bool placed;
+    long scaledAt = -1;
     object? look;
-    int lookVersion = -1;
+    int lookChanges;
+    int lookDescribedAt = -1;
 
     /// <summary>Tint multiplied into what is drawn.</summary>
     public SKColor Color
@@ -61,21 +65,22 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
         if (tint.Alpha == 0)
             return;
         var rect = SKRect.Create(Object.Width, Object.Height);
-        if (PaintsFromPicture)
+        lastDrawCopied = false;
+        if (CurrentLook() is { } look)
         {
-            cache ??= new PaintCache();
+            // Made unfaded and faded as it is copied, so a fade finds the same picture every frame.
+            var fade = (byte)Math.Clamp(MathF.Round(255 * alpha * context.Alpha), 0, 255);
             paintContext = context;
-            paintTint = tint;
-            var key = CurrentLook() is { } shared
-                ? new PaintKey(0, rect.Size, tint, context.Alpha, shared)
-                : new PaintKey(DrawVersion, rect.Size, tint, context.Alpha);
-            var copied = cache.Draw(context.Canvas, LocalDrawBounds, key, PaintIntoPicture, this, context.World.Time.FrameCount);
+            var copied = WayUnder(context.Canvas.TotalMatrix, context) == PaintWay.Copied && context.Pictures.Draw(context.Canvas, LocalDrawBounds, look, rect.Size, color, fade, PaintIntoPicture, this);
             paintContext = null;
             if (copied)
+            {
+                lastDrawCopied = true;
                 return;
+            }
             var canvas = context.Canvas;
             canvas.Save();
-            canvas.SetMatrix(PaintCache.OnGrid(canvas.TotalMatrix));
+            canvas.SetMatrix(PictureCache.OnGrid(canvas.TotalMatrix));
             OnDraw(context, rect, tint);
             canvas.Restore();
             return;
@@ -84,44 +89,50 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     }
 
     /// <summary>
-    /// Whether the graphic is drawn by copying a picture of it made at the device scale, for paint that
-    /// costs more to draw than to copy and does not change every frame (the picture is then skipped).
-    /// </summary>
-    protected virtual bool PaintsFromPicture => false;
-
-    /// <summary>
-    /// Everything but the size and tint that the paint depends on, compared by value, when the graphic can
-    /// say so: graphics of the same look then share their pictures. Null keeps the pictures its own.
+    /// For paint that costs more to draw than to copy: everything but the size and tint that it depends
+    /// on, compared by value (a record). The graphic is then copied from the renderer's picture of that
+    /// look, which graphics alike share. Null draws it directly.
     /// </summary>
     protected virtual object? Look => null;
 
-    // Described again only after a change, so a frame of copies allocates nothing.
+    /// <summary>The <see cref="Look"/> as last described, for parts of the paint kept by it.</summary>
+    protected object? KeptLook => CurrentLook();
+
+    // Described again only after a change of look, so a frame of copies, a fade or a tint allocates nothing.
     object? CurrentLook()
     {
-        if (lookVersion != DrawVersion)
+        if (lookDescribedAt != lookChanges)
         {
             look = Look;
-            lookVersion = DrawVersion;
+            lookDescribedAt = lookChanges;
         }
         return look;
     }
 
     /// <summary>Whether the last draw was a copy of the picture, whose pixels no clip changes.</summary>
-    protected bool LastDrawCopied => cache?.LastDrawCopied == true;
+    protected bool LastDrawCopied => lastDrawCopied;
+
+    /// <summary>The opacity to paint parts in besides the tint: none while painting the picture, which is faded as it is copied.</summary>
+    protected float PaintAlpha => paintingPicture ? 1 : alpha;
 
     static readonly Action<SKCanvas, object> PaintIntoPicture = static (canvas, state) =>
     {
         var g = (Graphic)state;
         var context = g.paintContext!;
         var frameCanvas = context.Canvas;
+        var frameAlpha = context.Alpha;
         context.Canvas = canvas;
+        context.Alpha = 1;
+        g.paintingPicture = true;
         try
         {
-            g.OnDraw(context, SKRect.Create(g.Object.Width, g.Object.Height), g.paintTint);
+            g.OnDraw(context, SKRect.Create(g.Object.Width, g.Object.Height), g.color);
         }
         finally
         {
+            g.paintingPicture = false;
             context.Canvas = frameCanvas;
+            context.Alpha = frameAlpha;
         }
     };
 
@@ -161,6 +172,13 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
         field = value;
+        Restyle();
+    }
+
+    /// <summary>Asks for a redraw after a change of what <see cref="Look"/> describes.</summary>
+    protected void Restyle()
+    {
+        lookChanges++;
         Redraw();
     }
 
@@ -177,25 +195,42 @@ public abstract class Graphic : Behaviour, IDrawable, IDrawBounds
     {
     }
 
-    public int PaintWay => PaintsFromPicture && cache != null && cache.DrawsDirectly(World.Time.FrameCount) ? 1 : 0;
+    /// <summary>
+    /// Copied from a picture unless its scale on the canvas changed this frame: a graphic that keeps
+    /// growing and shrinking (a pulse, a press) would make a picture for every frame, so it is drawn
+    /// directly until its scale holds. The first scale it is seen at counts as held, and a picture of
+    /// the canvas at another size (a resized window, a screenshot) changes nothing.
+    /// </summary>
+    public PaintWay WayUnder(SKMatrix matrix, DrawContext context)
+    {
+        if (CurrentLook() == null)
+            return PaintWay.Drawn;
+        var toPixels = context.CanvasToPixels;
+        var scale = new SKPoint(matrix.ScaleX / toPixels.ScaleX, matrix.ScaleY / toPixels.ScaleY);
+        var frame = World.Time.FrameCount;
+        if (!placed || !Near(scale.X, placedScale.X) || !Near(scale.Y, placedScale.Y))
+        {
+            if (placed)
+                scaledAt = frame;
+            placedScale = scale;
+            placed = true;
+        }
+        return scaledAt == frame ? PaintWay.Drawn : PaintWay.Copied;
+
+        // The same scale reached through another canvas size, up to rounding.
+        static bool Near(float a, float b) => MathF.Abs(a - b) <= 1e-4f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+    }
 
     public virtual bool ChangedOnlyIn(int version, List<SKRect> parts) => false;
 
     protected internal override void OnEnable() => Redraw();
 
-    protected internal override void OnDisable()
-    {
-        Redraw();
-        // A hidden screen keeps its objects; its pictures are made again when it shows.
-        cache?.Dispose();
-    }
+    protected internal override void OnDisable() => Redraw();
 
     protected internal override void OnDestroy()
     {
         paint?.Dispose();
         paint = null;
-        cache?.Dispose();
-        cache = null;
     }
 
     /// <summary>Multiplies two colours channel by channel, as a tint does.</summary>

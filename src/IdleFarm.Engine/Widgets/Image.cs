@@ -53,13 +53,11 @@ public sealed class Image : Graphic
 
     public override bool IsVisible => base.IsVisible && sprite != null && (type != ImageType.Filled || fillAmount > 0);
 
-    /// <summary>A ring is cut by a smoothed path.</summary>
     /// <summary>A picture scaled, sliced or tinted costs more to draw than to copy.</summary>
-    protected override bool PaintsFromPicture => true;
-
     protected override object Look =>
-        new ImageLook(sprite, type, fillMethod, fillAmount, fillReversed, preserveAspect, borderScale, Alpha);
+        new ImageLook(sprite, type, fillMethod, fillAmount, fillReversed, preserveAspect, borderScale);
 
+    /// <summary>A ring drawn directly is cut by a smoothed path.</summary>
     public override void AddCurvedParts(List<SKRect> parts)
     {
         if (!LastDrawCopied && type == ImageType.Filled && fillMethod == FillMethod.Radial && fillAmount < 1)

@@ -23,7 +23,7 @@ public sealed class RawImage : Graphic
         set
         {
             texture = value;
-            Redraw();
+            Restyle();
         }
     }
 
@@ -39,7 +39,7 @@ public sealed class RawImage : Graphic
         set
         {
             uvRect = value;
-            Redraw();
+            Restyle();
         }
     }
 
@@ -50,7 +50,7 @@ public sealed class RawImage : Graphic
         {
             material = value;
             shownFrame = -1;
-            Redraw();
+            Restyle();
         }
     }
 
@@ -73,11 +73,11 @@ public sealed class RawImage : Graphic
         shownFrame = frame;
         shownVersion = material.Version;
         if (seen)
-            Redraw();
+            Restyle();
     }
 
     /// <summary>A still picture is copied; the cells of a sheet come and go too often to keep.</summary>
-    protected override bool PaintsFromPicture => material is not { IsSpriteSheet: true };
+    protected override object? Look => material is { IsSpriteSheet: true } ? null : new RawImageLook(MainTexture, uvRect);
 
     /// <summary>The uv rectangle drawn at <paramref name="seconds"/>.</summary>
     public SKRect UvAt(double seconds) =>

@@ -45,29 +45,30 @@ internal sealed class RowIndex
     }
 
     /// <summary>
-    /// The rows from <paramref name="first"/> up to <paramref name="end"/> that may reach into the band from
-    /// <paramref name="top"/> to <paramref name="bottom"/>, with room for rows that grow or paint past their
-    /// rectangles; false when the rows cannot say, and every child must be looked at.
+    /// The rows from <paramref name="first"/> up to <paramref name="end"/> that may be near the band from
+    /// <paramref name="top"/> to <paramref name="bottom"/> by the rule of <see cref="ScrollView.HidesRow(SKRect, SceneObject)"/>
+    /// (within <see cref="ScrollView.Reach"/> of their own size), none being taller than the tallest; false
+    /// when the rows cannot say, and every child must be looked at.
     /// </summary>
     public bool Near(SceneObject of, float top, float bottom, out int first, out int end)
     {
         first = end = 0;
         if (!ordered || of != owner || of.Children.Count != childCount)
             return false;
-        var reach = 3 * tallest;
-        first = FirstAtOrBelow(top - reach);
-        end = FirstAtOrBelow(bottom + reach);
+        // A row near the top ends within its reach above it, so starts its own height further up.
+        first = FirstBelow(top - ((1 + ScrollView.Reach) * tallest), orAt: true);
+        end = FirstBelow(bottom + (ScrollView.Reach * tallest), orAt: false);
         return true;
     }
 
-    // The first row whose top is at or below y; the count when none is.
-    int FirstAtOrBelow(float y)
+    // The first row whose top is below y (or at it); the count when none is.
+    int FirstBelow(float y, bool orAt)
     {
         var (lo, hi) = (0, tops.Count);
         while (lo < hi)
         {
             var mid = (lo + hi) >>> 1;
-            if (tops[mid] < y)
+            if (tops[mid] < y || (!orAt && tops[mid] == y))
                 lo = mid + 1;
             else
                 hi = mid;

@@ -120,8 +120,28 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     /// <summary>As <see cref="HidesRow(SKRect, SceneObject)"/>, for a row's canvas bounds.</summary>
     internal static bool HidesRow(SKRect view, SKRect r)
     {
-        return r.Bottom + r.Height < view.Top || r.Top - r.Height > view.Bottom
-            || r.Right + r.Width < view.Left || r.Left - r.Width > view.Right;
+        return r.Bottom + (Reach * r.Height) < view.Top || r.Top - (Reach * r.Height) > view.Bottom
+            || r.Right + (Reach * r.Width) < view.Left || r.Left - (Reach * r.Width) > view.Right;
+    }
+
+    /// <summary>How far outside the view a row still counts as near it, in its own sizes.</summary>
+    internal const float Reach = 1;
+
+    /// <summary>
+    /// A scrolling list: a clipping object with the scroll view on it, and a content object that hangs from
+    /// its top, as wide as it, stacked by <paramref name="layout"/>; made in <paramref name="world"/>, else the current one.
+    /// </summary>
+    public static SceneObject List(out SceneObject content, out ScrollView scroll, LayoutGroup layout, string contentName = "Content", string name = "List", World? world = null)
+    {
+        var list = new SceneObject(name, world);
+        list.AddComponent<RectMask>();
+        content = list.AddChild(contentName);
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(1, 0);
+        content.Size = Vector2.Zero;
+        content.AddComponent(layout);
+        scroll = list.AddComponent(new ScrollView { Content = content });
+        return list;
     }
 
     void SetOffset(SKPoint to)

@@ -17,13 +17,8 @@ public sealed class Shape : Graphic
     SKColor shadowColor = SKColors.Transparent;
     SKPoint shadowOffset = new(0, 8);
     float shadowBlur = 8;
-    SKMaskFilter? blur;
-    float blurMadeFor;
-    SKShader? gradient;
-    SKImage? shadowMask;
-    int shadowMargin;
-    (float W, float H, ShapeKind Kind, float Radius, float Blur, float ScaleX, float ScaleY) shadowMadeFor;
-    (SKRect Rect, SKColor Top, SKColor Bottom) gradientMadeFor;
+    Cached<float, SKMaskFilter> blur;
+    Cached<(SKRect Rect, SKColor Top, SKColor Bottom), SKShader> gradient;
 
     public ShapeKind Kind { get => kind; set => Change(ref kind, value); }
 
@@ -63,11 +58,10 @@ public sealed class Shape : Graphic
     /// A rounded, shaded, graded or outlined shape costs far more to smooth than to copy; a plain
     /// rectangle fills as fast as it copies, and the same under any clip.
     /// </summary>
-    protected override bool PaintsFromPicture =>
-        kind == ShapeKind.Ellipse || cornerRadius > 0 || gradientBottom != null || shadowColor.Alpha > 0 || outlineWidth > 0;
-
-    protected override object Look =>
-        new ShapeLook(kind, cornerRadius, gradientBottom, outlineColor, outlineWidth, shadowColor, shadowOffset, shadowBlur, Alpha);
+    protected override object? Look =>
+        kind == ShapeKind.Ellipse || cornerRadius > 0 || gradientBottom != null || shadowColor.Alpha > 0 || outlineWidth > 0
+            ? new ShapeLook(kind, cornerRadius, gradientBottom, outlineColor, outlineWidth, shadowColor, shadowOffset, shadowBlur)
+            : null;
 
     public override void AddCurvedParts(List<SKRect> parts)
     {
@@ -94,7 +88,7 @@ public sealed class Shape : Graphic
     {
         var canvas = context.Canvas;
         var paint = FreshPaint();
-        var shadow = context.Fade(ShadowColor, Alpha);
+        var shadow = context.Fade(ShadowColor, PaintAlpha);
         if (shadow.Alpha > 0)
         {
             paint.Color = shadow;
@@ -104,7 +98,7 @@ public sealed class Shape : Graphic
             {
                 Fill(canvas, offset, paint);
             }
-            else if (!DrawCachedShadow(canvas, offset, paint))
+            else if (!DrawShadowMask(context, offset, paint))
             {
                 paint.MaskFilter = Blur();
                 Fill(canvas, offset, paint);
@@ -119,7 +113,7 @@ public sealed class Shape : Graphic
         }
         Fill(canvas, rect, paint);
         paint.Shader = null;
-        var outline = context.Fade(OutlineColor, Alpha);
+        var outline = context.Fade(OutlineColor, PaintAlpha);
         if (outline.Alpha > 0 && OutlineWidth > 0)
         {
             paint.Color = outline;
@@ -132,38 +126,39 @@ public sealed class Shape : Graphic
     }
 
     /// <summary>
-    /// Draws the blurred shadow from a mask made once per size, placed on whole device pixels. Blurring
-    /// anew every frame cost most of a board's drawing, and Skia blurs differently when a clip cuts the
-    /// shape, which a partly repainted frame would show. False for a turned or skewed shape.
+    /// Draws the blurred shadow from a mask of its outline and blur, made once per size and scale and
+    /// placed on whole device pixels. Blurring anew every frame cost most of a board's drawing, and Skia
+    /// blurs differently when a clip cuts the shape, which a partly repainted frame would show. False for
+    /// a turned or skewed shape.
     /// </summary>
-    bool DrawCachedShadow(SKCanvas canvas, SKRect offset, SKPaint paint)
+    bool DrawShadowMask(DrawContext context, SKRect offset, SKPaint paint)
     {
+        var canvas = context.Canvas;
         var m = canvas.TotalMatrix;
-        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.ScaleX <= 0 || m.ScaleY <= 0)
+        if (!m.IsScaleTranslate() || m.ScaleX <= 0 || m.ScaleY <= 0 || KeptLook is not ShapeLook look)
             return false;
-        var key = (offset.Width, offset.Height, kind, cornerRadius, shadowBlur, m.ScaleX, m.ScaleY);
-        if (shadowMask == null || shadowMadeFor != key)
+        var key = new PictureKey(look.Shadow, offset.Size, SKColors.White, m.ScaleX, m.ScaleY, 0, 0);
+        if (!context.Pictures.TryGet(key, out var mask))
         {
-            shadowMask?.Dispose();
-            shadowMask = MakeShadowMask(offset.Size, m.ScaleX, m.ScaleY, out shadowMargin);
-            shadowMadeFor = key;
+            if (MakeShadowMask(offset.Size, m.ScaleX, m.ScaleY) is not { } made)
+                return false;
+            context.Pictures.Add(key, made);
+            mask = made;
         }
-        if (shadowMask == null)
-            return false;
         var at = m.MapPoint(offset.Left, offset.Top);
         canvas.Save();
         canvas.ResetMatrix();
         paint.IsAntialias = false;
-        canvas.DrawImage(shadowMask, MathF.Round(at.X) - shadowMargin, MathF.Round(at.Y) - shadowMargin, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        canvas.DrawImage(mask.Image, MathF.Round(at.X) + mask.Left, MathF.Round(at.Y) + mask.Top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         paint.IsAntialias = true;
         canvas.Restore();
         return true;
     }
 
-    SKImage? MakeShadowMask(SKSize size, float scaleX, float scaleY, out int margin)
+    PictureCache.Picture? MakeShadowMask(SKSize size, float scaleX, float scaleY)
     {
         var sigma = shadowBlur / 2 * Math.Max(scaleX, scaleY);
-        margin = (int)MathF.Ceiling(sigma * 3) + 1;
+        var margin = (int)MathF.Ceiling(sigma * 3) + 1;
         var w = (int)MathF.Ceiling(size.Width * scaleX) + (2 * margin);
         var h = (int)MathF.Ceiling(size.Height * scaleY) + (2 * margin);
         if (w <= 0 || h <= 0 || (long)w * h > 4096L * 4096)
@@ -177,41 +172,21 @@ public sealed class Shape : Graphic
         c.Scale(scaleX, scaleY);
         using var mask = new SKPaint { IsAntialias = true, Color = SKColors.White, MaskFilter = Blur() };
         Fill(c, SKRect.Create(size), mask);
-        return surface.Snapshot();
+        return new PictureCache.Picture(surface.Snapshot(), -margin, -margin);
     }
 
-    // The blur and the gradient are kept while they stay the same, so a shape drawn every frame makes none anew.
-    SKMaskFilter Blur()
-    {
-        if (blur == null || blurMadeFor != ShadowBlur)
-        {
-            blur?.Dispose();
-            blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2);
-            blurMadeFor = ShadowBlur;
-        }
-        return blur;
-    }
+    // Kept while they stay the same, so a shape drawn directly every frame makes none anew.
+    SKMaskFilter Blur() => blur.For(shadowBlur, static b => SKMaskFilter.CreateBlur(SKBlurStyle.Normal, b / 2));
 
-    SKShader Gradient(SKRect rect, SKColor top, SKColor bottom)
-    {
-        if (gradient == null || gradientMadeFor != (rect, top, bottom))
-        {
-            gradient?.Dispose();
-            gradient = SKShader.CreateLinearGradient(new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Left, rect.Bottom), [top, bottom], SKShaderTileMode.Clamp);
-            gradientMadeFor = (rect, top, bottom);
-        }
-        return gradient;
-    }
+    SKShader Gradient(SKRect rect, SKColor top, SKColor bottom) =>
+        gradient.For((rect, top, bottom), static g =>
+            SKShader.CreateLinearGradient(new SKPoint(g.Rect.Left, g.Rect.Top), new SKPoint(g.Rect.Left, g.Rect.Bottom), [g.Top, g.Bottom], SKShaderTileMode.Clamp));
 
     protected internal override void OnDestroy()
     {
         base.OnDestroy();
-        blur?.Dispose();
-        blur = null;
-        shadowMask?.Dispose();
-        shadowMask = null;
-        gradient?.Dispose();
-        gradient = null;
+        blur.Dispose();
+        gradient.Dispose();
     }
 
     void Fill(SKCanvas canvas, SKRect rect, SKPaint paint, float shrink = 0)

@@ -1,3 +1,4 @@
+using IdleFarm.Engine.Rendering;
 using SkiaSharp;
 
 namespace IdleFarm.Engine.Widgets;
@@ -8,8 +9,7 @@ namespace IdleFarm.Engine.Widgets;
 /// </summary>
 public sealed class TintFilter
 {
-    SKColor madeFor;
-    SKColorFilter? filter;
+    Cached<SKColor, SKColorFilter> filter;
 
     /// <summary>Sets <paramref name="paint"/> to multiply what it draws by <paramref name="tint"/>, as <see cref="Paints.Tinted"/> does.</summary>
     public void Apply(SKPaint paint, SKColor tint)
@@ -19,12 +19,6 @@ public sealed class TintFilter
             paint.Color = tint;
             return;
         }
-        if (filter == null || madeFor != tint)
-        {
-            filter?.Dispose();
-            filter = Paints.TintFilter(tint);
-            madeFor = tint;
-        }
-        paint.ColorFilter = filter;
+        paint.ColorFilter = filter.For(tint, static t => Paints.TintFilter(t));
     }
 }

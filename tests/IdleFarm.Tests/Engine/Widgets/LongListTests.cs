@@ -21,14 +21,7 @@ public class LongListTests
         public List(float offset = 0)
         {
             Ui = new UiScene();
-            var view = UiScene.Box(Ui.Root, "List", 60, 300, 900, 800);
-            view.AddComponent<RectMask>();
-            var content = view.AddChild("Content");
-            content.AnchorMin = Vector2.Zero;
-            content.AnchorMax = new Vector2(1, 0);
-            content.Size = Vector2.Zero;
-            content.AddComponent(new Column { Spacing = 16, StretchChildren = true, FitHeight = true });
-            Scroll = view.AddComponent(new ScrollView { Content = content });
+            Scroll = UiScene.List(Ui.Root, 60, 300, 900, 800, new Column { Spacing = 16, StretchChildren = true, FitHeight = true }, out var content);
             for (var i = 0; i < 60; i++)
             {
                 var row = content.AddChild("Row" + i);
@@ -80,6 +73,36 @@ public class LongListTests
         // Slid there in many steps rather than placed at once: the same place, up to rounding.
         for (var i = 0; i < list.Rows.Length; i++)
             Assert.Equal(opened.Rows[i].WorldMatrix.TransY, list.Rows[i].WorldMatrix.TransY, 0.01f);
+    }
+
+    sealed class DrawCount : Component, IDrawable
+    {
+        public int Draws { get; set; }
+
+        public bool IsVisible => true;
+
+        public void Draw(DrawContext context) => Draws++;
+    }
+
+    /// <summary>The walk draws exactly the rows within their own size of the view, whatever the offset and the row's height.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(455.5f)]
+    [InlineData(2011f)]
+    [InlineData(5000f)]
+    public void The_walk_draws_the_rows_near_the_view_and_no_others(float offset)
+    {
+        var list = new List(offset);
+        var counts = list.Rows.Select(static r => r.AddComponent(new DrawCount())).ToArray();
+        list.Ui.Driver.Frame();
+        using var _ = SceneRenderer.RenderToImage(list.Ui.World, Width, Height);
+
+        var view = list.Scroll.ClippedView!.Value;
+        for (var i = 0; i < list.Rows.Length; i++)
+        {
+            var near = !ScrollView.HidesRow(view, list.Rows[i]);
+            Assert.True(near == (counts[i].Draws > 0), $"row {i} at {list.Rows[i].CanvasBounds} near {near}, drawn {counts[i].Draws} times");
+        }
     }
 
     static void AssertSamePixels(SKImage expected, SKImage actual, string what)

@@ -59,6 +59,17 @@ public class NameTextTests
         Assert.InRange(piece.Width, single.Width * 0.8f, single.Width * 1.2f);
     }
 
+    /// <summary>Letters a face joins by its own rules though no emoji is near: every run is shaped, not only those with emoji.</summary>
+    [Theory]
+    [InlineData("\u1112\u1161\u11AB", "\uD55C")] // Hangul letters written apart make one syllable
+    [InlineData("\u1100\u1161", "\uAC00")]
+    public void Letters_a_face_joins_take_the_room_of_the_letter_they_make(string apart, string joined)
+    {
+        var piece = Assert.Single(Pieces(Laid("阿" + apart, 900, 100)), p => p.Text == apart);
+        // In the same face: the letters take the room of the one syllable they make, not theirs side by side.
+        Assert.Equal(TextShaper.Measure(piece.Font, joined), piece.Width, 0.5f);
+    }
+
     [Fact]
     public void A_sequence_is_never_split_across_lines()
     {

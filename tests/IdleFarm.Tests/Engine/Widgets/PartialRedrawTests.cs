@@ -45,15 +45,8 @@ public class PartialRedrawTests
             }
             UiScene.Box(board, "Crop", 100, 420, 200, 200).AddComponent(new RawImage { Material = Material.SpriteSheet(Texture.FromBitmap(sheet), 4, 1, 10) });
             UiScene.Box(board, "FarCrop", 740, 20, 160, 160).AddComponent(new RawImage { Material = Material.SpriteSheet(Texture.FromBitmap(sheet), 4, 1, 10) });
-            var view = UiScene.Box(board, "List", 60, 700, 840, 600);
-            view.AddComponent(new Shape { Color = SKColors.Beige, CornerRadius = 0 });
-            view.AddComponent<RectMask>();
-            var content = view.AddChild("Content");
-            content.AnchorMin = Vector2.Zero;
-            content.AnchorMax = new Vector2(1, 0);
-            content.Size = Vector2.Zero;
-            content.AddComponent(new Column { Spacing = 20, StretchChildren = true, FitHeight = true });
-            Scroll = view.AddComponent(new ScrollView { Content = content });
+            Scroll = UiScene.List(board, 60, 700, 840, 600, new Column { Spacing = 20, StretchChildren = true, FitHeight = true }, out var content);
+            Scroll.Object.AddComponent(new Shape { Color = SKColors.Beige, CornerRadius = 0 });
             for (var i = 0; i < 12; i++)
             {
                 var row = content.AddChild("Row" + i);

@@ -14,15 +14,8 @@ public class ScrollViewTests
     static (UiScene Ui, ScrollView Scroll, List<Button> Rows, List<int> Clicks) List()
     {
         var ui = new UiScene();
-        var view = UiScene.Box(ui.Root, "List", 100, 200, 600, 800);
-        view.AddComponent(new Shape { Color = SKColors.Beige });
-        view.AddComponent<RectMask>();
-        var content = view.AddChild("Content");
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Size = new Vector2(0, 0);
-        content.AddComponent(new Column { Spacing = 10, StretchChildren = true, FitHeight = true });
-        var scroll = view.AddComponent(new ScrollView { Content = content });
+        var scroll = UiScene.List(ui.Root, 100, 200, 600, 800, new Column { Spacing = 10, StretchChildren = true, FitHeight = true }, out var content);
+        scroll.Object.AddComponent(new Shape { Color = SKColors.Beige });
         var clicks = new List<int>();
         var rows = new List<Button>();
         for (var i = 0; i < 20; i++)

@@ -33,6 +33,15 @@ public sealed class UiScene
         return o;
     }
 
+    /// <summary>A scrolling list placed as <see cref="Box"/> places, its rows stacked by <paramref name="layout"/>.</summary>
+    public static ScrollView List(SceneObject parent, float x, float y, float w, float h, LayoutGroup layout, out SceneObject content)
+    {
+        var list = ScrollView.List(out content, out var scroll, layout, world: parent.World);
+        list.SetParent(parent);
+        list.Place(Vector2.Zero, new Vector2(x, y), new Vector2(w, h));
+        return scroll;
+    }
+
     public Button AddButton(SceneObject parent, string name, float x, float y, float w, float h, Action? onClick = null)
     {
         var o = Box(parent, name, x, y, w, h);

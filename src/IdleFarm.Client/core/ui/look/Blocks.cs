@@ -14,18 +14,8 @@ public static class Blocks
     /// A clipped list that scrolls vertically: rows go under <paramref name="content"/>, a node held to the
     /// top edge at zero size that <paramref name="layout"/> grows to fit them.
     /// </summary>
-    public static SceneObject ScrollList(out SceneObject content, out ScrollView scroll, LayoutGroup layout, string contentName = "Content", string name = "List")
-    {
-        var list = new SceneObject(name);
-        list.AddComponent<RectMask>();
-        content = list.AddChild(contentName);
-        content.AnchorMin = System.Numerics.Vector2.Zero;
-        content.AnchorMax = new System.Numerics.Vector2(1, 0);
-        content.Size = System.Numerics.Vector2.Zero;
-        content.AddComponent(layout);
-        scroll = list.AddComponent(new ScrollView { Content = content });
-        return list;
-    }
+    public static SceneObject ScrollList(out SceneObject content, out ScrollView scroll, LayoutGroup layout, string contentName = "Content", string name = "List") =>
+        ScrollView.List(out content, out scroll, layout, contentName, name);
 
     public static SceneObject ScrollList(out SceneObject content, LayoutGroup layout, string contentName = "Content") =>
         ScrollList(out content, out _, layout, contentName);
