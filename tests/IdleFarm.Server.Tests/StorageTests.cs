@@ -58,6 +58,30 @@ public class StorageTests
         Assert.Equal(coins, await new TestPlayer(again, token).Coins());
     }
 
+    /// <summary>Old state files that read as JSON but hold nulls where the state has lists and players, and one cut short.</summary>
+    [Theory]
+    [InlineData("""{"players": null, "tokens": null, "identities": null}""")]
+    [InlineData("""{"players": {"5": null}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "lands": null}}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "lands": [null]}}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "friend_drops": {"20001": null}}}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "nickname": """)]
+    public async Task A_damaged_old_state_file_is_set_aside_once_with_one_line_and_a_fresh_state_begins(string file)
+    {
+        var dir = TestServer.NewFolder("idlefarm-old-damaged-");
+        await File.WriteAllTextAsync(Path.Combine(dir, "server-state.json"), file);
+        var log = new CapturedLog();
+        await using (var s = await TestServer.Start(dir, log: log))
+            Assert.Equal(10001, (await s.Post(Codes.Farm, "", (await s.SignInByMobile()).Token)).Int("data.user_info.id"));
+        await using (var again = await TestServer.Start(dir, log: log))
+            Assert.Equal(10001, (await again.Post(Codes.Farm, "", (await again.SignInByMobile()).Token)).Int("data.user_info.id"));
+
+        var aside = Assert.Single(Directory.GetFiles(dir, "server-state.json.damaged-*"));
+        Assert.Equal(file, await File.ReadAllTextAsync(aside));
+        Assert.False(File.Exists(Path.Combine(dir, "server-state.json")));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains(aside, StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task Each_player_keeps_its_newest_five_sign_ins_and_a_new_sign_in_retires_the_token_the_device_held()
     {
