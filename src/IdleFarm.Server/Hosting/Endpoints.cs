@@ -30,7 +30,16 @@ internal static class Endpoints
         // What the desktop's WeChat stand-in asks when the server runs in another process; like the app, it proves itself with the app id and secret.
         app.MapPost("/local/wechat/authorize", async (HttpRequest r) =>
         {
-            var form = r.HasFormContentType ? await r.ReadFormAsync() : null;
+            IFormCollection? form;
+            try
+            {
+                form = r.HasFormContentType ? await r.ReadFormAsync() : null;
+            }
+            catch (Exception e) when (e is InvalidDataException or IOException)
+            {
+                // A key past the form limit, multipart without a boundary, or parts cut short.
+                return Results.BadRequest();
+            }
             if (form is null || !host.Logins.IsApp(form["appid"], form["secret"]))
                 return Results.Json(new { errcode = 40125, errmsg = "invalid appsecret" }, statusCode: StatusCodes.Status403Forbidden);
             return Json(new { code = host.Locked((changes, now) => host.Logins.IssueAuthorisationCode(now, changes)) });
