@@ -13,6 +13,7 @@ internal sealed class GameHost : IDisposable
 {
     const int SeenSaveSeconds = 60;
     const string SaveFailed = "服务器保存失败，请稍后再试";
+    const string Unreadable = "你的农场存档已损坏，数据文件夹无法写入，暂时无法重新开始";
 
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
@@ -49,7 +50,15 @@ internal sealed class GameHost : IDisposable
                 return SignIn(code, signIn, call);
             if (!routes.TryGetValue(code, out var route))
                 return null;
-            var player = Logins.PlayerOf(token);
+            PlayerState? player;
+            try
+            {
+                player = Logins.PlayerOf(token);
+            }
+            catch (DamagedRow damaged)
+            {
+                return Write(StartAfresh(damaged, call));
+            }
             if (player is null)
             {
                 if (code == RouteTable.GameConfig)
@@ -95,6 +104,16 @@ internal sealed class GameHost : IDisposable
             store.KeepUnsaved(work, savedSeen);
         }
         return Write(Envelope(AnswerCode.Ok, answer, call, work));
+    }
+
+    /// <summary>Nothing asked is done: the damaged row goes aside, the player's farm starts again, and the answer says so.</summary>
+    Dictionary<string, object?> StartAfresh(DamagedRow damaged, ApiCall call)
+    {
+        var changes = new StoreChanges();
+        Logins.StartAfresh(damaged, call.Now, changes);
+        return store.TryCommit(changes)
+            ? Refused(AnswerCode.Refused, LoginDesk.StartedAfresh, call)
+            : Refused(AnswerCode.Refused, Unreadable, call);
     }
 
     string SignIn(string code, Func<LoginDesk, ApiCall, StoreChanges, Answer> run, ApiCall call)
