@@ -12,6 +12,18 @@ internal static class Endpoints
 
     public static void Map(WebApplication app, GameHost host, PictureBook pictures)
     {
+        app.Use(async (context, next) =>
+        {
+            try
+            {
+                await next(context);
+            }
+            catch (ServerStopping) when (!context.Response.HasStarted)
+            {
+                context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            }
+        });
+
         app.MapPost("/api/v1/{code}", async (string code, HttpRequest request) =>
         {
             var body = await ReadBody(request);

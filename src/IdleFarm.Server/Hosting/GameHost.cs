@@ -22,6 +22,7 @@ internal sealed class GameHost : IDisposable
     readonly TimeProvider time;
     readonly Dictionary<string, ApiRoute> routes;
     readonly RefusalTally refusals;
+    bool closed;
 
     public GameHost(GameStore store, TimeProvider time, IChance chance, ILogger logger, string appId, string appSecret)
     {
@@ -45,6 +46,7 @@ internal sealed class GameHost : IDisposable
     {
         lock (gate)
         {
+            ThrowIfClosed();
             var call = new ApiCall(body, Now, Links, token);
             if (RouteTable.SignIn.TryGetValue(code, out var signIn))
                 return SignIn(code, signIn, call);
@@ -140,6 +142,7 @@ internal sealed class GameHost : IDisposable
     {
         lock (gate)
         {
+            ThrowIfClosed();
             var changes = new StoreChanges();
             var result = change(changes, Now);
             saved = store.TryCommit(changes);
@@ -170,11 +173,20 @@ internal sealed class GameHost : IDisposable
         return envelope;
     }
 
-    /// <summary>Closes the store once no request can run any more.</summary>
+    void ThrowIfClosed()
+    {
+        if (closed)
+            throw new ServerStopping();
+    }
+
+    /// <summary>Closes the store after the request under way; one that comes later is refused.</summary>
     public void Dispose()
     {
         lock (gate)
+        {
+            closed = true;
             store.Dispose();
+        }
     }
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Json);
