@@ -27,6 +27,8 @@ public class DamagedRowTests
 
     static List<string> KeptAside(string database) => StoredRows.Texts(database, "SELECT player || ' ' || data FROM damaged_players ORDER BY rowid");
 
+    static string OauthKey(string database) => Assert.Single(StoredRows.Texts(database, $"SELECT oauth_key FROM players WHERE id = {Damaged}"));
+
     /// <summary>Three players, the middle one with coins collected; its row is then damaged while the server is down.</summary>
     static async Task<(string Dir, TestPlayer[] Players, string[] Farms, string Row)> ThreePlayersOneDamaged(Func<string, string> damage)
     {
@@ -52,6 +54,8 @@ public class DamagedRowTests
         var log = new CapturedLog();
         await using var s = await TestServer.Start(dir, log: log);
         var token = players[1].Token;
+        var page = await s.Http.GetAsync($"index/index/oauth?key={Uri.EscapeDataString(OauthKey(s.StateFile))}");
+        Assert.True(page.IsSuccessStatusCode, $"{name}: the authorisation page answered HTTP {(int)page.StatusCode}");
 
         var first = await s.Post(Codes.Farm, "", token);
         Assert.True(first.Code() == 0 && first.Text("msg").Contains("存档已损坏", StringComparison.Ordinal), $"{name}: {first}");

@@ -63,7 +63,7 @@ internal static class Endpoints
             var saved = false;
             var found = key is { Length: > 0 and <= 64 } && host.Locked((changes, _) =>
             {
-                if (host.Store.PlayerWithOauthKey(key) is not { } player)
+                if (Bindable(host.Store, key) is not { } player)
                     return false;
                 player.WeChatBound = true;
                 changes.Players[player.Id] = player;
@@ -86,6 +86,19 @@ internal static class Endpoints
             var png = pictures.Get(path[..^4]);
             return png is null ? Results.NotFound() : Results.Bytes(png, "image/png");
         });
+    }
+
+    /// <summary>The player an authorisation key belongs to; one whose row cannot be read is bound on its fresh start, under a new key.</summary>
+    static State.PlayerState? Bindable(State.GameStore store, string key)
+    {
+        try
+        {
+            return store.PlayerWithOauthKey(key);
+        }
+        catch (State.DamagedRow)
+        {
+            return null;
+        }
     }
 
     static async Task<string?> ReadBody(HttpRequest request)

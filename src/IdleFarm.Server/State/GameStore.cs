@@ -58,11 +58,9 @@ internal sealed class GameStore(SqliteConnection connection, string path, bool w
     /// <summary>The time last seen that the store holds for <paramref name="player"/>, which may have moved on since.</summary>
     public long SavedSeen(PlayerState player) => unsaved.TryGetValue(player.Id, out var kept) ? kept.SavedSeen : player.LastSeen;
 
-    public PlayerState? PlayerWithOauthKey(string key)
-    {
-        var json = Scalar("SELECT data FROM players WHERE oauth_key = $v LIMIT 1", key) as string;
-        return json is null ? null : PlayerJson.Read(json);
-    }
+    /// <exception cref="DamagedRow">The stored row cannot be read.</exception>
+    public PlayerState? PlayerWithOauthKey(string key) =>
+        Scalar("SELECT id FROM players WHERE oauth_key = $v LIMIT 1", key) is long id ? Player((int)id) : null;
 
     public int? PlayerOfToken(string hash) => Scalar("SELECT player FROM tokens WHERE hash = $v", hash) is long id ? (int)id : null;
 
