@@ -139,12 +139,16 @@ public class StorageTests
 
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public async Task A_damaged_database_on_a_folder_it_cannot_write_still_lets_the_server_start()
+    public async Task A_damaged_database_on_a_folder_it_cannot_write_still_lets_the_server_start_and_says_so_in_one_line_naming_the_folder()
     {
         var dir = TestServer.NewFolder("idlefarm-readonly-damaged-");
         await File.WriteAllTextAsync(Path.Combine(dir, "server-state.db"), "SQLite format 3\0 and then nothing a database holds");
         using var readOnly = new ReadOnlyFolder(dir);
-        await using var s = await TestServer.Start(dir);
+        var log = new CapturedLog();
+        await using var s = await TestServer.Start(dir, log: log);
+        var warning = Assert.Single(log.Lines, l => l.Level >= LogLevel.Warning);
+        Assert.Contains(dir, warning.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(".damaged-", warning.Text, StringComparison.Ordinal);
         Assert.Equal(1, (await s.Post(Codes.GameConfig)).Code());
         Assert.Equal(-2, (await s.Post(Codes.Farm, "", "some-token")).Code());
         Assert.Equal("SQLite format 3\0 and then nothing a database holds", await File.ReadAllTextAsync(Path.Combine(dir, "server-state.db")));
