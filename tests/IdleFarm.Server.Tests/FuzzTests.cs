@@ -170,7 +170,6 @@ public class FuzzTests
         var stream = tcp.GetStream();
         await stream.WriteAsync(Encoding.UTF8.GetBytes($"POST /{path} HTTP/1.1\r\nHost: 127.0.0.1:{s.Server.BaseAddress.Port}\r\nuser-token: {token}\r\n{rest}"));
         tcp.Client.Shutdown(System.Net.Sockets.SocketShutdown.Send);
-        var answer = await new StreamReader(stream).ReadToEndAsync();
-        Assert.DoesNotContain("HTTP/1.1 5", answer, StringComparison.Ordinal);
+        Assert.DoesNotContain("HTTP/1.1 5", await RawHttp.UntilClosed(stream), StringComparison.Ordinal);
     }
 }

@@ -35,7 +35,7 @@ public class StopTests
 
         var stopping = s.DisposeAsync().AsTask();
         await stream.WriteAsync(Encoding.ASCII.GetBytes("crop_id=1&land_id=1"));
-        var answer = await ReadSome(stream);
+        var answer = await RawHttp.UntilClosed(stream);
         await stopping;
 
         Assert.StartsWith("HTTP/1.1 200", answer);

@@ -13,7 +13,7 @@ internal sealed class GameHost : IDisposable
 {
     const int SeenSaveSeconds = 60;
     const string SaveFailed = "服务器保存失败，请稍后再试";
-    const string Unreadable = "你的农场存档已损坏，数据文件夹无法写入，暂时无法重新开始";
+    const string DamagedKept = "你的农场存档已损坏，数据文件夹无法写入，暂时无法重新开始";
 
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
@@ -113,9 +113,9 @@ internal sealed class GameHost : IDisposable
     {
         var changes = new StoreChanges();
         Logins.StartAfresh(damaged, call.Now, changes);
-        return store.TryCommit(changes)
-            ? Refused(AnswerCode.Refused, LoginDesk.StartedAfresh, call)
-            : Refused(AnswerCode.Refused, Unreadable, call);
+        if (store.TryCommit(changes))
+            return Refused(AnswerCode.Refused, LoginDesk.StartedAfresh, call);
+        return Refused(AnswerCode.Refused, store.Writable ? SaveFailed : DamagedKept, call);
     }
 
     string SignIn(string code, Func<LoginDesk, ApiCall, StoreChanges, Answer> run, ApiCall call)
