@@ -127,17 +127,18 @@ public sealed class LocalGameServer : IAsyncDisposable
         if (Interlocked.Exchange(ref disposed, 1) != 0)
             return;
         // Requests under way are answered before the store closes; one still running after the wait is refused.
+        // The stop runs off the caller's thread: the game blocks on it from a thread whose context it would wait for.
         using (var wait = new CancellationTokenSource(StopWait))
         {
             try
             {
-                await app.StopAsync(wait.Token);
+                await Task.Run(() => app.StopAsync(wait.Token)).ConfigureAwait(false);
             }
             catch (OperationCanceledException)
             {
             }
         }
-        await app.DisposeAsync();
+        await app.DisposeAsync().ConfigureAwait(false);
         host.Dispose();
     }
 }
