@@ -16,6 +16,9 @@ namespace IdleFarm.Server;
 /// <summary>The local game server: real HTTP on 127.0.0.1, its state in a database in the data folder.</summary>
 public sealed class LocalGameServer : IAsyncDisposable
 {
+    /// <summary>Longest wait, when the server stops, for the requests under way.</summary>
+    static readonly TimeSpan StopWait = TimeSpan.FromSeconds(5);
+
     readonly WebApplication app;
     readonly GameHost host;
     int disposed;
@@ -121,8 +124,21 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await app.DisposeAsync();
-        if (Interlocked.Exchange(ref disposed, 1) == 0)
-            host.Dispose();
+        if (Interlocked.Exchange(ref disposed, 1) != 0)
+            return;
+        // Requests under way are answered before the store closes; one still running after the wait is refused.
+        // The stop runs off the caller's thread: the game blocks on it from a thread whose context it would wait for.
+        using (var wait = new CancellationTokenSource(StopWait))
+        {
+            try
+            {
+                await Task.Run(() => app.StopAsync(wait.Token)).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+            }
+        }
+        await app.DisposeAsync().ConfigureAwait(false);
+        host.Dispose();
     }
 }

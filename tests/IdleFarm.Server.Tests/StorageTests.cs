@@ -58,6 +58,30 @@ public class StorageTests
         Assert.Equal(coins, await new TestPlayer(again, token).Coins());
     }
 
+    /// <summary>Old state files that read as JSON but hold nulls where the state has lists and players, and one cut short.</summary>
+    [Theory]
+    [InlineData("""{"players": null, "tokens": null, "identities": null}""")]
+    [InlineData("""{"players": {"5": null}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "lands": null}}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "lands": [null]}}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "friend_drops": {"20001": null}}}}""")]
+    [InlineData("""{"players": {"5": {"id": 5, "nickname": """)]
+    public async Task A_damaged_old_state_file_is_set_aside_once_with_one_line_and_a_fresh_state_begins(string file)
+    {
+        var dir = TestServer.NewFolder("idlefarm-old-damaged-");
+        await File.WriteAllTextAsync(Path.Combine(dir, "server-state.json"), file);
+        var log = new CapturedLog();
+        await using (var s = await TestServer.Start(dir, log: log))
+            Assert.Equal(10001, (await s.Post(Codes.Farm, "", (await s.SignInByMobile()).Token)).Int("data.user_info.id"));
+        await using (var again = await TestServer.Start(dir, log: log))
+            Assert.Equal(10001, (await again.Post(Codes.Farm, "", (await again.SignInByMobile()).Token)).Int("data.user_info.id"));
+
+        var aside = Assert.Single(Directory.GetFiles(dir, "server-state.json.damaged-*"));
+        Assert.Equal(file, await File.ReadAllTextAsync(aside));
+        Assert.False(File.Exists(Path.Combine(dir, "server-state.json")));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains(aside, StringComparison.Ordinal));
+    }
+
     [Fact]
     public async Task Each_player_keeps_its_newest_five_sign_ins_and_a_new_sign_in_retires_the_token_the_device_held()
     {
@@ -115,12 +139,16 @@ public class StorageTests
 
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public async Task A_damaged_database_on_a_folder_it_cannot_write_still_lets_the_server_start()
+    public async Task A_damaged_database_on_a_folder_it_cannot_write_still_lets_the_server_start_and_says_so_in_one_line_naming_the_folder()
     {
         var dir = TestServer.NewFolder("idlefarm-readonly-damaged-");
         await File.WriteAllTextAsync(Path.Combine(dir, "server-state.db"), "SQLite format 3\0 and then nothing a database holds");
         using var readOnly = new ReadOnlyFolder(dir);
-        await using var s = await TestServer.Start(dir);
+        var log = new CapturedLog();
+        await using var s = await TestServer.Start(dir, log: log);
+        var warning = Assert.Single(log.Lines, l => l.Level >= LogLevel.Warning);
+        Assert.Contains(dir, warning.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(".damaged-", warning.Text, StringComparison.Ordinal);
         Assert.Equal(1, (await s.Post(Codes.GameConfig)).Code());
         Assert.Equal(-2, (await s.Post(Codes.Farm, "", "some-token")).Code());
         Assert.Equal("SQLite format 3\0 and then nothing a database holds", await File.ReadAllTextAsync(Path.Combine(dir, "server-state.db")));

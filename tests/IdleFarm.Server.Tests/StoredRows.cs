@@ -36,15 +36,18 @@ static class StoredRows
     }
 
     /// <summary>The JSON of each stored player.</summary>
-    public static List<string> Players(string database)
+    public static List<string> Players(string database) => Texts(database, "SELECT data FROM players ORDER BY id");
+
+    /// <summary>The one text column that <paramref name="sql"/> selects, row by row.</summary>
+    public static List<string> Texts(string database, string sql)
     {
         using var connection = Open(database);
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT data FROM players ORDER BY id";
+        command.CommandText = sql;
         using var reader = command.ExecuteReader();
-        var players = new List<string>();
+        var rows = new List<string>();
         while (reader.Read())
-            players.Add(reader.GetString(0));
-        return players;
+            rows.Add(reader.GetString(0));
+        return rows;
     }
 }

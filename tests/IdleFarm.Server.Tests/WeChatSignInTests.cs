@@ -77,4 +77,23 @@ public class WeChatSignInTests
         var grant = await s.WeChat($"/sns/oauth2/access_token?appid={s.Server.WeChatAppId}&secret={TestServer.AppSecret}&code={code}&grant_type=authorization_code");
         Assert.NotEqual("", grant.Text("access_token"));
     }
+
+    public static TheoryData<string, string, string> UnreadableForms => new()
+    {
+        { "a key past the form limit", "application/x-www-form-urlencoded", new string('a', 1 << 20) },
+        { "multipart without a boundary", "multipart/form-data", "appid=x" },
+        { "parts cut short", "multipart/form-data; boundary=XYZ", "--XYZ\r\nContent-Disposition: form-data; name=\"appid\"\r\n\r\nwx-idle" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableForms))]
+    public async Task A_form_the_stand_in_route_cannot_read_is_a_bad_request(string name, string type, string body)
+    {
+        await using var s = await TestServer.Start();
+        var content = new StringContent(body);
+        content.Headers.Remove("Content-Type");
+        content.Headers.TryAddWithoutValidation("Content-Type", type);
+        using var response = await s.Http.PostAsync("local/wechat/authorize", content);
+        Assert.True(response.StatusCode == System.Net.HttpStatusCode.BadRequest, $"{name}: HTTP {(int)response.StatusCode}");
+    }
 }

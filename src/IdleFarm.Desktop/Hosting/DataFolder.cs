@@ -7,7 +7,8 @@ namespace IdleFarm.Desktop.Hosting;
 /// <summary>
 /// The one place where the chosen persistent data folder is checked and handed to the game. A folder
 /// that cannot be made or read is a bad setting; one that can be read but not written is played on a
-/// throwaway copy, so the game starts with what was kept and saves nothing.
+/// throwaway copy, so the game starts with what was kept and saves nothing. Such a folder must be read
+/// whole, so a file in it that cannot be read is a bad setting too.
 /// </summary>
 public static class DataFolder
 {
@@ -19,17 +20,42 @@ public static class DataFolder
     /// <summary>Makes the folder when missing; says why it cannot be used, or null when it can.</summary>
     public static string? Problem(string dir)
     {
-        if (File.Exists(dir))
-            return "it is a file, not a folder";
+        if (NotAFolder(dir) is { } what)
+            return what;
         try
         {
             Directory.CreateDirectory(dir);
             _ = Directory.EnumerateFileSystemEntries(dir).Any();
+            if (WhyNotWritable(dir) is not null)
+            {
+                // Opened, not read: enough to know that the copy will not stop halfway.
+                foreach (var file in Directory.EnumerateFiles(dir, "*", SearchOption.AllDirectories))
+                    File.OpenHandle(file).Dispose();
+            }
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return e.Message;
+        }
+    }
+
+    /// <summary>What stands at <paramref name="dir"/> when it is there but is no folder; null for a folder or nothing.</summary>
+    static string? NotAFolder(string dir)
+    {
+        if (Directory.Exists(dir) || !File.Exists(dir))
+            return null;
+        if (new FileInfo(dir).LinkTarget is null)
+            return "it is a file, not a folder";
+        try
+        {
+            return File.ResolveLinkTarget(dir, returnFinalTarget: true) is { Exists: false } end
+                ? $"it is a symbolic link to {end.FullName}, which does not exist"
+                : "it is a symbolic link to a file, not a folder";
+        }
+        catch (IOException)
+        {
+            return "it is a symbolic link that loops back on itself";
         }
     }
 

@@ -12,6 +12,18 @@ internal static class Endpoints
 
     public static void Map(WebApplication app, GameHost host, PictureBook pictures)
     {
+        app.Use(async (context, next) =>
+        {
+            try
+            {
+                await next(context);
+            }
+            catch (ServerStopping) when (!context.Response.HasStarted)
+            {
+                context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            }
+        });
+
         app.MapPost("/api/v1/{code}", async (string code, HttpRequest request) =>
         {
             var body = await ReadBody(request);
@@ -30,7 +42,16 @@ internal static class Endpoints
         // What the desktop's WeChat stand-in asks when the server runs in another process; like the app, it proves itself with the app id and secret.
         app.MapPost("/local/wechat/authorize", async (HttpRequest r) =>
         {
-            var form = r.HasFormContentType ? await r.ReadFormAsync() : null;
+            IFormCollection? form;
+            try
+            {
+                form = r.HasFormContentType ? await r.ReadFormAsync() : null;
+            }
+            catch (Exception e) when (e is InvalidDataException or IOException)
+            {
+                // A key past the form limit, multipart without a boundary, or parts cut short.
+                return Results.BadRequest();
+            }
             if (form is null || !host.Logins.IsApp(form["appid"], form["secret"]))
                 return Results.Json(new { errcode = 40125, errmsg = "invalid appsecret" }, statusCode: StatusCodes.Status403Forbidden);
             return Json(new { code = host.Locked((changes, now) => host.Logins.IssueAuthorisationCode(now, changes)) });
@@ -42,7 +63,7 @@ internal static class Endpoints
             var saved = false;
             var found = key is { Length: > 0 and <= 64 } && host.Locked((changes, _) =>
             {
-                if (host.Store.PlayerWithOauthKey(key) is not { } player)
+                if (Bindable(host.Store, key) is not { } player)
                     return false;
                 player.WeChatBound = true;
                 changes.Players[player.Id] = player;
@@ -65,6 +86,19 @@ internal static class Endpoints
             var png = pictures.Get(path[..^4]);
             return png is null ? Results.NotFound() : Results.Bytes(png, "image/png");
         });
+    }
+
+    /// <summary>The player an authorisation key belongs to; one whose row cannot be read is bound on its fresh start, under a new key.</summary>
+    static State.PlayerState? Bindable(State.GameStore store, string key)
+    {
+        try
+        {
+            return store.PlayerWithOauthKey(key);
+        }
+        catch (State.DamagedRow)
+        {
+            return null;
+        }
     }
 
     static async Task<string?> ReadBody(HttpRequest request)

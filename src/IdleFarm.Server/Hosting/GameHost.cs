@@ -13,6 +13,7 @@ internal sealed class GameHost : IDisposable
 {
     const int SeenSaveSeconds = 60;
     const string SaveFailed = "服务器保存失败，请稍后再试";
+    const string DamagedKept = "你的农场存档已损坏，数据文件夹无法写入，暂时无法重新开始";
 
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
@@ -21,6 +22,7 @@ internal sealed class GameHost : IDisposable
     readonly TimeProvider time;
     readonly Dictionary<string, ApiRoute> routes;
     readonly RefusalTally refusals;
+    bool closed;
 
     public GameHost(GameStore store, TimeProvider time, IChance chance, ILogger logger, string appId, string appSecret)
     {
@@ -44,12 +46,21 @@ internal sealed class GameHost : IDisposable
     {
         lock (gate)
         {
+            ThrowIfClosed();
             var call = new ApiCall(body, Now, Links, token);
             if (RouteTable.SignIn.TryGetValue(code, out var signIn))
                 return SignIn(code, signIn, call);
             if (!routes.TryGetValue(code, out var route))
                 return null;
-            var player = Logins.PlayerOf(token);
+            PlayerState? player;
+            try
+            {
+                player = Logins.PlayerOf(token);
+            }
+            catch (DamagedRow damaged)
+            {
+                return Write(StartAfresh(damaged, call));
+            }
             if (player is null)
             {
                 if (code == RouteTable.GameConfig)
@@ -97,6 +108,16 @@ internal sealed class GameHost : IDisposable
         return Write(Envelope(AnswerCode.Ok, answer, call, work));
     }
 
+    /// <summary>Nothing asked is done: the damaged row goes aside, the player's farm starts again, and the answer says so.</summary>
+    Dictionary<string, object?> StartAfresh(DamagedRow damaged, ApiCall call)
+    {
+        var changes = new StoreChanges();
+        Logins.StartAfresh(damaged, call.Now, changes);
+        if (store.TryCommit(changes))
+            return Refused(AnswerCode.Refused, LoginDesk.StartedAfresh, call);
+        return Refused(AnswerCode.Refused, store.Writable ? SaveFailed : DamagedKept, call);
+    }
+
     string SignIn(string code, Func<LoginDesk, ApiCall, StoreChanges, Answer> run, ApiCall call)
     {
         var changes = new StoreChanges();
@@ -121,6 +142,7 @@ internal sealed class GameHost : IDisposable
     {
         lock (gate)
         {
+            ThrowIfClosed();
             var changes = new StoreChanges();
             var result = change(changes, Now);
             saved = store.TryCommit(changes);
@@ -151,11 +173,20 @@ internal sealed class GameHost : IDisposable
         return envelope;
     }
 
-    /// <summary>Closes the store once no request can run any more.</summary>
+    void ThrowIfClosed()
+    {
+        if (closed)
+            throw new ServerStopping();
+    }
+
+    /// <summary>Closes the store after the request under way; one that comes later is refused.</summary>
     public void Dispose()
     {
         lock (gate)
+        {
+            closed = true;
             store.Dispose();
+        }
     }
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Json);

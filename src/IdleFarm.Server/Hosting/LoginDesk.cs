@@ -13,6 +13,8 @@ internal sealed partial class LoginDesk(GameStore store, IChance chance, string 
 {
     const int CodeSeconds = 300;
 
+    public const string StartedAfresh = "你的农场存档已损坏，已另存备份并重新开始";
+
     readonly Dictionary<string, long> authCodes = [];
     readonly Dictionary<string, (string OpenId, string UnionId, long Expires)> accessTokens = [];
     readonly Dictionary<string, (string OpenId, long Expires)> pendingLogins = [];
@@ -25,6 +27,7 @@ internal sealed partial class LoginDesk(GameStore store, IChance chance, string 
     string localIdentity = store.Setting(StoreSettings.LocalIdentity) ?? "";
 
     /// <summary>The player a token signs in, read afresh from the store.</summary>
+    /// <exception cref="DamagedRow">The player's stored row cannot be read.</exception>
     public PlayerState? PlayerOf(string? token)
     {
         if (string.IsNullOrEmpty(token) || token.Length > 200)
@@ -151,9 +154,27 @@ internal sealed partial class LoginDesk(GameStore store, IChance chance, string 
             smsCodes.Remove(mobile);
     }
 
+    /// <summary>A fresh farm under the id of a player whose row cannot be read; the row goes aside in the same changes, so tokens and sign-ins stay that player's.</summary>
+    public PlayerState StartAfresh(DamagedRow damaged, long now, StoreChanges changes)
+    {
+        var player = PlayerFactory.Create(damaged.Id, PlayerFactory.NameFor(damaged.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)), now, RandomHex(16));
+        changes.DamagedRows.Add(damaged);
+        changes.Players[player.Id] = player;
+        return player;
+    }
+
     PlayerState Identify(string identity, string nickname, long now, StoreChanges changes)
     {
-        var player = store.PlayerOfIdentity(identity) is { } id ? store.Player(id) : null;
+        PlayerState? player;
+        try
+        {
+            player = store.PlayerOfIdentity(identity) is { } id ? store.Player(id) : null;
+        }
+        catch (DamagedRow damaged)
+        {
+            player = StartAfresh(damaged, now, changes);
+            player.Nickname = nickname;
+        }
         if (player is null)
         {
             var next = int.Parse(store.Setting(StoreSettings.NextPlayerId) ?? "10001", System.Globalization.CultureInfo.InvariantCulture);
@@ -188,7 +209,7 @@ internal sealed partial class LoginDesk(GameStore store, IChance chance, string 
                 client_id = "",
                 invite_code = player.InviteCode,
             },
-        }, "登录成功")
+        }, changes.DamagedRows.Count > 0 ? StartedAfresh : "登录成功")
         { NoUser = true };
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
 
@@ -23,11 +24,26 @@ internal sealed class GameStore(SqliteConnection connection, string path, bool w
 
     readonly Dictionary<int, (string Json, long SavedSeen)> unsaved = [];
 
+    readonly HashSet<int> damagedKeptInPlace = [];
+
     /// <summary>A copy of the player of its own: as last kept after a read, else as stored.</summary>
+    /// <exception cref="DamagedRow">The stored row cannot be read.</exception>
     public PlayerState? Player(int id)
     {
         var json = (unsaved.TryGetValue(id, out var kept) ? kept.Json : null) ?? Scalar("SELECT data FROM players WHERE id = $v", id) as string;
-        return json is null ? null : PlayerJson.Read(json);
+        if (json is null)
+            return null;
+        try
+        {
+            return PlayerJson.Read(json);
+        }
+        catch (JsonException e)
+        {
+            // Where it can be set aside, the commit that does so says so.
+            if (!Writable && damagedKeptInPlace.Add(id))
+                logger.LogWarning("The stored row of player {Player} is damaged ({Reason}) and cannot be set aside here; that player is refused", id, e.Message);
+            throw new DamagedRow(id, json, e.Message);
+        }
     }
 
     /// <summary>Keeps a player that a read moved on for the next request, without writing it.</summary>
@@ -42,11 +58,9 @@ internal sealed class GameStore(SqliteConnection connection, string path, bool w
     /// <summary>The time last seen that the store holds for <paramref name="player"/>, which may have moved on since.</summary>
     public long SavedSeen(PlayerState player) => unsaved.TryGetValue(player.Id, out var kept) ? kept.SavedSeen : player.LastSeen;
 
-    public PlayerState? PlayerWithOauthKey(string key)
-    {
-        var json = Scalar("SELECT data FROM players WHERE oauth_key = $v LIMIT 1", key) as string;
-        return json is null ? null : PlayerJson.Read(json);
-    }
+    /// <exception cref="DamagedRow">The stored row cannot be read.</exception>
+    public PlayerState? PlayerWithOauthKey(string key) =>
+        Scalar("SELECT id FROM players WHERE oauth_key = $v LIMIT 1", key) is long id ? Player((int)id) : null;
 
     public int? PlayerOfToken(string hash) => Scalar("SELECT player FROM tokens WHERE hash = $v", hash) is long id ? (int)id : null;
 
@@ -74,6 +88,8 @@ internal sealed class GameStore(SqliteConnection connection, string path, bool w
             StoreWriter.Commit(connection, changes);
             foreach (var id in changes.Players.Keys)
                 unsaved.Remove(id);
+            foreach (var damaged in changes.DamagedRows)
+                logger.LogWarning("The stored row of player {Player} was damaged ({Reason}); it is kept in the table damaged_players of {Path} and the player starts afresh", damaged.Id, damaged.Reason, Path);
             return true;
         }
         catch (SqliteException e)

@@ -20,7 +20,7 @@ internal static class OldStateFile
         GameState? state = null;
         try
         {
-            state = JsonSerializer.Deserialize<GameState>(File.ReadAllBytes(path), PlayerJson.Options);
+            state = PlayerJson.ReadState(File.ReadAllBytes(path));
         }
         catch (JsonException)
         {

@@ -13,7 +13,10 @@ internal sealed class StoreChanges
 
     public Dictionary<string, string> Settings { get; } = new(StringComparer.Ordinal);
 
-    public bool IsEmpty => Players.Count == 0 && NewTokens.Count == 0 && RetiredTokens.Count == 0 && NewIdentities.Count == 0 && Settings.Count == 0;
+    /// <summary>Rows that could not be read, kept aside as they stood; the same commit writes the player afresh.</summary>
+    public List<DamagedRow> DamagedRows { get; } = [];
+
+    public bool IsEmpty => Players.Count == 0 && DamagedRows.Count == 0 && NewTokens.Count == 0 && RetiredTokens.Count == 0 && NewIdentities.Count == 0 && Settings.Count == 0;
 
     public static StoreChanges Of(PlayerState player)
     {

@@ -28,8 +28,13 @@ internal static class StoreOpener
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            logger.LogWarning("The data folder {Dir} cannot be written ({Reason}); reads are answered and changes refused", dataDir, e.Message);
-            return new GameStore(OpenReadOnly(path, dataDir, logger), path, writable: false, logger);
+            // One line: a damaged database here fails first at the aside file it could not make, which is not the news.
+            var connection = OpenReadOnly(path, dataDir, logger, out var unreadable);
+            if (unreadable)
+                logger.LogWarning("The data folder {Dir} cannot be written and its database {Path} cannot be read; starting with an empty state, reads are answered and changes refused", dataDir, path);
+            else
+                logger.LogWarning("The data folder {Dir} cannot be written ({Reason}); reads are answered and changes refused", dataDir, e.Message);
+            return new GameStore(connection, path, writable: false, logger);
         }
     }
 
@@ -62,8 +67,9 @@ internal static class StoreOpener
     }
 
     /// <summary>What a folder that cannot be written still offers: its database as it stands, else the old state file in memory, else an empty state.</summary>
-    static SqliteConnection OpenReadOnly(string path, string dataDir, ILogger logger)
+    static SqliteConnection OpenReadOnly(string path, string dataDir, ILogger logger, out bool unreadable)
     {
+        unreadable = false;
         if (File.Exists(path))
         {
             // Without its shared-memory file a database in write-ahead mode opens only as immutable.
@@ -80,7 +86,7 @@ internal static class StoreOpener
                 }
                 connection.Dispose();
             }
-            logger.LogWarning("The database {Path} cannot be read; starting with an empty state", path);
+            unreadable = true;
         }
         var memory = Connect("Data Source=:memory:");
         StoreWriter.Run(memory, null, StoreWriter.Schema);

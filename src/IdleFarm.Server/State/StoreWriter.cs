@@ -12,6 +12,7 @@ internal static class StoreWriter
         CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, player INTEGER NOT NULL, issued_at INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS tokens_by_player ON tokens (player);
         CREATE TABLE IF NOT EXISTS identities (identity TEXT PRIMARY KEY, player INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS damaged_players (player INTEGER NOT NULL, found_at INTEGER NOT NULL, reason TEXT NOT NULL, data TEXT NOT NULL);
         """;
 
     /// <summary>Writes <paramref name="changes"/> in one transaction of their own.</summary>
@@ -24,6 +25,8 @@ internal static class StoreWriter
 
     static void Write(SqliteConnection connection, SqliteTransaction transaction, StoreChanges changes)
     {
+        foreach (var damaged in changes.DamagedRows)
+            Run(connection, transaction, "INSERT INTO damaged_players (player, found_at, reason, data) VALUES ($a, unixepoch(), $b, $c)", damaged.Id, damaged.Reason, damaged.Row);
         foreach (var player in changes.Players.Values)
             Run(connection, transaction, "INSERT INTO players (id, oauth_key, data) VALUES ($a, $b, $c) ON CONFLICT (id) DO UPDATE SET oauth_key = excluded.oauth_key, data = excluded.data",
                 player.Id, player.OauthKey, PlayerJson.Write(player));
