@@ -118,7 +118,7 @@ public partial class UiPigWorker
         return go;
     }
 
-    // The full list's board: a card wide, as tall as its cards from one card up, scrolling past four.
+    // The full list's board: a card wide, as tall as its cards from one card up to three and a half, past which it scrolls.
     const float ListCard = 340;
     const float ListWidth = 500 + (2 * 70);
     const float ListTop = 90;
@@ -129,7 +129,7 @@ public partial class UiPigWorker
     {
         var list = ScrollList(out var content, new Column { Spacing = Theme.Gap.Medium, FitHeight = true, ChildAlignment = Alignment.Top }).Fill(20, ListTop, 20, ListBottom);
         v.TranFenhongPigList = content.Named("TranFenhongPigList");
-        var go = Popup("FenhongPigListGo", "我的分红猪", ListWidth, 1500, out var board,
+        var go = Popup("FenhongPigListGo", "我的分红猪", ListWidth, ListAround + ListCard, out var board,
             list,
             RoundButton(out v.BtnBack, "返回", ButtonStyle.Green).Named("BtnBack").At(Place.Bottom, 0, -24, 320, Theme.Size.Button)).Hidden();
         board.AddComponent(new HugList { Rows = content, Around = ListAround, Least = ListAround + ListCard, Most = ListAround + (3.5f * ListCard) + (3 * Theme.Gap.Medium) });
