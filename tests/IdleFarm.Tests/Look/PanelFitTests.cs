@@ -1,4 +1,5 @@
 using IdleFarm.Client;
+using IdleFarm.Client.Windows;
 using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
@@ -93,6 +94,18 @@ public sealed class PanelFitTests : IDisposable
                     LayOut(Tall);
                     return Rect(Face(v.PigComposeGo)).Bottom - Rect(v.TxtComposeTip.Object).Bottom;
                 }
+            case "pig list of one":
+                return PigListGap(1);
+            case "pig list of two":
+                return PigListGap(2);
+            case "planting":
+                {
+                    // Its row list stays empty: the sprout and the amount switches are all it holds.
+                    var page = Templates.Instantiate(NongchangWindow.ZhongzhiPath, game.Canvas);
+                    page.SetActive(true);
+                    LayOut(Tall);
+                    return Rect(page.Find("zhongzhi_page/btn_field/toggles")!).Top - Rect(page.Find("zhongzhi_page/" + ZhongzhiTemplate.SeedlingName)!).Bottom;
+                }
             default:
                 {
                     // The pasture: a dividend pig's card stands on the panel of the five breeds.
@@ -105,6 +118,23 @@ public sealed class PanelFitTests : IDisposable
     }
 
     static readonly SKSizeI Tall = new(1080, 2400);
+
+    // The full list of dividend pigs, opened with this many: from its last card down to 返回.
+    float PigListGap(int pigs)
+    {
+        var v = PigList(pigs);
+        LayOut(Tall);
+        return Rect(v.BtnBack.Object).Top - v.TranFenhongPigList.Children.Max(c => Rect(c).Bottom);
+    }
+
+    UiPigWorker PigList(int pigs)
+    {
+        var v = Screen<UiPigWorker>();
+        v.FenhongPigListGo.SetActive(true);
+        for (var i = 0; i < pigs; i++)
+            Templates.Instantiate(PigCardTemplates.FenhongPig, v.TranFenhongPigList);
+        return v;
+    }
 
     // A list of as many cards as the local server offers: the board ends close under its last one.
     float ListGap(SceneObject list, string card, int count)
@@ -123,11 +153,47 @@ public sealed class PanelFitTests : IDisposable
     [InlineData("harvest", 160)]
     [InlineData("compose", 180)]
     [InlineData("pasture", 120)]
+    [InlineData("pig list of one", 120)]
+    [InlineData("pig list of two", 120)]
+    [InlineData("planting", 120)]
     public void A_panel_on_a_tall_window_has_no_empty_band(string screen, float most)
     {
         var gap = Gap(screen);
 
         Assert.True(gap >= 0 && gap <= most, $"{screen}: an empty band of {gap:0} units (at most {most})");
+    }
+
+    public static TheoryData<int, int> Shapes => new()
+    {
+        { 540, 960 }, { 360, 640 }, { 1080, 1920 }, { 720, 1600 }, { 1280, 960 }, { 720, 1440 }, { 1080, 2400 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_pig_list_stands_centred_as_tall_as_its_cards_and_scrolls_a_long_list(int width, int height)
+    {
+        var window = new SKSizeI(width, height);
+        var canvas = CanvasScaler.CanvasSize(window);
+        foreach (var pigs in new[] { 0, 1, 2, 12 })
+        {
+            var v = PigList(pigs);
+            LayOut(window);
+            var board = Rect(BoardOf(v.TranFenhongPigList).Parent!);
+            var list = Rect(v.TranFenhongPigList.Parent!);
+            var rows = v.TranFenhongPigList.Children.Select(Rect).ToList();
+            Assert.True(board.Top >= 0 && board.Bottom <= canvas.Height, $"{pigs} pigs: the board {board} leaves the canvas {canvas}");
+            Assert.InRange(board.MidY, canvas.Height / 2, (canvas.Height / 2) + 60);
+            Assert.True(board.Height >= 500, $"{pigs} pigs: a board {board.Height:0} high");
+            if (pigs is 1 or 2)
+                Assert.True(list.Bottom - rows.Max(r => r.Bottom) < 1, $"{pigs} pigs: {list.Bottom - rows.Max(r => r.Bottom):0} units of list under the last card");
+            if (pigs == 12)
+            {
+                // Past a few cards the board stops growing and a card cut by its edge says there are more.
+                Assert.True(rows.Max(r => r.Bottom) > list.Bottom + 1000, "twelve pigs fit without scrolling");
+                Assert.Contains(rows, r => r.Top < list.Bottom && r.Bottom > list.Bottom);
+            }
+            game.World.DestroyNow(v.Object);
+        }
     }
 
     [Fact]

@@ -37,7 +37,14 @@ public static class PastureBlocks
 
     /// <summary>A popup: a shade that catches taps, and a titled board in the middle.</summary>
     public static SceneObject Popup(string name, string title, float width, float height, params IEnumerable<SceneObject> content) =>
-        Node(name, Shade(), TitledBoard(out _, title, content).Center(width, height, 0, 40));
+        Popup(name, title, width, height, out _, content);
+
+    /// <summary>A popup that hands back its board, for a caller that sizes the board to what it holds.</summary>
+    public static SceneObject Popup(string name, string title, float width, float height, out SceneObject board, params IEnumerable<SceneObject> content)
+    {
+        board = TitledBoard(out _, title, content).Center(width, height, 0, 40);
+        return Node(name, Shade(), board);
+    }
 
     public static SceneObject Caption(out Text text, string content, float size = Theme.Type.Body, Alignment align = Alignment.Center)
     {

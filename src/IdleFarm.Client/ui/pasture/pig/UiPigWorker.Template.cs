@@ -118,15 +118,21 @@ public partial class UiPigWorker
         return go;
     }
 
+    // The full list's board: a card wide, as tall as its cards from one card up to three and a half, past which it scrolls.
+    const float ListCard = 340;
+    const float ListWidth = 500 + (2 * 70);
+    const float ListTop = 90;
+    const float ListBottom = 160;
+    const float ListAround = ListTop + ListBottom + (2 * 22);
+
     static SceneObject FenhongList(UiPigWorker v)
     {
-        var list = ScrollList(out var content, new Column { Spacing = Theme.Gap.Medium, StretchChildren = true, FitHeight = true }).Fill(20, 90, 20, 160);
-        content.GetComponent<Column>()!.StretchChildren = false;
-        content.GetComponent<Column>()!.ChildAlignment = Alignment.Top;
+        var list = ScrollList(out var content, new Column { Spacing = Theme.Gap.Medium, FitHeight = true, ChildAlignment = Alignment.Top }).Fill(20, ListTop, 20, ListBottom);
         v.TranFenhongPigList = content.Named("TranFenhongPigList");
-        var go = Popup("FenhongPigListGo", "我的分红猪", 980, 1500,
+        var go = Popup("FenhongPigListGo", "我的分红猪", ListWidth, ListAround + ListCard, out var board,
             list,
             RoundButton(out v.BtnBack, "返回", ButtonStyle.Green).Named("BtnBack").At(Place.Bottom, 0, -24, 320, Theme.Size.Button)).Hidden();
+        board.AddComponent(new HugList { Rows = content, Around = ListAround, Least = ListAround + ListCard, Most = ListAround + (3.5f * ListCard) + (3 * Theme.Gap.Medium) });
         v.FenhongPigListGo = go;
         return go;
     }

@@ -16,15 +16,26 @@ public static class ZhongzhiTemplate
         for (var i = 0; i < amounts.Length; i++)
             toggles.Add(Chip("tog" + (i + 1), amounts[i], group).At(Place.Left, i * 218, 0, 200, 100));
         var board = TitledBoard(out _, "种植").Named("zhongzhi_bg").Fill();
-        var page = Node("zhongzhi_page").Center(960, 1200).Add(
+        var list = ScrollList<ZhongzhiListView>("scroll_view", "scroll_content", new Column { Spacing = RowGap, StretchChildren = true }, out _).Fill(50, ListTop, 50, ListBottom);
+        var page = Node("zhongzhi_page").Center(960, Around).Add(
             board,
-            Picture("Sprites/windows/seedling", keepAspect: true).At(Place.Top, 0, 130, 300, 240),
-            ScrollList<ZhongzhiListView>("scroll_view", "scroll_content", new Column { Spacing = 16, StretchChildren = true }, out _).Fill(50, 400, 50, 300),
+            Picture("Sprites/windows/seedling", keepAspect: true).Named(SeedlingName).At(Place.Top, 0, 120, 360, 300),
+            list,
             Node("btn_field").AtBottom(260, 40, 50).Add(
                 toggles,
                 RoundButton(out _, "完成", ButtonStyle.Green, Theme.Type.Large).Named("complete_btn").At(Place.Bottom, 0, 0, 400, Theme.Size.Button)));
+        // The board is as tall as the sprout, its rows and the switches; with no rows they meet under the sprout.
+        page.AddComponent(new HugList { Rows = list.Find("view_port/scroll_content"), Around = Around, Least = Around, Most = Around + (2.5f * RowHeight) + (2 * RowGap) });
         return WindowTemplates.PageRoot<ZhongzhiView>("Zhongzhi").Add(Shade(), page);
     }
+
+    public const string SeedlingName = "seedling";
+
+    const float ListTop = 440;
+    const float ListBottom = 320;
+    const float Around = ListTop + ListBottom;
+    const float RowHeight = 180;
+    const float RowGap = 16;
 
     static SceneObject Chip(string name, string caption, ToggleGroup group)
     {
@@ -51,7 +62,7 @@ public static class ZhongzhiTemplate
         ]);
         cost.Object.Name = "cost_num";
         var o = row.Object.Named("zhongzhi_item");
-        o.Size = new(860, 180);
+        o.Size = new(860, RowHeight);
         return o;
     }
 }
