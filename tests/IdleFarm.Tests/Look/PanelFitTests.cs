@@ -94,6 +94,18 @@ public sealed class PanelFitTests : IDisposable
                     LayOut(Tall);
                     return Rect(Face(v.PigComposeGo)).Bottom - Rect(v.TxtComposeTip.Object).Bottom;
                 }
+            case "feeding of two":
+                {
+                    var v = FarmPage<UiAddFood>(2);
+                    LayOut(Tall);
+                    return Rect(v.BtnOK.Object).Top - v.TranListRoot.Children.Max(c => Rect(c).Bottom);
+                }
+            case "investment of two":
+                {
+                    var v = FarmPage<UiTouzi>(2);
+                    LayOut(Tall);
+                    return Rect(v.BtnTouzi.Object).Top - v.TransformRoot.Children.Max(c => Rect(c).Bottom);
+                }
             case "pig list of one":
                 return PigListGap(1);
             case "pig list of two":
@@ -127,6 +139,22 @@ public sealed class PanelFitTests : IDisposable
         return Rect(v.BtnBack.Object).Top - v.TranFenhongPigList.Children.Max(c => Rect(c).Bottom);
     }
 
+    // The feeding or investment page with this many planted lands' rows.
+    T FarmPage<T>(int rows)
+        where T : UiBase
+    {
+        var v = Screen<T>();
+        var (list, row) = v switch
+        {
+            UiAddFood feed => (feed.TranListRoot, UiAddFood.RowTemplate),
+            UiTouzi invest => (invest.TransformRoot, UiItemTouzi.TemplatePath),
+            _ => throw new ArgumentException(typeof(T).Name + " lists no lands"),
+        };
+        for (var i = 0; i < rows; i++)
+            Templates.Instantiate(row, list);
+        return v;
+    }
+
     UiPigWorker PigList(int pigs)
     {
         var v = Screen<UiPigWorker>();
@@ -153,6 +181,8 @@ public sealed class PanelFitTests : IDisposable
     [InlineData("harvest", 160)]
     [InlineData("compose", 180)]
     [InlineData("pasture", 120)]
+    [InlineData("feeding of two", 120)]
+    [InlineData("investment of two", 120)]
     [InlineData("pig list of one", 120)]
     [InlineData("pig list of two", 120)]
     [InlineData("planting", 120)]
@@ -194,6 +224,44 @@ public sealed class PanelFitTests : IDisposable
             }
             game.World.DestroyNow(v.Object);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_feeding_and_investment_boards_stand_as_tall_as_their_rows_and_scroll_a_long_list(int width, int height)
+    {
+        var window = new SKSizeI(width, height);
+        var canvas = CanvasScaler.CanvasSize(window);
+        foreach (var rows in new[] { 1, 2, 12 })
+        {
+            var feed = FarmPage<UiAddFood>(rows);
+            LayOut(window);
+            var board = Rect(BoardOf(feed.TranListRoot).Parent!);
+            // The guide's hole for a feeding is where the farm's first land lies: the board's top stays tied to it.
+            Assert.Equal(UiNongchang.LandListTop - 195, board.Top, 1);
+            Assert.True(board.Bottom <= canvas.Height - Theme.Size.TabBar, $"{rows} rows: the feeding board {board} reaches the tab bar of {canvas}");
+            Fits("feeding", rows, feed.TranListRoot);
+            game.World.DestroyNow(feed.Object);
+
+            var invest = FarmPage<UiTouzi>(rows);
+            LayOut(window);
+            board = Rect(BoardOf(invest.TransformRoot).Parent!);
+            Assert.True(board.Top >= 0 && board.Bottom <= canvas.Height, $"{rows} rows: the investment board {board} leaves the canvas {canvas}");
+            Assert.Equal(canvas.Height / 2, board.MidY, 1);
+            Fits("investment", rows, invest.TransformRoot);
+            game.World.DestroyNow(invest.Object);
+        }
+    }
+
+    // A short list ends at its last row; a long one stops growing and a row cut by its edge says there are more.
+    static void Fits(string page, int rows, SceneObject content)
+    {
+        var list = Rect(content.Parent!);
+        var placed = content.Children.Select(Rect).ToList();
+        if (rows < 12)
+            Assert.True(list.Bottom - placed.Max(r => r.Bottom) < 10, $"{page}, {rows} rows: {list.Bottom - placed.Max(r => r.Bottom):0} units of list under the last row");
+        else
+            Assert.Contains(placed, r => r.Top < list.Bottom - 50 && r.Bottom > list.Bottom + 50);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public partial class UiItemAddFood
 {
     internal static UiItemAddFood Build() => Item<UiItemAddFood>(row =>
     {
-        row.Object.Size = new Vector2(860, 230);
+        row.Object.Size = new Vector2(860, UiAddFood.RowHeight);
         var card = Card().Fill();
         var icon = Photo(out row.Icon, "Icon").At(Place.Left, 16, 0, 170, 170);
         var output = Label(out row.TxtOutput, "", Theme.Type.Body, bold: true, align: Alignment.Left).Named("TxtOutput").At(Place.TopLeft, 200, 22, 220, 56);

@@ -7,7 +7,7 @@ public partial class UiItemTouzi
 {
     public const string TemplatePath = "VkUI/Rows/UiItemTouzi";
 
-    internal static UiItemTouzi Build() => PageBlocks.Row<UiItemTouzi>(200, row =>
+    internal static UiItemTouzi Build() => PageBlocks.Row<UiItemTouzi>(UiTouzi.RowHeight, row =>
     [
         Card(
                 Circle("IconBack", Theme.Colors.CreamDark, Theme.Colors.WoodLight, 4).At(Place.Left, 20, 0, 150, 150),
