@@ -112,25 +112,19 @@ public sealed class ServerOutageTests : PlayTest
         play.StopServer();
     }
 
-    [Theory]
-    [MemberData(nameof(ShownFirstPageNames))]
-    public void A_page_shown_before_its_first_answer_stays_shown_when_it_fails_lets_the_player_out_and_fills_once_the_server_is_back(string page)
+    /// <summary>After the guide, with the server stopped, the page's widget is tapped for its first answer, which fails.</summary>
+    void FirstTapWithTheServerDown(string page, Func<SceneObject> widget, Func<bool> filled)
     {
-        var (widget, shown, filled, wayOut) = ShownFirstPages[page];
         SkipTheGuideAndStopTheServer();
         Assert.False(filled(), page + " has an answer before its first opening");
 
         TapFailing(widget());
         play.StepUntilAnswered("the page's failed requests");
+    }
 
-        Assert.True(shown(), page + " is not shown after its request failed");
-        Assert.Equal(1, FailureToasts);
-        play.Game.Screenshot("outage-first-" + page);
-        play.Game.Driver.Tap(wayOut());
-        play.StepUntilAnswered("the way back");
-        Assert.False(shown(), page + " traps the player");
-        Assert.True(PlayFixture.IsShown<UiNongchang>(), "the farm is not back after " + page);
-
+    /// <summary>The server comes back and the same tap opens the page filled, with no more failure told.</summary>
+    void OpensFilledOnceTheServerIsBack(string page, Func<SceneObject> widget, Func<bool> shown, Func<bool> filled)
+    {
         play.StartServer();
         play.Game.Driver.Tap(widget());
         play.StepUntil(() => shown() && filled(), page + " filled after the server came back");
@@ -140,27 +134,36 @@ public sealed class ServerOutageTests : PlayTest
     }
 
     [Theory]
+    [MemberData(nameof(ShownFirstPageNames))]
+    public void A_page_shown_before_its_first_answer_stays_shown_when_it_fails_lets_the_player_out_and_fills_once_the_server_is_back(string page)
+    {
+        var (widget, shown, filled, wayOut) = ShownFirstPages[page];
+        FirstTapWithTheServerDown(page, widget, filled);
+
+        Assert.True(shown(), page + " is not shown after its request failed");
+        Assert.Equal(1, FailureToasts);
+        play.Game.Screenshot("outage-first-" + page);
+        play.Game.Driver.Tap(wayOut());
+        play.StepUntilAnswered("the way back");
+        Assert.False(shown(), page + " traps the player");
+        Assert.True(PlayFixture.IsShown<UiNongchang>(), "the farm is not back after " + page);
+
+        OpensFilledOnceTheServerIsBack(page, widget, shown, filled);
+    }
+
+    [Theory]
     [MemberData(nameof(LeftTabNames))]
     public void A_tab_whose_first_answer_failed_goes_back_to_the_farm_and_opens_filled_once_the_server_is_back(string page)
     {
         var (widget, shown, filled) = LeftTabs[page];
-        SkipTheGuideAndStopTheServer();
-        Assert.False(filled(), page + " has an answer before its first opening");
-
-        TapFailing(widget());
-        play.StepUntilAnswered("the page's failed requests");
+        FirstTapWithTheServerDown(page, widget, filled);
 
         Assert.False(shown(), page + " stands empty after its request failed");
         Assert.Equal(1, FailureToasts);
         Assert.True(PlayFixture.IsShown<UiNongchang>(), "the farm is not back after " + page);
         play.Game.Screenshot("outage-empty-" + page);
 
-        play.StartServer();
-        play.Game.Driver.Tap(widget());
-        play.StepUntil(() => shown() && filled(), page + " filled after the server came back");
-        play.StepUntilAnswered();
-        Assert.True(shown(), page + " closed again with its answer");
-        Assert.Equal(1, FailureToasts);
+        OpensFilledOnceTheServerIsBack(page, widget, shown, filled);
     }
 
     static UiAddFood Feeding => UiMng.Instance.GetUI<UiAddFood>()!;
