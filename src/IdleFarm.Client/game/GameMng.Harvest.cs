@@ -29,7 +29,7 @@ public partial class GameMng
             return;
         }
         Log.Info("获取收割页面信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<ShougePageData>(answer.Content) is not { } page || (page.code != 1 && !answer.CarriesData))
+        if (JsonSetup.Read<ShougePageData>(answer.Content) is not { } page || !answer.Keeps(page.code))
             return;
         AppData.Instance.mShougeData = page;
         Log.Info("Need seconds : " + page.data.is_harvest.seconds);

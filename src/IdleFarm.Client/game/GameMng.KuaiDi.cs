@@ -24,7 +24,7 @@ public partial class GameMng
     /// <summary>The state is drawn whatever its code, but only when the answer carries one.</summary>
     void RespJsonUpdataUiKuaiDi(HttpAnswer answer)
     {
-        if (ReadLoggedFirst<InfoKuaiDi>(answer) is not { } info || (info.code != 1 && !answer.CarriesData))
+        if (ReadLoggedFirst<InfoKuaiDi>(answer) is not { } info || !answer.Keeps(info.code))
             return;
         KuaiDi.UpdataViewMode(info);
         Log.Info(KuaiDi.DDD);

@@ -62,7 +62,7 @@ public partial class GameMng
             return;
         }
         Log.Info("请求余额日志信息Completed: " + Secrets.Scrub(answer.Content));
-        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { } page && (page.code == 1 || answer.CarriesData))
+        if (JsonSetup.Read<InfoMybalanceLog>(answer.Content) is { } page && answer.Keeps(page.code))
             AppData.Instance.mInfoMybalanceLog.Add(page);
     }
 
