@@ -251,6 +251,9 @@ public sealed class InputSystem
         return null;
     }
 
+    /// <summary>Whether the topmost graphic at a canvas point is <paramref name="target"/> or one of its parts.</summary>
+    public bool IsOnTop(SKPoint at, SceneObject target) => IsAtOrBelow(Raycast(at)?.Object, target);
+
     /// <summary>
     /// Whether a press at a canvas point reaches <paramref name="target"/>: the topmost graphic there is the
     /// target or under it, or the widget that would take the press is the target's own, directly or

@@ -68,6 +68,9 @@ public sealed class UiDriver
         TapAt(at.X, at.Y);
     }
 
+    /// <summary>Whether the object itself, not a cover that hands presses on, is on top at its centre.</summary>
+    public bool IsUnderFinger(SceneObject o) => Input.IsOnTop(CentreOf(o), o);
+
     /// <summary>Taps the object's centre whatever is on top there, for tests of what covers it.</summary>
     public void TapThrough(SceneObject o)
     {
