@@ -26,16 +26,34 @@ public sealed class GuideDetourTests : PlayTest
         play.StepUntil(done, step);
     }
 
-    /// <summary>From the guide's first hand up to the collection after the feeding.</summary>
-    void FollowToTheSecondCollection()
+    /// <summary>From the guide's first hand up to the collection after the feeding; <paramref name="atFeed"/> looks at the feed step.</summary>
+    void FollowToTheSecondCollection(Action? atFeed = null)
     {
         play.StepUntil(() => !PlayFixture.IsShown<UiLoading>() && PlayFixture.IsShown<UiGuide>() && Guide.Hand.ActiveSelf, "the guide's hand");
         play.StepUntil(() => Farm.mLis.Count > 0 && Farm.mLis[0].BtnAddCoin.IsInteractable, "coins on the first land");
         TapTheHand(() => Hobby == -2, "1-collect");
         TapTheHand(() => Hobby == -3 && PlayFixture.IsShown<UiAddFood>(), "2-weight");
+        if (atFeed != null)
+        {
+            play.StepUntilAnswered("the feeding rows");
+            play.Game.Driver.Step(0.5);
+            atFeed();
+        }
         TapTheHand(() => Hobby == -4, "3-feed");
         TapTheHand(() => Hobby == -5 && !PlayFixture.IsShown<UiAddFood>(), "4-ok");
         play.StepUntil(() => Farm.mLis[0].BtnAddCoin.IsInteractable, "coins on the first land again");
+    }
+
+    /// <summary>The feed step lights the whole first row, and its bubble hides nothing of the feeding page.</summary>
+    void CheckTheFeedStep()
+    {
+        var page = UiMng.Instance.GetUI<UiAddFood>()!;
+        Assert.Equal(2, page.mLisItem.Count(r => r.Object.ActiveSelf));
+        Assert.Same(page.mLisItem[0].Object, Guide.OutMask._target);
+        var bubble = Guide.Tips.CanvasBounds;
+        foreach (var part in new[] { page.mLisItem[0].Object, page.mLisItem[1].Object, page.BtnOK.Object })
+            Assert.False(bubble.IntersectsWith(part.CanvasBounds), $"the bubble {bubble} covers {part.Name} {part.CanvasBounds}");
+        play.Game.Screenshot("guide-detour-feed-two-rows");
     }
 
     void FollowToTheUnlock()
@@ -82,7 +100,7 @@ public sealed class GuideDetourTests : PlayTest
         play.Restart();
         play.StepUntil(() => play.Procedure is ProcedureMain, "the main procedure after the restart");
         Assert.Equal(0, Hobby);
-        FollowToTheSecondCollection();
+        FollowToTheSecondCollection(CheckTheFeedStep);
         Assert.Equal(LandStatus.Planted, AppData.Instance.landsInfo!.data.farmLand_info[1].status);
         // The second land is planted already: nothing is left to unlock, and the hand goes to the investment.
         TapTheHand(() => Hobby == -8, "5-collect");
