@@ -87,14 +87,14 @@ public partial class GameMng
             return;
         SelectPage.UpdataVm(crops);
         SelectPage.UiActive = true;
+        // The guide follows the list shown, also when it is the earlier one.
+        GuideOnSelectPage();
     });
 
     void AwaitSelectPage(HttpAnswer answer)
     {
-        if (answer.Read<InfoNewPlant>() is not { code: 1 } crops)
-            return;
-        AppData.Instance.UpdataInfoPlant(crops);
-        GuideOnSelectPage();
+        if (answer.Read<InfoNewPlant>() is { code: 1 } crops)
+            AppData.Instance.UpdataInfoPlant(crops);
     }
 
     /// <summary>Plants a crop on a land, which unlocks it; the farm reload shows what the server made of it.</summary>

@@ -18,13 +18,19 @@ public partial class GameMng
         UiMng.Instance.GetUI<UiGuide>()?.SetStep(step);
     }
 
-    /// <summary>A coin answer with code 1: the first collection gives step 2, the one after feeding step 6.</summary>
+    /// <summary>
+    /// A coin answer with code 1: the first collection gives step 2, the one after feeding step 6. A second land
+    /// planted in an earlier run has nothing left to unlock or plant, so the guide goes on to investing.
+    /// </summary>
     public void GuideOnAddCoin()
     {
         switch (GuideProgress)
         {
             case 0:
                 SetGuide(-2, 2);
+                break;
+            case -5 when SecondLandStatus() == LandStatus.Planted:
+                SetGuide(-8, 8);
                 break;
             case -5 when SecondLandStatus() is { } status && status != 1:
                 SetGuide(-6, 6);
@@ -53,11 +59,18 @@ public partial class GameMng
             SetGuide(-5, 5);
     }
 
-    /// <summary>A crop-list answer with code 1: the guide hides while the list is open.</summary>
+    /// <summary>The crop list is shown, from a list that came or the earlier one: the guide hides while it is open.</summary>
     public void GuideOnSelectPage()
     {
         if (GuideProgress == -6)
             SetGuide(-7, 7);
+    }
+
+    /// <summary>The crop list closed; without a planting the guide points at the land to unlock again.</summary>
+    public static void GuideOnSelectPageClosed()
+    {
+        if (GuideProgress == -7)
+            SetGuide(-6, 6);
     }
 
     /// <summary>A planting answer, whatever its code.</summary>

@@ -38,8 +38,11 @@ public partial class GameMng
 
     void AwaitGetKuaiDi(HttpAnswer answer)
     {
-        if (ReadLoggedFirst<InfoRecKuaidi>(answer) is { } got)
-            Log.Info(got.data.add_virtual_money);
+        if (ReadLoggedFirst<InfoRecKuaidi>(answer) is not { } got)
+            return;
+        Log.Info(got.data.add_virtual_money);
+        if (got.code == 1)
+            Farm.ShowBalance(got.data.user_virtual_money);
     }
 
     /// <summary>Hurries the parcel for the price the courier page shows; the reloads bring the new state.</summary>

@@ -61,7 +61,10 @@ public partial class GameMng
             return null;
         DataMng.Instance.mInfoAnswer = reward;
         Log.Info("返回问答收益Completed: " + JsonSetup.WriteForLog(reward));
-        return reward.code == 1 ? reward : null;
+        if (reward.code != 1)
+            return null;
+        Farm.ShowBalance(reward.data.user_virtual_money);
+        return reward;
     }
 
     /// <summary>Claims the offline income, doubled by the advert; the reward dialog opens only when granted.</summary>
@@ -85,7 +88,10 @@ public partial class GameMng
         if (JsonSetup.Read<InfoOfflineProduct>(answer.Content) is not { } income || !answer.Keeps(income.code))
             return null;
         AppData.Instance.mInfoAddOfflineProduct = income;
-        return income.code == 1 ? income : null;
+        if (income.code != 1)
+            return null;
+        Farm.ShowBalance(income.data.virtual_money);
+        return income;
     }
 
     /// <summary>Tells the server the offline mark; nothing calls it.</summary>

@@ -53,7 +53,7 @@ public partial class GameMng
         var farm = UiModeMng.Instance.mNongChang;
         farm.score = reward.data.score;
         farm.empirical = reward.data.empirical;
-        farm.user_virtual_money = reward.data.virtual_money;
+        farm.ShowBalance(reward.data.virtual_money);
         DataMng.Instance.mDataTargetReward = reward;
         if (AppData.Instance.mInfoMyInfomation is { } me)
             me.data.score = reward.data.score;

@@ -5,7 +5,8 @@ namespace IdleFarm.Client;
 /// <summary>
 /// Holds the offline-income check back while the first-play guide runs: shown under the guide's mask the
 /// dialog could not be closed and the guide's hole would light it instead of the land. It runs once the
-/// guide has ended and the dialog it may leave (the guide's reward) has been closed.
+/// guide has ended and what it leaves open has been closed: the reward dialog, and the investment page of its
+/// last step, so the income is offered on the farm and its close button lies on no other.
 /// </summary>
 public sealed class OfflineAfterGuide : MyMonoBehavior
 {
@@ -24,7 +25,7 @@ public sealed class OfflineAfterGuide : MyMonoBehavior
 
     protected override void MyUpdate()
     {
-        if (UiGuide.IsRunning() || GameMng.IsOpen<UiDialog>())
+        if (UiGuide.IsRunning() || GameMng.IsOpen<UiDialog>() || GameMng.IsOpen<UiTouzi>())
             return;
         World.Destroy(this);
         Run();

@@ -159,7 +159,14 @@ public sealed class GuideHandTests : PlayTest
 
         PlayTheGuideByHand();
 
+        // The guide ends on the investment page: the income waits for the farm, its close button on no other.
+        play.StepUntil(() => !PlayFixture.IsShown<UiDialog>(), "the reward dialog to close");
+        play.StepUntilAnswered("the guide's reward");
+        play.Game.Driver.Step(1);
+        Assert.False(PlayFixture.IsShown<UiDialog>(), "the offline income opened over the investment page");
+        play.Game.Driver.Tap(UiMng.Instance.GetUI<UiTouzi>()!.BtnClose!.Object);
         play.StepUntil(() => PlayFixture.IsShown<UiDialog>(), "the offline income");
+        Assert.False(PlayFixture.IsShown<UiTouzi>());
         var dialog = UiMng.Instance.GetUI<UiDialog>()!;
         Assert.True(dialog.BtnWatchAds.Object.ActiveInHierarchy);
         Assert.Equal(AppData.Instance.offlineProduct, dialog.TxtRewardName.Content);

@@ -68,12 +68,16 @@ public sealed class LevelRewardTests : IDisposable
 
         var taken = Ladder(Reward(1, 2, "virtual_money", 500, 1), Reward(2, 3, "score", 20, 1), Reward(3, 4, "fodder", 10), Reward(4, 5, "lucky", 1), Reward(5, 6, "bonus", 1));
         taken.data.score = 30;
+        taken.data.user_virtual_money = "1500";
         game.Server.Answer(AppData.API.ReqGetlvReward, taken);
         game.Server.Answer(AppData.API.ReqMyLv, taken);
         game.Tap(toast.BtnOK);
         Assert.Equal(["level_id=2"], game.Server.BodiesOf(AppData.API.ReqGetlvReward));
         Assert.False(GameMng.IsOpen<UiToast>());
         Assert.Equal(30, DataMng.Instance.mLv.data.score);
+        // What the player now holds shows in the farm's header at once.
+        var farm = UiModeMng.Instance.mNongChang;
+        Assert.Equal((30, "1500"), (farm.score, farm.user_virtual_money));
         Assert.False(Page.mLisLv[0].BtnRewardRight.Interactable);
         Assert.Equal("Texture/钻石灰色", Page.mLisLv[0].ImgIconRight.Sprite?.Name);
         Assert.Equal(3, Page.mLisLv.Count);

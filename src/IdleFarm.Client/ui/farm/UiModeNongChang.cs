@@ -137,6 +137,18 @@ public partial class UiModeNongChang : UiModeBase
         reqUpdataList.Raise();
     }
 
+    /// <summary>
+    /// The coins a reward's answer says the player now holds: the header shows them at once, and the locked
+    /// lands whether they can now be bought. An answer without the figure changes nothing.
+    /// </summary>
+    public void ShowBalance(string balance)
+    {
+        if (balance.Length == 0)
+            return;
+        user_virtual_money = balance;
+        reqUpdataList.Raise();
+    }
+
     /// <summary>Opens the offline-income dialog when the player was away at least the configured hours.</summary>
     public void OfflineTimeCheck(LandsInfo info)
     {

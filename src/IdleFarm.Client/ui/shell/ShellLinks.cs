@@ -22,6 +22,12 @@ public static class ShellLinks
     /// <summary>The weight button of land row <paramref name="row"/>, which opens the feeding page.</summary>
     public static SceneObject? LandWeightButton(int row) => Farm()?.mLis.ElementAtOrDefault(row)?.BtnJumpAddFood.Object;
 
+    /// <summary>The feeding page's first row.</summary>
+    public static SceneObject? FeedRow() => Loaded<UiAddFood>()?.mLisItem.FirstOrDefault()?.Object;
+
+    /// <summary>The feeding page's board, rows and OK button included.</summary>
+    public static SceneObject? FeedBoard() => Loaded<UiAddFood>()?.TranBoard;
+
     /// <summary>The feed button of the feeding page's first row.</summary>
     public static SceneObject? FeedButton() => Loaded<UiAddFood>()?.mLisItem.FirstOrDefault()?.BtnAddFood.Object;
 

@@ -19,6 +19,7 @@ public partial class UiAddFood
         var list = ScrollList(out view.TranListRoot, new Column { Spacing = RowGap, StretchChildren = true, FitHeight = true, Padding = new(ListPadding) }, "TranListRoot");
         var ok = RoundButton(out view.BtnOK, "确定", ButtonStyle.Green, Theme.Type.Large).Named("BtnOK").AtBottom(120, 30, 260);
         var board = TitledBoard(out _, "喂养", tabs.AtTop(80, 70, 40), list.Fill(16, ListTop, 16, ListBottom), ok);
+        view.TranBoard = board;
         board.AddComponent(new HugList { Rows = view.TranListRoot, Around = Around, Least = Around + Rows(1), Most = Around + Rows(3) + RowGap + (RowHeight / 2) });
         // Held at the top like the land list, so its first row's feed button lies inside the first land, where the
         // guide's hole is when it asks for a feeding, on every window height; its bottom follows the rows.

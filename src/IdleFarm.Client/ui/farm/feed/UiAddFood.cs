@@ -12,6 +12,9 @@ public partial class UiAddFood : UiBase
     public string GoPrefabItem = "";
     public SceneObject TranListRoot = null!;
     public Button BtnOK = null!;
+
+    /// <summary>The board that holds the tabs, the rows and OK: what the guide's bubble keeps clear of.</summary>
+    public SceneObject TranBoard = null!;
     public Toggle TogOne = null!;
     public Toggle TogTen = null!;
     public Toggle TogFit = null!;

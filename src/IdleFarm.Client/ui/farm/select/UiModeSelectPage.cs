@@ -34,6 +34,8 @@ public class UiModeSelectPage : UiModeBase
     {
         if (ShowAndBind<UiSelectPage>(active))
             UiModeMng.Instance.mSelectPage.UpdataVm(AppData.Instance.mInfoPlantSelect);
+        if (!active)
+            GameMng.GuideOnSelectPageClosed();
     }
 
     /// <summary>One cell view model per crop of the list the record shows, by index; then the cells redraw.</summary>

@@ -51,7 +51,7 @@ public partial class UiCenter
     public void ShowGetRandomGift() => GameMng.Act(async () =>
         await Request<InfoRandomGift>(AppData.API.ReqRandomGift, Format("id={0}", 2), info =>
         {
-            Vms.mNongChang.user_virtual_money = info.data.user_info.user_virtual_money;
+            Vms.mNongChang.ShowBalance(info.data.user_info.user_virtual_money);
             Vms.mNongChang.score = info.data.user_info.score;
             ShowTinyTips(Format("获取{0}", info.data.gift_info.name), 0);
         }));
@@ -124,6 +124,12 @@ public partial class UiCenter
             stored.score = info.data.score;
             stored.user_virtual_money = info.data.user_virtual_money;
             stored.fodder = info.data.fodder;
+            // What the player now holds, shown in the farm's header at once.
+            Vms.mNongChang.score = info.data.score;
+            Vms.mNongChang.fodder = info.data.fodder;
+            Vms.mNongChang.ShowBalance(info.data.user_virtual_money);
+            if (AppData.Instance.mInfoMyInfomation is { } me)
+                me.data.score = info.data.score;
         });
         ShowLv();
     });

@@ -39,6 +39,9 @@ public partial class UiGuide : UiBase
     int bubbleRow = -1;
     SceneObject? bubbleHole;
 
+    // A page under the hole that the bubble keeps clear of as well, so it hides none of its rows or buttons.
+    SceneObject? bubblePage;
+
     static readonly SKPoint Centre = new(0.5f, 0.5f);
 
     // A locked land's lock, at its left: the price and 开垦 stay readable beside the hand.
@@ -102,9 +105,10 @@ public partial class UiGuide : UiBase
                 TxtTips.Content = "想要获得更多金币？点击斤数来喂养小猪吧。";
                 break;
             case 3:
-                Steps[3] = ShellLinks.LandPicture(0);
+                // The whole row the hand is on, its pig and its figures.
+                Steps[3] = ShellLinks.FeedRow();
                 PointAt(ShellLinks.FeedButton());
-                BubbleAtRow(2, Steps[3]);
+                BubbleAtRow(2, Steps[3], ShellLinks.FeedBoard());
                 TxtTips.Content = "点击这里的按钮，消耗一定的金币，就能提升小猪的斤数了。";
                 break;
             case 4:
@@ -215,17 +219,18 @@ public partial class UiGuide : UiBase
     }
 
     /// <summary>Keeps the bubble's horizontal place and takes the height of land row <paramref name="row"/>.</summary>
-    void BubbleAtRow(int row, SceneObject? hole)
+    void BubbleAtRow(int row, SceneObject? hole, SceneObject? page = null)
     {
         bubbleRow = row;
         bubbleHole = hole;
+        bubblePage = page;
         PlaceBubble();
     }
 
     /// <summary>
     /// The bubble's middle on the row's middle line, as far as the land list shows it (on a short window row 4
-    /// lies behind the buttons); where that would cover the lit target or the hand, it moves off them on the
-    /// row's side. Its tail points at the target.
+    /// lies behind the buttons); where that would cover the lit target, the hand or the page they are on, it
+    /// moves off them on the row's side. Its tail points at the target.
     /// </summary>
     void PlaceBubble()
     {
@@ -242,7 +247,8 @@ public partial class UiGuide : UiBase
         var units = bubble.Height / Tips.Height;
         var clear = (TailReach + Theme.Gap.Small) * units;
         var shift = 0f;
-        foreach (var r in new[] { target, Hand.CanvasBounds })
+        var clearOf = bubblePage is { ActiveInHierarchy: true } page ? new[] { target, Hand.CanvasBounds, page.CanvasBounds } : [target, Hand.CanvasBounds];
+        foreach (var r in clearOf)
         {
             if (r.Right <= bubble.Left || r.Left >= bubble.Right)
                 continue;
