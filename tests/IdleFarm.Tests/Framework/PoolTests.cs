@@ -60,6 +60,30 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(new SKPoint(150, 170), one.PivotOnCanvas());
     }
 
+    // A template whose own place puts its pivot at (70, 90) on the canvas.
+    SceneObject PlacedCoin() => Coin().Place(Vector2.Zero, new Vector2(70, 90), new Vector2(50, 50), Vector2.Zero);
+
+    [Fact]
+    public void A_fresh_instance_of_either_pool_keeps_the_place_its_template_gives_it_on_the_canvas()
+    {
+        var at = new SKPoint(70, 90);
+        var root = Box("Pool", 0, 0);
+        var work = Box("work", 300, 200, root);
+        var idle = Box("idle", 0, 0, root);
+        idle.SetActive(false);
+        var pool = root.AddComponent(new Pool { m_work = work, m_idle = idle });
+        pool.SetPrefab(PlacedCoin);
+        var list = Box("List", 0, 0).AddComponent<PoolList>();
+        list.SetPrefab(PlacedCoin);
+
+        var one = pool.GetPrefab()!;
+        var two = list.PutGoIn(Box("A", 500, 400))!;
+
+        Assert.Same(work, one.Parent);
+        Assert.Equal(at, one.PivotOnCanvas());
+        Assert.Equal(at, two.PivotOnCanvas());
+    }
+
     [Fact]
     public void A_pool_without_a_template_gives_nothing_and_keeps_its_first_template()
     {
