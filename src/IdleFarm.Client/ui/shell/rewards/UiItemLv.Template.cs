@@ -21,14 +21,14 @@ public partial class UiItemLv
 
     // A gift card: the level on a ribbon, the reward's picture with what it holds, its words, and the take button.
     // A half that no reward fills (the right one of an odd last row) shows the card as built: a gift
-    // with nothing in it and a button that cannot be pressed.
+    // in grey with nothing named and a button that cannot be pressed.
     static SceneObject Gift(out Text level, out Text reward, out Image icon, out Image kind, out Button take, string side)
     {
         var card = Card(
             Box("Level", Theme.Colors.Orange, Theme.Radius.Small, Theme.Colors.OrangeDark, Theme.Colors.WoodDark, 3).At(Place.TopLeft, 12, 12, 130, 60)
                 .Add(Label("Lv.", Theme.Type.Tiny, Theme.Colors.White, Alignment.Left, bold: true).Fill(10, 0, 0, 0),
                     Label(out level, "", Theme.Type.Small, Theme.Colors.White, Alignment.Left, bold: true).Named("TxtLv" + side).Fill(64, 0, 6, 0)),
-            Picture(out icon, "Sprites/social/gift", keepAspect: true).Named("ImgIcon" + side).At(Place.Top, 50, 20, 150, 150),
+            Picture(out icon, "Texture/收益翻倍灰色", keepAspect: true).Named("ImgIcon" + side).At(Place.Top, 50, 20, 150, 150),
             Picture(out kind, PastureArt.Fodder, keepAspect: true).Named("ImgKind" + side).At(Place.Top, 120, 90, 84, 84).Hidden(),
             Label(out reward, "", Theme.Type.Body, Theme.Colors.Ink, bold: true).Named("TxtReward" + side).At(Place.Top, 0, 172, 370, 50),
             RoundButton(out take, "领取", ButtonStyle.Green, Theme.Type.Small).Named("BtnReward" + side).AtBottom(64, 12, 70));
