@@ -5,14 +5,12 @@ namespace IdleFarm.Client;
 /// <summary>Configuration read from JSON text resources "Json/{type name}".</summary>
 public class CfgBase : Singleton<CfgBase>
 {
-    /// <summary>Loads a packaged text resource by path; the resource layer sets it. Null: no resource.</summary>
-    public static Func<string, string?>? TextResources { get; set; }
-
+    /// <summary>The resource parsed as a <typeparamref name="T"/>; null when the resource is missing or does not parse.</summary>
     public static T? ReadFromJson<T>()
         where T : class
     {
         var path = "Json/" + typeof(T).Name;
-        var text = TextResources?.Invoke(path);
+        var text = ResManager.Instance.GetRes<string>(path);
         if (text is null)
         {
             Log.Warning("No configuration resource " + path);

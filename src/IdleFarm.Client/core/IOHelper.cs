@@ -73,7 +73,10 @@ public static class IOHelper
     public static string GetPersistentdatapath(string path, bool forWebLoading) =>
         forWebLoading ? "file://" + AppPaths.PersistentDataPath + "/" + path : AppPaths.PersistentDataPath + "/" + path;
 
-    /// <summary>Encrypted save: the object's JSON sealed with a key of the key store.</summary>
+    /// <summary>
+    /// Encrypted save: the object's JSON sealed (AES-GCM) with a key of the key store. A block cipher
+    /// without a tag under a key text shipped in the program would leave a stored secret open to anyone.
+    /// </summary>
     public static void SetData(string path, object value) =>
         SafeFile.WriteAllText(path, SecretBox.Protect(JsonSetup.Write(value), EncryptedSavePurpose));
 

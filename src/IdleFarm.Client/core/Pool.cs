@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleFarm.Client;
+using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using SkiaSharp;
 
@@ -72,9 +73,21 @@ public class Pool : MonoAbs
 
     SceneObject MakeOne(SceneObject parent)
     {
-        var one = Templates.Instantiate(mPrefab!, parent);
+        var one = MakeKeepingPlace(mPrefab!, parent);
         if (one.GetComponent<PoolObj>() == null)
             one.AddComponent<PoolObj>();
+        return one;
+    }
+
+    /// <summary>
+    /// A fresh instance stands where its template's own place puts it on the canvas, whatever parent it
+    /// goes under, as an instance made without a parent and then moved keeping its place.
+    /// </summary>
+    internal static SceneObject MakeKeepingPlace(Func<SceneObject> template, SceneObject parent)
+    {
+        var one = Templates.Instantiate(template, parent);
+        var own = LayoutPass.RectIn(one, SceneRenderer.For(one.World).CanvasSize);
+        one.MovePivotTo(new SKPoint(own.Left + (one.Pivot.X * own.Width), own.Top + (one.Pivot.Y * own.Height)));
         return one;
     }
 }

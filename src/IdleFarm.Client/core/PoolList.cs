@@ -25,7 +25,7 @@ public class PoolList : MonoAbs
         SceneObject one;
         if (LisIdle.Count == 0)
         {
-            one = Templates.Instantiate(mPrefab, parent);
+            one = Pool.MakeKeepingPlace(mPrefab, parent);
             var link = one.GetComponent<PoolObj>() ?? one.AddComponent<PoolObj>();
             link.mPoolList = this;
         }

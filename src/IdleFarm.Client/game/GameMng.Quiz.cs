@@ -22,10 +22,11 @@ public partial class GameMng
             answer.Check();
             return;
         }
-        if (JsonSetup.Read<InfoBaolan>(answer.Content) is not { } question || !answer.Keeps(question.code))
+        if (JsonSetup.Read<InfoBaolan>(answer.Content) is not { } question)
             return;
-        DataMng.Instance.mInfoBaolan = question;
         Log.Info("获取一个问答Completed: " + JsonSetup.WriteForLog(question));
+        if (answer.Keeps(question.code))
+            DataMng.Instance.mInfoBaolan = question;
     }
 
     /// <summary>
@@ -57,10 +58,11 @@ public partial class GameMng
             answer.Check();
             return null;
         }
-        if (JsonSetup.Read<InfoAnswer>(answer.Content) is not { } reward || !answer.Keeps(reward.code))
+        if (JsonSetup.Read<InfoAnswer>(answer.Content) is not { } reward)
             return null;
-        DataMng.Instance.mInfoAnswer = reward;
         Log.Info("返回问答收益Completed: " + JsonSetup.WriteForLog(reward));
+        if (answer.Keeps(reward.code))
+            DataMng.Instance.mInfoAnswer = reward;
         if (reward.code != 1)
             return null;
         Farm.ShowBalance(reward.data.user_virtual_money);

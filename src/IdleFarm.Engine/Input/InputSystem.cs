@@ -18,6 +18,7 @@ public sealed class InputSystem
     IPressHandler? pressHandler;
     IDragHandler? dragHandler;
     bool pressed;
+    bool backHeld;
 
     InputSystem(World world)
     {
@@ -31,7 +32,7 @@ public sealed class InputSystem
 
     public InputQueue Queue => World.Service(static () => new InputQueue());
 
-    /// <summary>Escape or the device's back key, when no text field took it.</summary>
+    /// <summary>Escape or the device's back key went down, when no text field took it; a held key's repeats do not count.</summary>
     public event Action? BackPressed;
 
     /// <summary>A key went down while no widget had the focus (Escape excepted, which is the back key).</summary>
@@ -87,7 +88,14 @@ public sealed class InputSystem
             case PointerEvent p:
                 Pointer(p);
                 break;
+            case KeyEvent { Key: Key.Escape, Down: false }:
+                backHeld = false;
+                break;
             case KeyEvent { Down: true, Key: Key.Escape }:
+                // A held key repeats its down; only the first counts.
+                if (backHeld)
+                    break;
+                backHeld = true;
                 if (Focused != null)
                     Focus(null);
                 else

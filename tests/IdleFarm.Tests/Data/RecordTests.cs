@@ -14,7 +14,7 @@ public sealed class RecordTests : IDisposable
     [Theory]
     [InlineData(new int[] { 0, 1, 1 }, "0")]
     [InlineData(new int[] { 1, 1, 0, 1 }, "2")]
-    [InlineData(new int[] { 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1 }, "15")]
+    [InlineData(new int[] { 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1 }, "")]
     [InlineData(new int[0], "")]
     public void CountSign(int[] signed, string expected)
     {

@@ -132,6 +132,9 @@ public sealed class CourierPageTests : PagesTest
         f.Diamonds = 0;
 
         f.Tap(page.BtnAddSpeed);
+        // The popup names the price as it stands, 0 too.
+        Assert.True(page.TxtCost.Object.ActiveInHierarchy);
+        Assert.Equal("0", page.TxtCost.PlainText);
         f.Tap(page.BtnAgree);
 
         Assert.Equal(["score=0"], f.Server.BodiesOf(API.ActionKuaidiSpeedUp));

@@ -38,15 +38,38 @@ public sealed class InvestmentPageTests : PagesTest
     }
 
     [Fact]
-    public void A_land_closed_to_investment_is_disabled_from_the_first_fill()
+    public void A_land_closed_to_investment_can_be_pressed_until_the_fill_after_its_row_was_bound()
     {
         var page = Open(List(Row(1, 3, "玉米", 3, "500", 0), Row(2, 3, "番茄", 2, "800", 1)));
 
+        Assert.True(page.mListTouzi[0].BtnTou.Interactable);
+        f.Server.Answer(API.ActionTouZi, """{"code":0,"msg":"这块地不能再投资了"}""");
+        f.Tap(page.mListTouzi[0].BtnTou);
+
+        Assert.Equal(["land_id=1&speed_ratio=3&invest_cost=500"], f.Server.BodiesOf(API.ActionTouZi));
         Assert.False(page.mListTouzi[0].BtnTou.Interactable);
         Assert.True(page.mListTouzi[1].BtnTou.Interactable);
+    }
 
-        f.Tap(page.mListTouzi[0].BtnTou);
-        Assert.Empty(f.Server.BodiesOf(API.ActionTouZi));
+    /// <summary>A row's picture: the crop's thumb, or its still picture where the plant list makes the thumb an animated sheet.</summary>
+    [Theory]
+    [InlineData(1, 1, "thumb")]
+    [InlineData(4, 2, "still")]
+    public void A_row_shows_the_thumb_unless_it_is_a_sheet_of_frames(int across, int down, string shown)
+    {
+        const string thumb = "http://pictures/crop/11", still = "http://pictures/crop/11-unlock";
+        foreach (var (url, width) in new[] { (thumb, 8), (still, 3) })
+        {
+            var file = PictureCache.FileOf(PictureCache.Download, url);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, IdleFarm.Engine.Assets.Texture.Solid(width, 2, SkiaSharp.SKColors.Green).EncodePng());
+        }
+        AppData.Instance.mInfoAllPlant = new InfoPlant();
+        AppData.Instance.mInfoAllPlant.data.list.Add(new ItemPlant { crop_id = 11, thumb_property = { t_tr_num = across, t_td_num = down } });
+
+        var page = Open(List(Row(1, 3, "玉米", 3, "500", 1).Replace("\"thumb\":\"\"", $"\"thumb\":\"{thumb}\"").Replace("\"path\":\"\"", $"\"path\":\"{still}\"")));
+
+        Assert.Equal(CacheKey.Of(shown == "thumb" ? thumb : still), page.mListTouzi[0].Icon.Sprite?.Name);
     }
 
     [Fact]

@@ -25,14 +25,20 @@ public sealed class PoolTests : IDisposable
     SceneObject Box(string name, float x, float y, SceneObject? parent = null) =>
         game.Object(name, parent).Place(Vector2.Zero, new Vector2(x, y), new Vector2(400, 400));
 
+    // A pool whose "work" child stands at (300, 200) on the canvas.
+    Pool PoolWithPlacedChildren(out SceneObject work, out SceneObject idle)
+    {
+        var root = Box("Pool", 0, 0);
+        work = Box("work", 300, 200, root);
+        idle = Box("idle", 0, 0, root);
+        idle.SetActive(false);
+        return root.AddComponent(new Pool { m_work = work, m_idle = idle });
+    }
+
     [Fact]
     public void A_pool_sets_and_keeps_the_place_on_the_canvas_when_it_moves_an_instance_between_its_children()
     {
-        var root = Box("Pool", 0, 0);
-        var work = Box("work", 300, 200, root);
-        var idle = Box("idle", 0, 0, root);
-        idle.SetActive(false);
-        var pool = root.AddComponent(new Pool { m_work = work, m_idle = idle });
+        var pool = PoolWithPlacedChildren(out var work, out var idle);
         pool.SetPrefab(Coin);
 
         var one = pool.GetPrefab(new Vector2(500, 600))!;
@@ -58,6 +64,26 @@ public sealed class PoolTests : IDisposable
         Assert.Same(one, pool.PutGoIn(b));
         Assert.Same(b, one.Parent);
         Assert.Equal(new SKPoint(150, 170), one.PivotOnCanvas());
+    }
+
+    // A template whose own place puts its pivot at (70, 90) on the canvas.
+    SceneObject PlacedCoin() => Coin().Place(Vector2.Zero, new Vector2(70, 90), new Vector2(50, 50), Vector2.Zero);
+
+    [Fact]
+    public void A_fresh_instance_of_either_pool_keeps_the_place_its_template_gives_it_on_the_canvas()
+    {
+        var at = new SKPoint(70, 90);
+        var pool = PoolWithPlacedChildren(out var work, out _);
+        pool.SetPrefab(PlacedCoin);
+        var list = Box("List", 0, 0).AddComponent<PoolList>();
+        list.SetPrefab(PlacedCoin);
+
+        var one = pool.GetPrefab()!;
+        var two = list.PutGoIn(Box("A", 500, 400))!;
+
+        Assert.Same(work, one.Parent);
+        Assert.Equal(at, one.PivotOnCanvas());
+        Assert.Equal(at, two.PivotOnCanvas());
     }
 
     [Fact]

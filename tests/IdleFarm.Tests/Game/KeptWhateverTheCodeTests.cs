@@ -152,6 +152,22 @@ public sealed class KeptWhateverTheCodeTests : IDisposable
         Assert.DoesNotContain("\\u", log);
     }
 
+    [Theory]
+    [InlineData("quiz question", "获取一个问答Completed: {")]
+    [InlineData("quiz reward", "返回问答收益Completed: {")]
+    public void A_refusal_without_data_still_logs_its_completed_line(string name, string line)
+    {
+        var c = Cases[name];
+        c.Seed();
+        f.Server.Answer(c.Route, """{"code":0,"msg":"不行"}""");
+
+        c.Send();
+        f.Settle();
+
+        Assert.Contains(line, f.Game.LogText());
+        Assert.Equal("good", c.Stored());
+    }
+
     [Fact]
     public void A_refused_configuration_with_data_is_kept_and_one_without_leaves_the_stored_one()
     {

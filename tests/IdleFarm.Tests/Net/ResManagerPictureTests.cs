@@ -108,6 +108,46 @@ public sealed class ResManagerPictureTests : IDisposable
     }
 
     [Fact]
+    public void A_bindable_picture_without_an_image_still_asks_the_resource_manager()
+    {
+        var loader = fixture.Frames.World.CreateObject("no image").AddComponent<Vk.AsyncSpriteLoader>();
+
+        loader.SpriteName = url;
+        Settle();
+
+        Assert.Contains(fixture.Core.Logged, e => e.Message == "image is null");
+        Assert.Empty(server.Requests);
+    }
+
+    public sealed class SampleCfg
+    {
+        public string name = "";
+        public int level;
+    }
+
+    [Fact]
+    public void A_configuration_reads_its_packaged_json_through_the_resource_manager()
+    {
+        var oldRoot = AssetStore.Root;
+        try
+        {
+            AssetStore.Root = Path.Combine(fixture.Core.Folder, "assets");
+            Directory.CreateDirectory(Path.Combine(AssetStore.Root, "Json"));
+            File.WriteAllText(Path.Combine(AssetStore.Root, "Json", nameof(SampleCfg) + ".json"), """{"name":"麦田","level":3}""");
+
+            var cfg = CfgBase.ReadFromJson<SampleCfg>();
+
+            Assert.Equal(("麦田", 3), (cfg?.name, cfg?.level));
+            Assert.Contains(fixture.Core.Logged, e => e.Message.Contains("麦田", StringComparison.Ordinal));
+            Assert.Null(CfgBase.ReadFromJson<InfoBase>());
+        }
+        finally
+        {
+            AssetStore.Root = oldRoot;
+        }
+    }
+
+    [Fact]
     public void A_crop_picture_sets_the_sheet_animation_and_counts_for_the_gate_each_time()
     {
         var raw = Widget<RawImage>();

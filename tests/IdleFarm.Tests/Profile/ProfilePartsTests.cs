@@ -1,4 +1,5 @@
 using IdleFarm.Client;
+using IdleFarm.Engine.Input;
 using IdleFarm.Tests.Core;
 using Vk;
 using Xunit;
@@ -88,6 +89,36 @@ public sealed class ProfilePartsTests : IDisposable
         Assert.Null(bar.currentView);
         Assert.Empty(bar.stackedViews);
         Assert.True(bar.Group.BlocksRaycasts);
+    }
+
+    [Fact]
+    public void TheBackKeyPopsOnceWhenItGoesDownAndNotOnItsRepeats()
+    {
+        var mine = UiMng.Instance.GetUI<UiMine>()!;
+        var bar = UiNavigation.Bar;
+        bar.Push(mine.CompUiViewBalance);
+        bar.Push(mine.CompUiViewHowToPlay);
+
+        Back(down: true);
+        Assert.True(mine.CompUiViewBalance.Object.ActiveSelf);
+        for (var i = 0; i < 3; i++)
+            Back(down: true);
+        Back(down: false);
+
+        Assert.True(mine.CompUiViewBalance.Object.ActiveSelf);
+        Assert.True(bar.Object.ActiveSelf);
+        Assert.Equal("钱包", bar.TxtViewTitle.Content);
+
+        // The next press pops again.
+        game.Driver.Press(Key.Escape);
+        Assert.False(bar.Object.ActiveSelf);
+    }
+
+    // One frame with the back key going down (or repeating while held) or coming up.
+    void Back(bool down)
+    {
+        game.Driver.Send(new KeyEvent(Key.Escape, KeyMods.None, down));
+        game.Driver.Frame();
     }
 
     [Fact]

@@ -142,6 +142,16 @@ public sealed class DailyRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_round_signed_to_its_end_shows_no_count()
+    {
+        var round = Round(12, today: 15, todaySigned: true);
+        round.data.list = [.. round.data.list.Select(d => Day(d.day, 1))];
+        Open(round);
+        Assert.Equal("", Window.TxtCountSign.Content);
+        Assert.True(Window.mListItem[0].GoCheck.ActiveSelf);
+    }
+
+    [Fact]
     public void A_refused_list_keeps_the_days_shown_and_the_close_button_hides_the_window()
     {
         Open(Round(3));

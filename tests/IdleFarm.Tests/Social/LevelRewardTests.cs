@@ -48,8 +48,13 @@ public sealed class LevelRewardTests : IDisposable
         Assert.Equal(("猪粮*10", false, "Texture/收益翻倍灰色"), (second.TxtRewardLeft.Content, second.BtnRewardLeft.Interactable, second.ImgIconLeft.Sprite?.Name));
         Assert.Equal(("", null), (second.TxtRewardRight.Content, second.ImgIconRight.Sprite));
         Assert.Equal(0f, second.ImgSlider.FillAmount);
-        Assert.True(Page.mLisLv[2].BtnRewardLeft.Object.ActiveInHierarchy);
-        Assert.False(Page.mLisLv[2].BtnRewardRight.Object.ActiveInHierarchy);
+        // The last row's empty right half shows its card as the template builds it.
+        var last = Page.mLisLv[2];
+        Assert.True(last.BtnRewardLeft.Object.ActiveInHierarchy);
+        Assert.True(last.BtnRewardRight.Object.ActiveInHierarchy);
+        Assert.Equal(("", "", false), (last.TxtLvRight.Content, last.TxtRewardRight.Content, last.BtnRewardRight.Interactable));
+        // A taken reward keeps the button's own word.
+        Assert.DoesNotContain(game.Game.Driver.VisibleTexts(), t => t.Contains("已领取", StringComparison.Ordinal));
         game.Shot("level-rewards");
     }
 

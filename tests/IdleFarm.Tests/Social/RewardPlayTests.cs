@@ -100,7 +100,7 @@ public sealed class RewardPlayTests : IDisposable
         Assert.False(PlayFixture.IsShown<UiToast>());
         Assert.Single(play.Answers(), a => a.Contains("领取成功"));
         Assert.False(first.BtnRewardLeft.Interactable);
-        Assert.Equal("已领取", first.BtnRewardLeft.Object.Find("Text")!.GetComponent<IdleFarm.Engine.Widgets.Text>()!.Content);
+        Assert.Equal("领取", first.BtnRewardLeft.Object.Find("Text")!.GetComponent<IdleFarm.Engine.Widgets.Text>()!.Content);
         Assert.Equal((coins + 500).ToString(System.Globalization.CultureInfo.InvariantCulture), DataMng.Instance.mLv.data.user_virtual_money);
         play.Shot("play-level-reward-taken");
     }

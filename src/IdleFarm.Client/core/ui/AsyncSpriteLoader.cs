@@ -18,8 +18,8 @@ public class AsyncSpriteLoader : Behaviour
             if (value == null || value == spriteName)
                 return;
             spriteName = value;
-            if ((mImage ?? Object.GetComponent<Image>()) is { } image)
-                ResManager.Instance.ChangeImageSprite(image, value);
+            // Asked even without an image, which the resource manager logs.
+            ResManager.Instance.ChangeImageSprite(mImage ?? Object.GetComponent<Image>(), value);
         }
     }
 }

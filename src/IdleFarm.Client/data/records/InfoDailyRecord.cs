@@ -8,20 +8,17 @@ public class InfoDailyRecord : InfoBase
     public DataDailyRecord data = new();
 
     /// <summary>
-    /// How many days in a row from the start are signed, as text; empty when there are no days.
-    /// A round with every day signed counts all of them.
+    /// The days signed before the first unsigned one, as text (that day's number minus 1); empty when
+    /// no day is unsigned: a round signed to its end, or no days at all.
     /// </summary>
     public string CountSign()
     {
-        var days = data?.list;
-        if (days is null || days.Count == 0)
-            return "";
-        foreach (var day in days)
+        foreach (var day in data?.list ?? [])
         {
             if (day.is_sign != 1)
                 return (day.day - 1).ToString(CultureInfo.InvariantCulture);
         }
-        return days.Count.ToString(CultureInfo.InvariantCulture);
+        return "";
     }
 }
 

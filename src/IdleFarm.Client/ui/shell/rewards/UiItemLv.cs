@@ -27,9 +27,6 @@ public partial class UiItemLv : UiBase
     public Button BtnRewardLeft = null!;
     public Button BtnRewardRight = null!;
 
-    /// <summary>The take buttons' labels.</summary>
-    public Text TxtBtnRewardLeft = null!;
-    public Text TxtBtnRewardRight = null!;
     public bool bBtnLeft;
     public bool bBtnRight;
     public BindingSet<VmItemLv>? bindingSet;
@@ -76,7 +73,5 @@ public partial class UiItemLv : UiBase
         kind.Color = active ? SKColors.White : Faded;
         if (active || item.is_received != 0)
             ImgSlider.FillAmount = left ? 0.5f : 1f;
-        // A taken reward says so on its button.
-        (left ? TxtBtnRewardLeft : TxtBtnRewardRight).Content = item.is_received != 0 ? "已领取" : "领取";
     }
 }

@@ -39,9 +39,6 @@ public partial class UiLv : UiBase
             }
             mLisLv[r].Draw(i % 2 == 0, vm.mlist[i], level);
         }
-        // A last row with one reward shows no empty card with a button that does nothing.
-        for (var r = 0; r < mLisLv.Count; r++)
-            mLisLv[r].BtnRewardRight.Object.Parent!.SetActive(2 * r + 1 < vm.mlist.Count);
     }
 
     /// <summary>Removes the rows of the account that signed out.</summary>

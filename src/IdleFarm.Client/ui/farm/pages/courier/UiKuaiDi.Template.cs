@@ -29,11 +29,10 @@ public partial class UiKuaiDi
                         CloseButton(out view.BtnClose))
                     .Center(960, 1120),
                 (view.GoPopup = TitledBoard(out _, "加速快递",
-                        (view.GoPrice = Node("Price",
+                        Node("Price",
                             Picture("Sprites/ui/diamond", keepAspect: true).At(Place.Top, -90, 0, 110, 110),
                             Label(out view.TxtCost, "0", Theme.Type.Huge, Theme.Colors.BlueDark, Alignment.Left, bold: true).At(Place.Top, 90, 0, 200, 110))
-                            .AtTop(110, 60)),
-                        (view.GoFree = Label("本次免费", Theme.Type.Huge, Theme.Colors.GreenDark, bold: true).AtTop(110, 60).Hidden()),
+                            .AtTop(110, 60),
                         Label("花费钻石让快递立即送达？\n不足一分钟的部分不收费", Theme.Type.Small, Theme.Colors.Ink).AtTop(110, 190, 30),
                         RoundButton(out view.BtnRefuse, "不要", ButtonStyle.Red).At(Place.BottomLeft, 40, -40, 300, Theme.Size.Button),
                         RoundButton(out view.BtnAgree, "加速").At(Place.BottomRight, -40, -40, 300, Theme.Size.Button)))

@@ -28,10 +28,6 @@ public partial class UiKuaiDi : UiCountdownPage
     public Button BtnGetReward = null!;
     public Text TxtKuaidiAmount = null!;
 
-    /// <summary>The diamond price of the hurry, and the line that stands in its place when it is free.</summary>
-    public SceneObject GoPrice = null!;
-    public SceneObject GoFree = null!;
-
     /// <summary>The veil under the popup: first child while waiting, just above it while confirming.</summary>
     public SceneObject mask = null!;
 
@@ -98,10 +94,6 @@ public partial class UiKuaiDi : UiCountdownPage
         GoArrive.SetActive(false);
         GoPopup.SetActive(true);
         TxtCost.Content = AppData.Instance.kuidiScore.ToString(CultureInfo.InvariantCulture);
-        // In the last minute the hurry costs nothing: say so rather than asking for 0 diamonds.
-        var free = AppData.Instance.kuidiScore <= 0;
-        GoPrice.SetActive(!free);
-        GoFree.SetActive(free);
         GoWaiting.SetActive(true);
     }
 

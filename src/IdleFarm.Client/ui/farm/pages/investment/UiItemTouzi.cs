@@ -23,7 +23,13 @@ public partial class UiItemTouzi : UiBase
         TxtName.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}(效益X{1})", item.crop_info.name, item.speed_ratio);
         TxtCost.Content = item.invest_cost;
         BtnTou.Interactable = item.investible != 0;
-        // The thumb is the farm's sprite sheet; a row shows the crop's still picture when it has one.
-        ResManager.Instance.ChangeImageSprite(Icon, string.IsNullOrEmpty(item.crop_info.path) ? item.crop_info.thumb : item.crop_info.path);
+        ResManager.Instance.ChangeImageSprite(Icon, PictureOf(item.crop_info));
     }
+
+    /// <summary>
+    /// The crop's thumb, unless the plant list says it is an animated sheet: drawn whole in the row it
+    /// would show every frame at once, so the crop's still picture stands in where it has one.
+    /// </summary>
+    static string PictureOf(Crop crop) =>
+        Windows.CropSheet.Frames(crop.crop_id) != (1, 1) && !string.IsNullOrEmpty(crop.path) ? crop.path : crop.thumb;
 }

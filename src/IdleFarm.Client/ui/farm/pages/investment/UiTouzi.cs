@@ -30,13 +30,18 @@ public partial class UiTouzi : UiBase
         bindingSet.Build();
     }
 
-    /// <summary>Fills the rows, making the missing ones; rows beyond a shorter list stay as they were.</summary>
+    /// <summary>
+    /// Fills the rows, making the missing ones, then binds the new rows' buttons; rows beyond a shorter
+    /// list stay as they were. A row bound in this fill can be pressed until the next fill, whatever
+    /// its land takes: the always-enabled command sets its button when bound.
+    /// </summary>
     public void myInit(List<TouZiItem> list)
     {
         for (var i = 0; i < list.Count; i++)
         {
             if (i >= mListTouzi.Count)
                 mListTouzi.Add(Templates.Instantiate(GoPrefabItem, TransformRoot).GetComponent<UiItemTouzi>()!);
+            mListTouzi[i].myInit(list[i]);
         }
         for (var i = 0; i < mListTouzi.Count; i++)
         {
@@ -47,9 +52,5 @@ public partial class UiTouzi : UiBase
             bindingSet.Click(row.BtnTou, v => v.ClickTouzi, i);
         }
         bindingSet?.Build();
-        // Filled after the binding: binding a button to the always-enabled command would
-        // otherwise open a row whose land takes no investment.
-        for (var i = 0; i < list.Count; i++)
-            mListTouzi[i].myInit(list[i]);
     }
 }
