@@ -14,9 +14,28 @@ public sealed class FakeGameServer : HttpMessageHandler
 {
     readonly ConcurrentDictionary<string, Func<string, (HttpStatusCode, string)>> routes = new();
     readonly List<(string Code, string Body)> sent = [];
+    readonly ConcurrentDictionary<string, TaskCompletionSource> holds = new();
     int inFlight;
+    int held;
 
+    /// <summary>A request is on its way or being answered; one held back does not count.</summary>
     public bool Busy => Volatile.Read(ref inFlight) > 0;
+
+    /// <summary>Requests waiting for <see cref="Release"/>.</summary>
+    public int Held => Volatile.Read(ref held);
+
+    /// <summary>Requests of the route wait, unanswered, until <see cref="Release"/>; a late answer.</summary>
+    public void Hold(AppData.API route) => holds[Code(route)] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>The held requests get their answers; later ones are answered at once.</summary>
+    public void Release()
+    {
+        foreach (var code in holds.Keys)
+        {
+            if (holds.TryRemove(code, out var gate))
+                gate.TrySetResult();
+        }
+    }
 
     /// <summary>Answers the route with the record, written as the server writes JSON.</summary>
     public void Answer(AppData.API route, object record) => Answer(route, _ => JsonSerializer.Serialize(record, record.GetType(), JsonSetup.Options));
@@ -66,6 +85,15 @@ public sealed class FakeGameServer : HttpMessageHandler
             var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
             lock (sent)
                 sent.Add((code, body));
+            if (holds.TryGetValue(code, out var gate))
+            {
+                // Counted as held before it stops counting as busy, so a wait never sees it as neither.
+                Interlocked.Increment(ref held);
+                Interlocked.Decrement(ref inFlight);
+                await gate.Task;
+                Interlocked.Increment(ref inFlight);
+                Interlocked.Decrement(ref held);
+            }
             var (status, text) = routes.TryGetValue(code, out var answer) ? answer(body) : (HttpStatusCode.InternalServerError, "");
             return new HttpResponseMessage(status) { Content = new StringContent(text, Encoding.UTF8, "application/json") };
         }

@@ -117,8 +117,9 @@ public static class RouteSenders
         new("ShougeViewModel (window harvest page)", API.LandShouge, _ => new ShougeViewModel().watch_ads = 0),
         new("ShougeViewModel.ShougeClick (window harvest)", API.ActionShouge, _ => new ShougeViewModel().ShougeClick()),
         new("TouziItemViewModel.TouziItemClick (window invest)", API.ActionTouZi, _ => new TouziItemViewModel { land_id = Land.land_id }.TouziItemClick()),
-        new("NongchangWindow.RegistZuowuViewModelData (window farm reload)", API.LandShouye, g => GameMng.Act(() => Window(g).RegistZuowuViewModelData(null, null)), OpenWindows),
-        new("NongchangWindow.SendRequestTouZi (window investment page)", API.LandTouZi, g => GameMng.Act(() => Window(g).SendRequestTouZi(Window(g).nongchangViewModel, new IdleFarm.Engine.Binding.InteractionEventArgs(true, null))), OpenWindows),
+        // The window layer stores its two lists as they come, a refusal too.
+        new("NongchangWindow.RegistZuowuViewModelData (window farm reload)", API.LandShouye, g => GameMng.Act(() => Window(g).RegistZuowuViewModelData(null, null)), OpenWindows, MayChange: "AppData.landsInfo|AppData.landItemList|AppData.user"),
+        new("NongchangWindow.SendRequestTouZi (window investment page)", API.LandTouZi, g => GameMng.Act(() => Window(g).SendRequestTouZi(Window(g).nongchangViewModel, new IdleFarm.Engine.Binding.InteractionEventArgs(true, null))), OpenWindows, MayChange: "AppData.mTouZiInfo"),
         new("ZuowuListView.OnSelectZuowu (window collect)", API.ActionShouJinbi, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectZuowu(Row(g, vm => vm.ZuowuId > 0))), OpenWindows),
         // A failed crop list leaves the earlier one, and the unlock goes on with a crop picked from it.
         new("ZuowuListView.OnSelectLand (window crop list)", API.ReqZuowuList, g => GameMng.Act(() => Window(g).zuowuListView!.OnSelectLand(Row(g, vm => vm.UnlockCoin != null))), OpenWindows, Reloads: "AppData.landItemList|AppData.user"),

@@ -37,6 +37,26 @@ public sealed class InvestmentWindowPageTests
     }
 
     [Fact]
+    public void Every_row_s_picture_is_asked_for_also_one_already_at_hand_or_of_the_same_crop()
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands());
+        var first = Land(1, 3, "小白猪");
+        var same = Land(2, 3, "小白猪");
+        same.crop_info.thumb = first.crop_info.thumb;
+        var known = Land(3, 3, "胡萝卜");
+        using var bitmap = new SkiaSharp.SKBitmap(8, 8);
+        AppData.Instance.spriteDic[CacheKey.Of(known.crop_info.thumb)] = new IdleFarm.Engine.Assets.Sprite(IdleFarm.Engine.Assets.Texture.FromBitmap(bitmap, "carrot"));
+        w.Server.Answer(AppData.API.LandTouZi, new TouZiInfo { code = 1, data = [first, same, known] });
+
+        w.Tap(w.Farm.touziBtn!.Object);
+
+        Assert.Equal(3, Logged(w, "zuowu png :"));
+        var rows = w.World.FindFirst<TouziView>()!.touziListView!.content!.Children.Where(r => !r.IsDestroyed).ToList();
+        // The picture at hand when its row was bound is shown.
+        Assert.NotNull(rows[2].Find(TouziItemView.ImagePart)!.GetComponent<IdleFarm.Engine.Widgets.Image>()!.Sprite);
+    }
+
+    [Fact]
     public void The_invest_all_button_sits_on_the_page_and_only_writes_its_line()
     {
         using var w = new WindowsGame(WindowsGame.TwoLands());

@@ -16,45 +16,44 @@ public sealed class RefusedAnswerTests
         "{\"code\":-1,\"msg\":\"参数错误\",\"data\":null}",
     };
 
-    [Theory]
-    [MemberData(nameof(Refusals))]
-    public void A_refused_farm_answer_leaves_the_farm_that_the_classic_screens_share(string refusal)
+    [Fact]
+    public void A_refused_farm_answer_is_stored_as_it_came_and_the_lands_follow_it()
     {
         using var w = new WindowsGame(WindowsGame.TwoLands("500"));
-        var game = AppData.Instance;
-        var (info, lands, user) = (game.landsInfo, game.landItemList, game.user);
-        Assert.Equal("500", user!.user_virtual_money);
+        var refused = WindowsGame.TwoLands("300", code: 0);
+        refused.data.farmLand_info.RemoveAt(1);
+        w.Server.Answer(AppData.API.LandShouye, refused);
 
-        w.Server.Answer(AppData.API.LandShouye, _ => refusal);
-        game.OnShouyeChange(null, null);
+        AppData.Instance.OnShouyeChange(null, null);
         w.Settle();
 
-        Assert.Same(info, game.landsInfo);
-        Assert.Same(lands, game.landItemList);
-        Assert.Same(user, game.user);
-        Assert.Equal(2, w.Farm.zuowuListView!.RowCount);
-        Assert.Equal("500", w.Farm.user_coin!.Content);
+        var game = AppData.Instance;
+        Assert.Equal(0, game.landsInfo!.code);
+        Assert.Single(game.landItemList!);
+        Assert.Equal("300", game.user!.user_virtual_money);
+        Assert.Equal(1, w.Farm.zuowuListView!.RowCount);
+        Assert.Empty(w.Toasts);
     }
 
-    [Theory]
-    [MemberData(nameof(Refusals))]
-    public void A_refused_investment_list_leaves_the_stored_one_and_its_rows(string refusal)
+    [Fact]
+    public void A_refused_investment_list_is_stored_as_it_came_and_the_rows_follow_it()
     {
         using var w = new WindowsGame(WindowsGame.TwoLands());
         w.Server.Answer(AppData.API.LandTouZi, Investments(investible: 1));
         w.Tap(w.Farm.touziBtn!.Object);
-        var stored = AppData.Instance.mTouZiInfo;
-        Assert.NotNull(stored);
         var page = w.World.FindFirst<TouziView>()!;
         Assert.Single(page.touziViewModel!.ItemList);
 
-        w.Server.Answer(AppData.API.LandTouZi, _ => refusal);
+        var refused = Investments(investible: 0);
+        refused.code = 0;
+        refused.data.Add(Land(2, 1, 0, 0));
+        w.Server.Answer(AppData.API.LandTouZi, refused);
         Vk.EventCenter.Broadcast(Vk.EventType.TouZiInfoRefresh);
         w.Settle();
 
-        Assert.Same(stored, AppData.Instance.mTouZiInfo);
-        Assert.Single(page.touziViewModel!.ItemList);
-        Assert.Equal("小白猪", page.touziViewModel.ItemList[0].Title);
+        Assert.Equal(0, AppData.Instance.mTouZiInfo!.code);
+        Assert.Equal([false, false], page.touziViewModel!.ItemList.Select(r => r.IsCanBuy));
+        Assert.Empty(w.Toasts);
     }
 
     [Theory]
@@ -73,7 +72,7 @@ public sealed class RefusedAnswerTests
         Assert.Equal("500", w.Farm.user_coin!.Content);
         Assert.Equal("3", w.Farm.user_level!.Content);
         Assert.Equal("40", w.Row(0).Find("weight_num")!.GetComponent<IdleFarm.Engine.Widgets.Text>()!.Content);
-        Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        Assert.Empty(w.Toasts);
         w.AssertNothingFailed();
     }
 
@@ -96,7 +95,7 @@ public sealed class RefusedAnswerTests
         Assert.Equal("land_item", w.Row(1).Name);
         Assert.Equal(2, w.Farm.zuowuListView!.RowCount);
         Assert.Equal("500", w.Farm.user_coin!.Content);
-        Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        Assert.Empty(w.Toasts);
         // Each callback names its answer in its log line.
         var lines = w.Game.Logs.Select(l => l.Message).ToList();
         Assert.Contains(lines, l => l.StartsWith("获取解封土地Completed: {", StringComparison.Ordinal));
@@ -122,11 +121,55 @@ public sealed class RefusedAnswerTests
         Assert.Equal(["watch_ads=0"], w.Server.BodiesOf(AppData.API.ActionShouge));
         Assert.Equal(0, told);
         Assert.Equal(farmRequests, w.Server.BodiesOf(AppData.API.LandShouye).Count());
-        Assert.Equal([ReasonOf(refusal)], w.Toasts);
+        Assert.Empty(w.Toasts);
         w.AssertNothingFailed();
     }
 
-    static string ReasonOf(string refusal) => System.Text.Json.JsonDocument.Parse(refusal).RootElement.GetProperty("msg").GetString()!;
+    [Fact]
+    public void A_refusal_that_carries_data_is_applied_like_a_good_answer()
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands("500"));
+        var game = AppData.Instance;
+        var farmChanges = 0;
+        game.EventShouyeChange += (_, _) => farmChanges++;
+        w.Server.Answer(AppData.API.ActionShouJinbi, new RespJinbi
+        {
+            code = 0,
+            msg = "已领取",
+            data = new ZuowuState { update_virtual_money = "520", land_info = new ZuowuInfo { land_id = 1, crop_id = 1, current_product = 0, status = 3 } },
+            user = new User { user_virtual_money = "520", user_level = 3, head_img = "" },
+        });
+        w.Server.Answer(AppData.API.LandShouge, _ => "{\"code\":1,\"msg\":\"\",\"data\":{\"add_manure\":\"2\",\"add_ratio\":\"1\",\"is_harvest\":{\"seconds\":\"0\"}}}");
+        w.Server.Answer(AppData.API.ActionShouge, _ => "{\"code\":0,\"msg\":\"冷却中\",\"data\":{\"current_manure\":\"5\",\"add_manure\":\"0\"}}");
+
+        w.Tap(w.Row(0).Find("coin_icon")!);
+        Assert.Equal("520", w.Farm.user_coin!.Content);
+
+        w.Tap(w.Farm.shougeBtn!.Object);
+        w.Tap(w.World.FindFirst<ShougeView>()!.shougeBtn!.Object);
+        Assert.Equal(1, farmChanges);
+        Assert.Empty(w.Toasts);
+        w.AssertNothingFailed();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_crop_change_for_a_land_outside_the_farm_changes_nothing(int landId)
+    {
+        using var w = new WindowsGame(WindowsGame.TwoLands("500"));
+        var game = AppData.Instance;
+        var lands = game.landItemList!.ToList();
+
+        game.OnZuowuDataChange(new User(), new LandJieFeng { user_virtual_money = "1", land_info = new LandItem { land_id = landId, status = 3, crop_id = 4 } });
+        w.Settle();
+
+        Assert.Equal("500", game.user!.user_virtual_money);
+        Assert.Equal("500", w.Farm.user_coin!.Content);
+        Assert.Equal(lands, game.landItemList!);
+        Assert.Equal(["zuowu_item", "land_item"], w.Farm.zuowuListView!.content!.Children.Select(r => r.Name));
+        w.AssertNothingFailed();
+    }
 
     [Theory]
     [InlineData(1, true)]
@@ -154,8 +197,8 @@ public sealed class RefusedAnswerTests
         Assert.Same(vm, page.touziViewModel.ItemList[0]);
         Assert.Equal(marked, vm.IsSelected);
         Assert.Equal(marked, row.Find("select_flag")!.ActiveSelf);
-        // The unanswered list refresh is told as a lost connection; the refusal says its own reason.
-        Assert.Equal(marked ? [] : ["金币不足"], w.Toasts.Where(t => t != WebUtil.FailedToast));
+        // The unanswered list refresh is told as a lost connection; the refusal shows nothing of its own.
+        Assert.All(w.Toasts, t => Assert.Equal(WebUtil.FailedToast, t));
     }
 
     static TouZiItem Land(int id, int status, int investments, int investible) => new()

@@ -63,7 +63,7 @@ public sealed class WindowLayerPlayTests : IDisposable
     }
 
     [Fact]
-    public void With_the_server_gone_the_investment_and_harvest_pages_do_not_stand_empty_and_open_filled_once_it_is_back()
+    public void With_the_server_gone_the_investment_and_harvest_pages_show_what_is_stored_and_the_investment_page_fills_once_it_is_back()
     {
         SignInToWindows();
         StepUntilRows();
@@ -80,17 +80,25 @@ public sealed class WindowLayerPlayTests : IDisposable
         play.StepUntilAnswered();
         Assert.Null(touzi());
         TapFailing(Farm.shougeBtn!.Object);
-        Assert.Null(shouge());
+        // The harvest page stays, its texts in their formats with an empty value; its close button leads back.
+        Assert.True(shouge() is { Object.ActiveInHierarchy: true, addFeiliao.Content: "AA" }, "the harvest page is not shown");
         Assert.Single(play.Toasts, t => t == WebUtil.FailedToast);
         play.Game.Screenshot("windows-outage");
+        Driver.Tap(shouge()!.closeBtn!.Object);
+        play.StepUntilAnswered();
+        Assert.Null(shouge());
 
         play.StartServer();
         Driver.Tap(Farm.touziBtn!.Object);
         play.StepUntil(() => touzi() is { touziListView.content.Children.Count: > 0 }, "the investment page after the server came back");
         play.StepUntilAnswered();
         Driver.Tap(touzi()!.closeBtn!.Object);
+        // The figures are asked for once, when the page is made: shown again, it asks for nothing.
+        var asked = Count(play.Game.LogText(), "Add manure : ");
         Driver.Tap(Farm.shougeBtn!.Object);
-        play.StepUntil(() => shouge() is { addFeiliao.Content: not "AA" }, "the harvest figures after the server came back");
+        play.StepUntilAnswered();
+        Assert.True(shouge() is { addFeiliao.Content: "AA" }, "the harvest page shown again as it was");
+        Assert.Equal(asked, Count(play.Game.LogText(), "Add manure : "));
     }
 
     [Fact]
@@ -149,8 +157,10 @@ public sealed class WindowLayerPlayTests : IDisposable
         Assert.Equal(answer.Count, rows().Count);
         Assert.Equal(answer.Select(l => l.status != 1), rows().Select(r => r.Find("select_flag")!.ActiveSelf));
         var planted = answer.FindIndex(l => l.status == 3);
-        var picture = rows()[planted].Find("item_bg/item_img")!.GetComponent<IdleFarm.Engine.Widgets.Image>()!.Sprite!;
-        Assert.True(picture.Rect.Width < picture.Texture.Width);
+        IdleFarm.Engine.Assets.Sprite? Picture() => rows()[planted].Find("item_bg/item_img")!.GetComponent<IdleFarm.Engine.Widgets.Image>()!.Sprite;
+        // The pictures came after the rows were bound, and are not pushed into them.
+        Assert.True(AppData.Instance.spriteDic.ContainsKey(CacheKey.Of(answer[planted].crop_info.thumb)));
+        Assert.Null(Picture());
         var buy = rows().First(r => r.Find("item_bg/item_btn")!.ActiveSelf);
         var index = rows().IndexOf(buy);
         var requests = play.Game.LogText().Split("刷新界面").Length;
@@ -158,6 +168,8 @@ public sealed class WindowLayerPlayTests : IDisposable
         play.StepUntil(() => play.Game.LogText().Split("刷新界面").Length > requests, "the rebuilt investment rows");
         play.StepUntilAnswered();
         Assert.True(rows()[index].Find("select_flag")!.ActiveSelf);
+        // The rebuilt rows find the pictures at hand: one frame of the crop's sheet.
+        Assert.True(Picture() is { } picture && picture.Rect.Width < picture.Texture.Width);
         play.Game.Screenshot("windows-touzi-invested");
         Driver.Tap(page()!.closeBtn!.Object);
         Assert.Null(page());

@@ -13,6 +13,7 @@ public sealed class WindowsGame : IDisposable
     public WindowsGame(LandsInfo lands)
     {
         Server.Answer(AppData.API.LandShouye, lands);
+        Game.HeldBack = () => Server.Held;
         WindowsScene.Load(Game.World);
         Settle();
     }
@@ -34,6 +35,13 @@ public sealed class WindowsGame : IDisposable
     public void Settle() => farm.Settle();
 
     public void Tap(SceneObject o) => Game.Tap(o, () => Server.Busy);
+
+    /// <summary>A tap while an answer is held back: frames run until <paramref name="done"/>, not until all is answered.</summary>
+    public void TapWhileHeld(SceneObject o, Func<bool> done, string what)
+    {
+        Game.Driver.Tap(o);
+        Game.StepUntil(done, what);
+    }
 
     /// <summary>A farm of one planted land and one locked land, its owner at the given balance.</summary>
     public static LandsInfo TwoLands(string coins = "500", int code = 1)

@@ -5,6 +5,7 @@ namespace IdleFarm.Client.Windows;
 /// <summary>
 /// The crops the unlock of a land picks from, from the crop list answer: a flat list, or the crop page's
 /// general and special lists, all of their crops. The server decides whether the pick may be planted.
+/// An answer without a list, a refusal without data among them, gives no crop to pick.
 /// </summary>
 public static class CropChoice
 {
@@ -13,10 +14,14 @@ public static class CropChoice
         try
         {
             using var doc = JsonDocument.Parse(body);
-            if (!doc.RootElement.TryGetProperty("data", out var data) || !data.TryGetProperty("list", out var list))
-                return null;
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("data", out var data)
+                || data.ValueKind != JsonValueKind.Object || !data.TryGetProperty("list", out var list))
+                return [];
             if (list.ValueKind == JsonValueKind.Array)
                 return JsonSetup.Read<ReqZuowuData>(body)?.data.list;
+            if (list.ValueKind != JsonValueKind.Object)
+                return [];
         }
         catch (JsonException)
         {

@@ -238,8 +238,8 @@ public sealed class ZuowuListView : View
         if (answer.Read<RespJinbi>() is not { } jinbi)
             return;
         Log.Info("respJinbi" + jinbi.user.user_virtual_money);
-        // A refused collection changed nothing on the server; telling the window would blank its balance.
-        if (!Refusals.Taken(jinbi.code, jinbi.msg))
+        // The result code is not looked at; an answer without data has no balance to tell.
+        if (!answer.CarriesData)
             return;
         // The collected land starts again from what the server left on it.
         var land = jinbi.data.land_info;
@@ -256,7 +256,8 @@ public sealed class ZuowuListView : View
 
     public void RespJiefeng(HttpAnswer answer)
     {
-        if (answer.Read<JieFengData>(prefix: "解封土地") is { } jiefeng && Refusals.Taken(jiefeng.code, jiefeng.msg))
+        // The result code is not looked at; an answer without data has no land to change.
+        if (answer.Read<JieFengData>(prefix: "解封土地") is { } jiefeng && answer.CarriesData)
             AppData.Instance.OnZuowuDataChange(jiefeng.User, jiefeng.data);
     }
 
@@ -268,16 +269,20 @@ public sealed class ZuowuListView : View
         var land = unlocked.land_info;
         Log.Info("解封土地ID为：" + land.land_id.ToString(CultureInfo.InvariantCulture));
         Log.Info("解封作物ID为：" + land.crop_id.ToString(CultureInfo.InvariantCulture));
+        if (!OnFarm(unlocked))
+            return;
         var game = AppData.Instance;
         if (game.user != null)
             game.user.user_virtual_money = unlocked.user_virtual_money;
-        var lands = game.landItemList;
-        if (lands == null || land.land_id < 1 || land.land_id > lands.Count)
-            return;
+        var lands = game.landItemList!;
         lands.RemoveAt(land.land_id - 1);
         lands.Insert(land.land_id - 1, land);
         ReplaceItem(land.land_id - 1, ZuowuItemViewModel.Planted(land));
     }
+
+    /// <summary>Whether the unlocked land is one of the farm's; a crop change for any other changes nothing.</summary>
+    public static bool OnFarm(LandJieFeng unlocked) =>
+        AppData.Instance.landItemList is { } lands && unlocked.land_info.land_id >= 1 && unlocked.land_info.land_id <= lands.Count;
 
     public void OpenSelectPage(object? sender, InteractionEventArgs args)
     {

@@ -162,29 +162,25 @@ public sealed class NongchangWindow : Window
         base.OnDestroy();
     }
 
-    /// <summary>Stores a good farm answer; a refused one leaves the farm the classic screens share as it was.</summary>
+    /// <summary>Stores the farm answer as it came, whatever its result code; a failed request stores nothing.</summary>
     public void RespJson(HttpAnswer answer)
     {
         if (answer.Read<LandsInfo>() is not { } farm)
-            return;
-        Log.Info(" code :" + farm.code.ToString(CultureInfo.InvariantCulture) + "msg :" + farm.msg);
-        if (farm.code != 1)
             return;
         var game = AppData.Instance;
         game.landsInfo = farm;
         game.landItemList = farm.data.farmLand_info;
         game.user = farm.user;
+        Log.Info(" code :" + farm.code.ToString(CultureInfo.InvariantCulture) + "msg :" + farm.msg);
     }
 
-    /// <summary>Stores a good investment answer and has the investment page rebuild its rows from it.</summary>
+    /// <summary>Stores the investment answer as it came, whatever its result code, and has the investment page rebuild its rows from it.</summary>
     public void RespJsonTouZi(HttpAnswer answer)
     {
         if (answer.Read<TouZiInfo>() is not { } touzi)
             return;
-        Log.Info(" code :" + touzi.code.ToString(CultureInfo.InvariantCulture) + "msg :" + touzi.msg);
-        if (touzi.code != 1)
-            return;
         AppData.Instance.mTouZiInfo = touzi;
+        Log.Info(" code :" + touzi.code.ToString(CultureInfo.InvariantCulture) + "msg :" + touzi.msg);
         // Investing spends coins: the header shows what the list's player record says is left.
         if (testAccount != null && touzi.user?.user_virtual_money is { Length: > 0 } coins)
             testAccount.Coin = coins;
@@ -268,10 +264,10 @@ public sealed class NongchangWindow : Window
         ShowExperience();
     }
 
-    /// <summary>An unlock is paid for: the header shows the balance that remains.</summary>
+    /// <summary>An unlock is paid for: the header shows the balance that remains. A land outside the farm changes nothing.</summary>
     void OnLandUnlocked(User? user, object? data)
     {
-        if (data is LandJieFeng unlocked && testAccount is { } account)
+        if (data is LandJieFeng unlocked && ZuowuListView.OnFarm(unlocked) && testAccount is { } account)
             account.Coin = unlocked.user_virtual_money;
     }
 
@@ -288,9 +284,6 @@ public sealed class NongchangWindow : Window
         if (vm != null && made(vm) && page != null)
         {
             Activate(page, show);
-            // A harvest page whose figures did not come asks again, now that it is shown again.
-            if (show && page.GetComponent<ShougeView>()?.shougeViewModel is { Loaded: false } harvest)
-                Async.Forget(harvest.LoadShougeData(), "Harvest figures");
             return;
         }
         page = Templates.Instantiate(path, Object.Parent);

@@ -29,22 +29,18 @@ public sealed class ShougeViewModel : ViewModelBase
 
     string Body => string.Format(CultureInfo.InvariantCulture, "watch_ads={0}", watch_ads);
 
-    /// <summary>Whether the figures came; the page made before they did is closed again without them.</summary>
-    public bool Loaded { get; private set; }
-
+    /// <summary>Asked once, when the page is made; figures that do not come leave the texts with an empty value.</summary>
     public async Task LoadShougeData()
     {
         if (AppData.Instance.webUtil is { } web)
             await web.SendFormRequest(AppData.API.LandShouge, Body, RespShougePage);
-        if (!Loaded)
-            ClosePage();
     }
 
+    /// <summary>Takes the figures whatever the result code; an answer without data changes none.</summary>
     public void RespShougePage(HttpAnswer answer)
     {
-        if (answer.Read<ShougePageData>() is not { } page)
+        if (answer.Read<ShougePageData>() is not { } page || !answer.CarriesData)
             return;
-        Loaded = true;
         AddFeiliao = page.data.add_manure;
         AddShouyi = page.data.add_ratio;
         Log.Info("Add manure : " + AddFeiliao);
@@ -61,14 +57,13 @@ public sealed class ShougeViewModel : ViewModelBase
             await web.SendFormRequest(AppData.API.ActionShouge, Body, RespShougeActionAsync);
     }
 
-    /// <summary>Only a harvest the server took changes the farm; a refused one leaves the lands as they are.</summary>
+    /// <summary>Every harvest answer with data has the farm reload its lands, whatever its result code.</summary>
     public void RespShougeActionAsync(HttpAnswer answer)
     {
-        if (answer.Read<RespShouge>() is not { } harvest)
+        if (answer.Read<RespShouge>() is not { } harvest || !answer.CarriesData)
             return;
-        Log.Info(harvest.data?.current_manure ?? "");
-        if (Refusals.Taken(harvest.code, harvest.msg))
-            AppData.Instance.OnShouyeChange(null, null);
+        Log.Info(harvest.data.current_manure);
+        AppData.Instance.OnShouyeChange(null, null);
     }
 
     public void ClosePage() => HideShougeReq.Raise();

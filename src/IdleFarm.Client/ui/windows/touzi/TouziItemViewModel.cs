@@ -46,8 +46,7 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
             IsCanBuy = land.investible != 0 && land.status == 3,
             Price = land.invest_cost,
         };
-        // A land without a crop comes with an empty crop record: no title, no picture.
-        if (land.crop_info is { } crop && (crop.name.Length > 0 || crop.thumb.Length > 0))
+        if (CropOf(land) is { } crop)
         {
             row.Title = crop.name;
             row.crop_id = crop.crop_id;
@@ -57,8 +56,9 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
         return row;
     }
 
-    /// <summary>The picture arrived after the row was bound: the row's image looks again.</summary>
-    public void PictureArrived() => OnPropertyChanged(nameof(Icon));
+    /// <summary>The land's crop; a land without one comes with an empty crop record, which counts as none.</summary>
+    public static Crop? CropOf(TouZiItem land) =>
+        land.crop_info is { } crop && (crop.name.Length > 0 || crop.thumb.Length > 0) ? crop : null;
 
     public string Body => "land_id=" + land_id.ToString(CultureInfo.InvariantCulture)
         + "&speed_ratio=" + speed_ratio.ToString(CultureInfo.InvariantCulture) + "&invest_cost=" + invest_cost;
@@ -73,11 +73,12 @@ public sealed class TouziItemViewModel(IMessenger? messenger = null) : ViewModel
             await web.SendFormRequest(AppData.API.ActionTouZi, body, RespJson);
     }
 
-    /// <summary>Every answer asks for a fresh investment list; only one the server took marks the row.</summary>
+    /// <summary>Every answer, and a failed request, asks for a fresh investment list; only one the server took marks the row.</summary>
     public void RespJson(HttpAnswer answer)
     {
         EventCenter.Broadcast(EventType.TouZiInfoRefresh);
-        if (answer.Read<InfoBase>() is { } result && Refusals.Taken(result.code, result.msg))
+        // A refused investment marked like a made one would tell the player it was made.
+        if (answer.Read<InfoBase>() is { code: 1 })
             IsSelected = true;
     }
 }

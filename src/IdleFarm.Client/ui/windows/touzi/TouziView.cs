@@ -39,31 +39,23 @@ public sealed class TouziView : View
             set.Click(closeBtn, v => v.ClosePage);
         set.Build();
         vm.AddItem();
-        // Later rebuilds fetch the pictures of their rows; the first one's are already on their way.
-        vm.Rebuilt += () => Async.Forget(RegistTouziViewModelDataAsync(), "Investment pictures");
     }
 
     public void OnHideTouzi(object? sender, InteractionEventArgs args) => Object.SetActive(false);
 
-    /// <summary>Fetches the picture of every row's crop not yet in the picture dictionary; rows already bound show it when it comes.</summary>
+    /// <summary>
+    /// Asks for the picture of every row's crop, one after the other, into the picture dictionary. A row
+    /// shows its picture when it is bound while the picture is there; one bound before is not redrawn.
+    /// </summary>
     public async Task RegistTouziViewModelDataAsync()
     {
         var game = AppData.Instance;
         for (var i = 0; game.mTouZiInfo is { } answer && i < answer.data.Count; i++)
         {
-            var thumb = answer.data[i].crop_info?.thumb;
-            if (string.IsNullOrEmpty(thumb) || game.webUtil is not { } web)
+            if (TouziItemViewModel.CropOf(answer.data[i]) is not { } crop || game.webUtil is not { } web)
                 continue;
-            var key = CacheKey.Of(thumb);
-            if (game.spriteDic.ContainsKey(key))
-                continue;
-            Log.Info("zuowu png :" + Secrets.Scrub(thumb));
-            await web.LoadImageFromUrl(thumb, game.spriteDic, null);
-            foreach (var row in touziViewModel?.ItemList ?? [])
-            {
-                if (row.Icon == key)
-                    row.PictureArrived();
-            }
+            Log.Info("zuowu png :" + Secrets.Scrub(crop.thumb));
+            await web.LoadImageFromUrl(crop.thumb, game.spriteDic, null);
         }
     }
 }

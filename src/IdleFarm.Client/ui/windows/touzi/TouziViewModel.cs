@@ -22,9 +22,6 @@ public sealed class TouziViewModel : ViewModelBase
 
     public TouziItemViewModel? SelectedItem => RowSelection.Selected(ItemList);
 
-    /// <summary>Raised after the rows were rebuilt, so their pictures can be fetched.</summary>
-    public event Action? Rebuilt;
-
     public void AddItem()
     {
         Log.Info("刷新界面");
@@ -34,7 +31,6 @@ public sealed class TouziViewModel : ViewModelBase
             foreach (var land in answer.data)
                 ItemList.Add(TouziItemViewModel.Of(land));
         }
-        Rebuilt?.Invoke();
     }
 
     public void Select(int index) => RowSelection.Toggle(ItemList, index);

@@ -10,11 +10,11 @@ public static class ZhongzhiTemplate
 {
     public static SceneObject Build()
     {
+        // Each switch stands for itself: turning one on leaves the others as they are.
         var toggles = Node("toggles").At(Place.Top, 0, 0, 860, 110);
-        var group = toggles.AddComponent(new ToggleGroup { AllowSwitchOff = true });
         var amounts = new[] { "+1", "+10", "+合适", "+最大" };
         for (var i = 0; i < amounts.Length; i++)
-            toggles.Add(Chip("tog" + (i + 1), amounts[i], group).At(Place.Left, i * 218, 0, 200, 100));
+            toggles.Add(Chip("tog" + (i + 1), amounts[i]).At(Place.Left, i * 218, 0, 200, 100));
         var board = TitledBoard(out _, "种植").Named("zhongzhi_bg").Fill();
         var list = ScrollList<ZhongzhiListView>("scroll_view", "scroll_content", new Column { Spacing = RowGap, StretchChildren = true }, out _).Fill(50, ListTop, 50, ListBottom);
         var page = Node("zhongzhi_page").Center(960, Around).Add(
@@ -37,14 +37,13 @@ public static class ZhongzhiTemplate
     const float RowHeight = 180;
     const float RowGap = 16;
 
-    static SceneObject Chip(string name, string caption, ToggleGroup group)
+    static SceneObject Chip(string name, string caption)
     {
         var o = Box(name, Theme.Colors.WoodLight, Theme.Radius.Pill, Theme.Colors.Wood, Theme.Colors.WoodDark, 4);
         o.GetComponent<Shape>()!.RaycastTarget = true;
         var on = Box(out var glow, "On", Theme.Colors.Green, Theme.Radius.Pill, Theme.Colors.GreenDark, Theme.Colors.White, 4).Fill();
         o.Add(on, Outlined(out _, "Text", caption, Theme.Type.Small).Fill(10, 0, 10, 0));
-        var toggle = o.AddComponent(new Toggle { Checkmark = glow });
-        toggle.Group = group;
+        o.AddComponent(new Toggle { Checkmark = glow });
         return o;
     }
 
