@@ -196,6 +196,25 @@ public sealed class PlayFixture : IDisposable
         StepUntil(() => Procedure is ProcedureMain, "the main procedure");
     }
 
+    /// <summary>
+    /// Waits for the first-play guide that a new player meets over the farm and skips it, as a player may,
+    /// until the server has taken its end and the farm has its answers.
+    /// </summary>
+    public void SkipGuide()
+    {
+        StepUntil(() => Procedure is ProcedureMain && IsShown<UiMain>() && IsShown<UiGuide>() && !IsShown<UiLoading>(), "the tab bar and the guide");
+        Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
+        StepUntil(() => !IsShown<UiGuide>() && GameMng.GuideProgress == 1, "the guide's end");
+        StepUntilAnswered("the farm after the guide");
+    }
+
+    /// <summary>Signs in as a new player with WeChat and skips the first-play guide.</summary>
+    public void SignInAndSkipGuide()
+    {
+        TapWeChatSignIn();
+        SkipGuide();
+    }
+
     public static bool IsShown<T>()
         where T : UiBase => GameMng.IsOpen<T>();
 
