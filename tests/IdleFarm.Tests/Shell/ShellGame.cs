@@ -47,10 +47,14 @@ public sealed class ShellGame : IDisposable
         return Game.Screenshot(name);
     }
 
-    /// <summary>Draws what the player sees now and fails on anything a player would notice (<see cref="ShotChecks"/>).</summary>
-    public string LooksRight(string name)
+    /// <summary>
+    /// Draws what the player sees now and fails unless <paramref name="shown"/> is on screen with each of
+    /// <paramref name="texts"/>, or on anything a player would notice (<see cref="ShotChecks"/>).
+    /// </summary>
+    public string LooksRight(string name, SceneObject shown, params string[] texts)
     {
         Game.Driver.Frame();
+        ShotChecks.AssertShows(Game.Driver, shown, texts);
         return ShotChecks.AssertNoneIn(Game.World, name);
     }
 
