@@ -70,6 +70,15 @@ public class FirstPlayTests
         Assert.Equal(coins + away, claim.Money("data.virtual_money"));
         Assert.NotEqual(1, (await p.Call(Codes.AddOfflineProduct, $"watch_ads=1&add_product={farm.Text("data.add_product_total")}")).Code());
         Assert.Equal(0m, (await p.Ok(Codes.Farm)).Money("data.add_product_total"));
+
+        // Away again, and claimed without the advert: the income is kept as produced, not doubled.
+        s.Clock.Advance(TimeSpan.FromHours(2));
+        farm = await p.Ok(Codes.Farm);
+        coins = await p.Coins();
+        var plain = await p.Ok(Codes.AddOfflineProduct, $"watch_ads=0&add_product={farm.Text("data.add_product_total")}");
+        Assert.Equal(1, plain.Int("data.multiple"));
+        Assert.Equal("0", plain.Text("data.add_product"));
+        Assert.Equal(coins, plain.Money("data.virtual_money"));
     }
 
     [Fact]

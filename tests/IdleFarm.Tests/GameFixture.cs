@@ -7,6 +7,7 @@ using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using IdleFarm.Tests.Core;
+using IdleFarm.Tests.Faults;
 using Vk;
 using EngineClock = IdleFarm.Engine.Scene.ManualClock;
 
@@ -15,7 +16,8 @@ namespace IdleFarm.Tests;
 /// <summary>
 /// A fresh game for one test: its own data folder and key store, every static of the client reset,
 /// a world on a virtual clock with the canvas layers and the screen manager, and a driver that taps
-/// through hit-testing. Dispose resets everything again.
+/// through hit-testing. Dispose resets everything again, and fails the test when the game logged an
+/// exception, unless the test makes it throw on purpose (<see cref="InjectsExceptions"/>).
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
@@ -73,6 +75,14 @@ public sealed class GameFixture : IDisposable
     public SceneObject Canvas { get; }
 
     public List<LogEntry> Logs { get; } = [];
+
+    /// <summary>
+    /// The test makes the game throw on purpose (a handler that fails, a broken picture); without it, an
+    /// exception the game logs fails the test when the fixture is disposed.
+    /// </summary>
+    public bool InjectsExceptions { get; set; }
+
+    bool disposed;
 
     public string LogText()
     {
@@ -178,6 +188,9 @@ public sealed class GameFixture : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         Log.RemoveSink(sink);
         ResetStatics();
         AppPaths.Reset();
@@ -185,14 +198,20 @@ public sealed class GameFixture : IDisposable
         VkMath.Clock = TimeProvider.System;
         VkMath.TimeZone = TimeZoneInfo.Local;
         VkMath.Random = Random.Shared;
-        if (!ownsFolder)
-            return;
-        try
+        if (ownsFolder)
         {
-            Directory.Delete(Folder, recursive: true);
+            try
+            {
+                Directory.Delete(Folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
         }
-        catch (IOException)
-        {
-        }
+        string[] thrown;
+        lock (Logs)
+            thrown = ExceptionLog.In(Logs);
+        if (thrown.Length > 0 && !InjectsExceptions)
+            throw new InvalidOperationException($"The game logged {thrown.Length} exception(s):\n" + string.Join("\n", thrown));
     }
 }

@@ -1,8 +1,10 @@
 using System.Collections;
 using IdleFarm.Engine.Diagnostics;
+using Log = IdleFarm.Engine.Diagnostics.Log;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Startup;
+using Microsoft.Extensions.Logging;
 using Xunit;
 
 namespace IdleFarm.Tests;
@@ -83,5 +85,39 @@ public sealed class GameFixtureTests
         play.InjectsFaults = true;
         Write();
         play.StepUntilAnswered();
+    }
+
+    // A line logged by the game or the server, and what of it the failure names; null: the line fails nothing.
+    static readonly Dictionary<string, (Action<PlayFixture> Write, string? Failure)> Lines = new()
+    {
+        ["game exception"] = (_ => Log.Exception(new InvalidOperationException("boom"), "Routine failed"), "Routine failed: System.InvalidOperationException: boom"),
+        ["game error"] = (_ => Log.Error("Request error: InternalServerError"), null),
+        ["server error"] = (p => p.ServerLogs.Factory.CreateLogger("Store").LogError("Could not save"), "Store: Could not save"),
+        ["server warning"] = (p => p.ServerLogs.Factory.CreateLogger("Store").LogWarning("Slow save"), null),
+    };
+
+    public static TheoryData<string> LineNames() => [.. Lines.Keys];
+
+    [Theory]
+    [MemberData(nameof(LineNames))]
+    public void An_exception_the_game_logs_or_an_error_of_the_server_fails_a_play_test_unless_it_injects_exceptions(string line)
+    {
+        var (write, failure) = Lines[line];
+        foreach (var injects in new[] { false, true })
+        {
+            var play = PlayFixture.Start();
+            play.StepUntilAnswered();
+            play.InjectsExceptions = injects;
+            // A restart keeps the opt-out.
+            play.Restart();
+            write(play);
+
+            var e = Record.Exception(play.Dispose);
+
+            if (failure != null && !injects)
+                Assert.Contains(failure, Assert.IsType<InvalidOperationException>(e).Message);
+            else
+                Assert.Null(e);
+        }
     }
 }

@@ -22,12 +22,8 @@ public sealed class FaultGame : IDisposable
         Handler = new FaultHandler(new SocketsHttpHandler());
         Game.HeldBack = () => Handler.Held;
         Play.World.SetService(new HttpService(Handler));
-        Play.SignIn();
-        Play.StepUntilShown<UiMain>();
-        Settle();
         // A player past the first-play guide: its veil would take the taps of the pages.
-        if (PlayFixture.IsShown<UiGuide>())
-            Play.Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
+        Play.SignInAndSkipGuide();
         Settle();
     }
 

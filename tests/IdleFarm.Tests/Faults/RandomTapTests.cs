@@ -25,8 +25,7 @@ public sealed class RandomTapTests
     [InlineData(4)]
     public void A_thousand_random_taps_with_time_passing_log_no_exception(int seed)
     {
-        using var serverLogs = new CapturedLogs();
-        using var play = PlayFixture.Start(serverLogs: serverLogs.Factory);
+        using var play = PlayFixture.Start();
         var game = play.Game;
         play.SignIn();
         var random = new Random(seed);
@@ -39,7 +38,7 @@ public sealed class RandomTapTests
             Assert.True(thrown.Length == 0, $"seed {seed}, step {step}, last taps: {string.Join(" | ", taps.TakeLast(8))}\n{string.Join("\n", thrown)}");
         }
 
-        var serverErrors = serverLogs.Lines.Where(l => l.Level >= LogLevel.Error).Select(l => l.Text).ToArray();
+        var serverErrors = play.ServerLogs.Lines.Where(l => l.Level >= LogLevel.Error).Select(l => l.Text).ToArray();
         Assert.True(serverErrors.Length == 0, $"seed {seed}: the server logged\n{string.Join("\n", serverErrors)}");
         // Still answering: the configuration comes back and a button still takes a tap.
         var logs = game.Logs.Count;

@@ -15,8 +15,7 @@ public sealed class SecretLogTests
     [Fact]
     public void No_log_line_holds_the_token_or_the_app_secret()
     {
-        using var serverLogs = new CapturedLogs();
-        using var play = PlayFixture.Start(serverLogs: serverLogs.Factory, appSecret: AppSecret);
+        using var play = PlayFixture.Start(appSecret: AppSecret);
         Assert.Equal(AppSecret, GameSettings.Current.WeChatAppSecret);
         play.SignIn();
         var token = AppData.Instance.user_token;
@@ -40,7 +39,7 @@ public sealed class SecretLogTests
         play.Restart();
         play.StepUntil(() => play.Procedure is ProcedureMain, "the main procedure after the restart");
 
-        var lines = play.Game.Logs.Select(l => "client: " + l.Message).Concat(serverLogs.Lines.Select(l => "server: " + l.Text)).ToArray();
+        var lines = play.Game.Logs.Select(l => "client: " + l.Message).Concat(play.ServerLogs.Lines.Select(l => "server: " + l.Text)).ToArray();
         Assert.True(lines.Length > 50, "too little was logged to tell");
         Assert.DoesNotContain(lines, l => l.Contains(token, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, l => l.Contains(AppSecret, StringComparison.Ordinal));

@@ -105,10 +105,7 @@ public sealed class ServerOutageTests : PlayTest
 
     void SkipTheGuideAndStopTheServer()
     {
-        SignIn();
-        play.Game.Driver.Tap(Guide.BtnPass.Object);
-        play.StepUntil(() => Hobby == 1, "the guide's end");
-        play.StepUntilAnswered();
+        play.SignInAndSkipGuide();
         play.StopServer();
     }
 
@@ -183,10 +180,7 @@ public sealed class ServerOutageTests : PlayTest
     [Fact]
     public void After_the_guide_a_lost_server_opens_feeding_crops_investment_and_the_courier_with_what_they_showed_before()
     {
-        SignIn();
-        play.Game.Driver.Tap(Guide.BtnPass.Object);
-        play.StepUntil(() => Hobby == 1, "the guide's end");
-        play.StepUntilAnswered();
+        play.SignInAndSkipGuide();
         var land = Row0.mItem!.land_id;
         OpenAndClose(() => play.Game.Driver.Tap(Row0.BtnJumpAddFood.Object), () => PlayFixture.IsShown<UiAddFood>() && Feeding.mLisItem.Count > 0, () => Feeding.BtnOK.Object, "the feeding page");
         var feedingRows = Feeding.mLisItem.Count(r => r.Object.ActiveSelf);

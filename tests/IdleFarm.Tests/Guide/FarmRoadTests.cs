@@ -16,7 +16,7 @@ namespace IdleFarm.Tests.Guide;
 [Collection(GameStateCollection.Name)]
 public sealed class FarmRoadTests : PlayTest
 {
-    public FarmRoadTests() => ProfilePlay.SignInWithWeChat(play);
+    public FarmRoadTests() => play.SignInAndSkipGuide();
 
     static User Me => AppData.Instance.landsInfo!.data.user_info;
 

@@ -1,6 +1,7 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Tests.Core;
+using IdleFarm.Tests.Faults;
 using IdleFarm.Tests.Startup;
 using Vk;
 using Xunit;
@@ -130,5 +131,21 @@ public sealed class GuideRoadTests : PlayTest
         Assert.True(BigVal.isACanSubB(AppData.Instance.landsInfo.data.user_info.user_virtual_money, coins));
         Assert.Equal(diamonds + 100, AppData.Instance.mInfoMyInfomation!.data.score);
         play.Game.Screenshot("guide-road-restart");
+    }
+
+    [Fact]
+    public void SkippingTheGuideBeforeItsFirstPlacementEndsItAndLogsNoException()
+    {
+        play.TapWeChatSignIn();
+        play.StepUntil(() => PlayFixture.IsShown<UiGuide>() && !PlayFixture.IsShown<UiLoading>(), "the guide");
+        // Its hand and hole come 0.3 s after it opens; the player is quicker.
+        Assert.False(Guide.Hand.ActiveSelf);
+        play.Game.Driver.Tap(Guide.BtnPass.Object);
+        play.StepUntil(() => Hobby == 1, "the guide's end");
+        play.Game.Driver.Step(1);
+
+        Assert.False(PlayFixture.IsShown<UiGuide>());
+        lock (play.Game.Logs)
+            Assert.Empty(ExceptionLog.In(play.Game.Logs));
     }
 }

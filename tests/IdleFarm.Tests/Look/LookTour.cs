@@ -1,6 +1,7 @@
 using System.Globalization;
 using IdleFarm.Client;
 using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Scene;
 using IdleFarm.Engine.Widgets;
 using IdleFarm.Tests.Startup;
 using SkiaSharp;
@@ -27,8 +28,12 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
 
     public IReadOnlyDictionary<string, List<string>> Findings => findings;
 
-    /// <summary>Runs <paramref name="open"/>, waits for its answers, lets the screen settle and draws it; a failure is noted and the tour goes on.</summary>
-    public void Shot(string name, Action open, double settle = 0.5)
+    /// <summary>
+    /// Runs <paramref name="open"/>, waits for its answers, lets the screen settle and draws it once
+    /// <paramref name="shows"/> holds: a screen that never opened is a failure, not a clean shot. A failure
+    /// is noted and the tour goes on.
+    /// </summary>
+    public void Shot(string name, Action open, Func<bool> shows, double settle = 0.5)
     {
         try
         {
@@ -36,6 +41,8 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
             // Its answers first, then the time its opening moves take before it is drawn.
             play.StepUntilAnswered(name + "'s answers");
             play.Game.Driver.Step(settle);
+            if (!shows())
+                throw new InvalidOperationException("it does not show what it names; on screen: " + string.Join(", ", PlayFixture.ShownScreens()));
             Draw(name);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -43,6 +50,12 @@ sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> si
             Failures.Add($"{name}: {e.GetType().Name}: {e.Message.Split('\n')[0]}");
         }
     }
+
+    /// <summary>Whether screen <typeparamref name="T"/> is on screen and each of <paramref name="texts"/> is drawn (<see cref="ShotChecks.Shows"/>).</summary>
+    public bool Shows<T>(params string[] texts)
+        where T : UiBase => PlayFixture.IsShown<T>() && Shows(Ui<T>().Object, texts);
+
+    public bool Shows(SceneObject? part, params string[] texts) => ShotChecks.Shows(play.Game.Driver, part, texts);
 
     void Draw(string name)
     {

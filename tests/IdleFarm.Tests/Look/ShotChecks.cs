@@ -24,6 +24,21 @@ static class ShotChecks
         return path;
     }
 
+    /// <summary>
+    /// Whether <paramref name="part"/> is on screen and each of <paramref name="texts"/> is drawn (in part of
+    /// a text): the checks find nothing wrong on a screen that never opened.
+    /// </summary>
+    public static bool Shows(UiDriver driver, SceneObject? part, params string[] texts)
+    {
+        if (part is not { ActiveInHierarchy: true })
+            return false;
+        var drawn = driver.VisibleTexts().ToArray();
+        return texts.All(t => drawn.Any(d => d.Contains(t, StringComparison.Ordinal)));
+    }
+
+    public static void AssertShows(UiDriver driver, SceneObject? part, params string[] texts) =>
+        Assert.True(Shows(driver, part, texts), $"{part?.Path ?? "nothing"} does not show {string.Join(", ", texts)}; drawn: {string.Join(" | ", driver.VisibleTexts())}");
+
     public static IEnumerable<string> Find(World world, SKSize canvas)
     {
         var texts = new List<(Text text, SKRect box, SceneObject screen, int order)>();

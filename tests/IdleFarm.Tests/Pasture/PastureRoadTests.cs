@@ -1,6 +1,5 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Input;
-using IdleFarm.Engine.Procedures;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Startup;
 using Vk;
@@ -14,12 +13,8 @@ public sealed class PastureRoadTests : PlayTest
 {
     public PastureRoadTests()
     {
-        play.TapWeChatSignIn();
-        play.StepUntil(() => play.Procedure is ProcedureMain && AppData.Instance.landsInfo != null, "the main procedure");
-        play.StepUntil(() => PlayFixture.IsShown<UiMain>() && PlayFixture.IsShown<UiGuide>(), "the tab bar and the guide");
         // A new player is offered the farm's guide first; these roads skip it as a player may.
-        play.Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
-        play.StepUntil(() => !PlayFixture.IsShown<UiGuide>(), "the skipped guide");
+        play.SignInAndSkipGuide();
     }
 
     UiDriver Driver => play.Game.Driver;

@@ -38,10 +38,7 @@ public sealed class PigRoadTests : PlayTest
     {
         this.chance = chance;
         this.serverClock = serverClock;
-        play.TapWeChatSignIn();
-        play.StepUntil(() => PlayFixture.IsShown<UiMain>() && PlayFixture.IsShown<UiGuide>(), "the tab bar and the guide");
-        Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
-        play.StepUntil(() => !PlayFixture.IsShown<UiGuide>(), "the skipped guide");
+        play.SignInAndSkipGuide();
     }
 
     UiDriver Driver => play.Game.Driver;

@@ -13,7 +13,7 @@ namespace IdleFarm.Tests.Pasture;
 [Collection(GameStateCollection.Name)]
 public sealed class TabButtonsRoadTests : PlayTest
 {
-    public TabButtonsRoadTests() => ProfilePlay.SignInWithWeChat(play);
+    public TabButtonsRoadTests() => play.SignInAndSkipGuide();
 
     UiDriver Driver => play.Game.Driver;
 

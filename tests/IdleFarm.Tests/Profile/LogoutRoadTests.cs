@@ -20,7 +20,7 @@ public sealed partial class LogoutRoadTests : PlayTest
     [Fact]
     public void AnswersToTheFirstPlayersRequestsThatLandAfterTheLogOutWriteNothing()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         var mine = ProfilePlay.OpenProfile(play);
         play.StepUntilAnswered();
         play.Game.Driver.Tap(mine.BtnSetting.Object);
@@ -39,7 +39,7 @@ public sealed partial class LogoutRoadTests : PlayTest
     [Fact]
     public void AfterALogOutTheNextPlayerSeesNothingOfTheBalanceOfTheFirst()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         ProfilePlay.EarnFirstRedPacket(play);
         var mine = ProfilePlay.OpenProfile(play);
         var first = AppData.Instance.mInfoMyInfomation!.data;
@@ -88,7 +88,7 @@ public sealed partial class LogoutRoadTests : PlayTest
         play.Game.Driver.Type(code);
         play.Game.Driver.Tap(phone.BtnLogin.Object);
         play.StepUntil(() => play.Procedure is ProcedureMain && !PlayFixture.IsShown<UiLoading>() && AppData.Instance.mInfoMyInfomation != null, "the second player's main screen");
-        ProfilePlay.SkipGuide(play);
+        play.SkipGuide();
 
         var second = AppData.Instance.mInfoMyInfomation!.data;
         Assert.NotEqual(first.user_id, second.user_id);

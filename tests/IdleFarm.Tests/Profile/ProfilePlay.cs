@@ -5,29 +5,9 @@ using Vk;
 
 namespace IdleFarm.Tests.Profile;
 
-/// <summary>Steps of the profile road that several tests share: signing in, opening the tab and reading the screen.</summary>
+/// <summary>Steps of the profile road that several tests share: opening the tab and reading the screen.</summary>
 static class ProfilePlay
 {
-    /// <summary>Signs in with the desktop's WeChat and waits for the main screen.</summary>
-    public static void SignInWithWeChat(PlayFixture play)
-    {
-        play.TapWeChatSignIn();
-        play.StepUntil(() => play.Procedure is ProcedureMain && !PlayFixture.IsShown<UiLoading>(), "the main procedure");
-        SkipGuide(play);
-    }
-
-    /// <summary>A new player meets the first-play guide, which covers the tabs; the player skips it.</summary>
-    public static void SkipGuide(PlayFixture play)
-    {
-        for (var i = 0; i < 10; i++)
-            play.Game.Driver.Frame();
-        if (PlayFixture.IsShown<UiGuide>())
-        {
-            play.Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
-            play.StepUntil(() => !PlayFixture.IsShown<UiGuide>(), "the guide to close");
-        }
-    }
-
     /// <summary>Opens the profile tab, with the tab bar's toggle when the bar is on screen, and waits for the balance.</summary>
     public static UiMine OpenProfile(PlayFixture play)
     {

@@ -21,7 +21,7 @@ public sealed class ProfileRoadTests : IDisposable
     [Fact]
     public void TheProfileShowsThePlayerAndCopiesTheQqGroup()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         var mine = ProfilePlay.OpenProfile(play);
         var me = AppData.Instance.mInfoMyInfomation!.data;
 
@@ -42,7 +42,7 @@ public sealed class ProfileRoadTests : IDisposable
     [Fact]
     public void ARefusedWithdrawalChangesNoFigureAndAnAcceptedOneShowsInTheLog()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         var mine = ProfilePlay.OpenProfile(play);
         var bar = ProfilePlay.Bar;
 

@@ -12,7 +12,7 @@ public sealed class SettingsRoadTests : PlayTest
 {
     UiMine OpenSettings()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         var mine = ProfilePlay.OpenProfile(play);
         play.Game.Driver.Tap(mine.BtnSetting.Object);
         return mine;
@@ -161,7 +161,7 @@ public sealed class SettingsRoadTests : PlayTest
     [Fact]
     public void ATipThatWasShownBeforeStandsAboveThePagesWhenEmptyAccountsAreSaved()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         // An earlier tip made the small tip screen; the player closed it.
         UiCenter.Instance.ShowTinyTips("提现成功", 0);
         var tip = UiMng.Instance.GetUI<UiGlobalPopup>()!;
@@ -191,7 +191,7 @@ public sealed class SettingsRoadTests : PlayTest
     [Fact]
     public void HelpAndHowToPlayOpenUnderTheBar()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         var mine = ProfilePlay.OpenProfile(play);
         var bar = ProfilePlay.Bar;
         play.Game.Driver.Tap(mine.BtnHelp.Object);

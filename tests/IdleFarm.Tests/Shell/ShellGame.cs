@@ -1,16 +1,22 @@
 using IdleFarm.Client;
+using IdleFarm.Engine.Net;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Tests.Look;
 using Vk;
 
 namespace IdleFarm.Tests.Shell;
 
-/// <summary>A fresh game with the scene services the shell talks to: task scheduler, sounds and tip boxes.</summary>
+/// <summary>
+/// A fresh game with the scene services the shell talks to: task scheduler, sounds, tip boxes, and a
+/// transport to an in-memory server that answers nothing it is not told to (a failed request).
+/// </summary>
 public sealed class ShellGame : IDisposable
 {
     public ShellGame()
     {
+        Game.World.SetService(new HttpService(Server));
         Services = Game.World.CreateObject("Services");
+        Services.AddComponent<WebUtil>();
         Timer = Services.AddComponent<TimeUtil>();
         Music = Services.AddComponent<MusicUtil>();
         Tips = Services.AddComponent<TipsUtil>();
@@ -19,6 +25,8 @@ public sealed class ShellGame : IDisposable
     }
 
     public GameFixture Game { get; } = new();
+
+    public FakeGameServer Server { get; } = new();
 
     public SceneObject Services { get; }
 
@@ -39,10 +47,14 @@ public sealed class ShellGame : IDisposable
         return Game.Screenshot(name);
     }
 
-    /// <summary>Draws what the player sees now and fails on anything a player would notice (<see cref="ShotChecks"/>).</summary>
-    public string LooksRight(string name)
+    /// <summary>
+    /// Draws what the player sees now and fails unless <paramref name="shown"/> is on screen with each of
+    /// <paramref name="texts"/>, or on anything a player would notice (<see cref="ShotChecks"/>).
+    /// </summary>
+    public string LooksRight(string name, SceneObject shown, params string[] texts)
     {
         Game.Driver.Frame();
+        ShotChecks.AssertShows(Game.Driver, shown, texts);
         return ShotChecks.AssertNoneIn(Game.World, name);
     }
 

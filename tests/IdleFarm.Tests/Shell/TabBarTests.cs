@@ -23,6 +23,8 @@ public class TabBarTests
     {
         var (game, bar, vm) = OpenBar();
         using var _ = game;
+        // The pasture's water scene comes; one that fails is the outage tests' matter.
+        game.Server.Answer(AppData.API.ReqWaterScene, new InfoSceneWater { code = 1 });
         var pictures = new List<string?> { bar.ImgCheck.Sprite?.Name };
         game.Game.Driver.Tap(bar.TogNongChang.Object);
         pictures.Add(bar.ImgCheck.Sprite?.Name);

@@ -12,11 +12,8 @@ public sealed class SocialPlay : IDisposable
     public SocialPlay(TimeProvider? serverTime = null)
     {
         Play = PlayFixture.Start(serverTime);
-        Play.TapWeChatSignIn();
-        Play.StepUntil(() => Play.Procedure is ProcedureMain && PlayFixture.IsShown<UiNongchang>(), "the farm");
-        if (PlayFixture.IsShown<UiGuide>())
-            Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass);
-        Settle();
+        Play.SignInAndSkipGuide();
+        Play.StepUntil(() => PlayFixture.IsShown<UiNongchang>(), "the farm");
     }
 
     public PlayFixture Play { get; }

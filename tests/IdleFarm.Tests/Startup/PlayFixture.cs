@@ -4,6 +4,7 @@ using IdleFarm.Engine.Procedures;
 using IdleFarm.Engine.Scene;
 using IdleFarm.Server;
 using IdleFarm.Tests.Core;
+using IdleFarm.Tests.Faults;
 using Microsoft.Extensions.Logging;
 using Vk;
 
@@ -11,7 +12,8 @@ namespace IdleFarm.Tests.Startup;
 
 /// <summary>
 /// The whole game booted from its first scene against a local game server on loopback, real HTTP,
-/// with the desktop WeChat plug-in. Restart boots a new game on the same data folder and server.
+/// with the desktop WeChat plug-in. Restart boots a new game on the same data folder and server. The
+/// server's log is kept, and a line it logs as an error fails the test, as an exception the game logs does.
 /// </summary>
 public sealed class PlayFixture : IDisposable
 {
@@ -23,10 +25,11 @@ public sealed class PlayFixture : IDisposable
     readonly LocalServerOptions serverOptions;
     bool serverStopped;
 
-    PlayFixture(LocalGameServer server, LocalServerOptions serverOptions)
+    PlayFixture(LocalGameServer server, LocalServerOptions serverOptions, CapturedLogs serverLogs)
     {
         Server = server;
         this.serverOptions = serverOptions;
+        ServerLogs = serverLogs;
         IssueCode = server.IssueWeChatAuthorisationCode;
         Game = Boot();
     }
@@ -34,6 +37,9 @@ public sealed class PlayFixture : IDisposable
     public LocalGameServer Server { get; private set; }
 
     public GameFixture Game { get; private set; }
+
+    /// <summary>Every line the server logged, at every level.</summary>
+    public CapturedLogs ServerLogs { get; }
 
     public World World => Game.World;
 
@@ -43,23 +49,23 @@ public sealed class PlayFixture : IDisposable
     public Func<string?> IssueCode { get; set; }
 
     /// <param name="serverTime">The server's clock; the system clock by default.</param>
-    /// <param name="serverLogs">Where the server logs; nowhere by default.</param>
     /// <param name="appSecret">The WeChat app secret; a random one by default.</param>
     /// <param name="serverChance">The server's chance; the system's by default.</param>
-    public static PlayFixture Start(TimeProvider? serverTime = null, ILoggerFactory? serverLogs = null, string? appSecret = null, IChance? serverChance = null)
+    public static PlayFixture Start(TimeProvider? serverTime = null, string? appSecret = null, IChance? serverChance = null)
     {
+        var serverLogs = new CapturedLogs();
         var serverDir = Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
         var options = new LocalServerOptions
         {
             DataDir = serverDir,
             Port = 0,
             TimeProvider = serverTime ?? TimeProvider.System,
-            LoggerFactory = serverLogs,
+            LoggerFactory = serverLogs.Factory,
             WeChatAppSecret = appSecret,
             Chance = serverChance ?? new SystemChance(),
         };
         var server = LocalGameServer.StartAsync(options).GetAwaiter().GetResult();
-        return new PlayFixture(server, options);
+        return new PlayFixture(server, options, serverLogs);
     }
 
     /// <summary>The server goes away mid-play: every request to it finds no one listening.</summary>
@@ -85,7 +91,8 @@ public sealed class PlayFixture : IDisposable
         {
             ExtensionsHelper.ToastSink = toasts.Add;
             return LocalPlay.Boot(world, Server, gameDir, () => IssueCode());
-        }, gameDir, keys);
+        }, gameDir, keys)
+        { InjectsExceptions = injectsExceptions };
     }
 
     /// <summary>The settings that point the game at the local server; the window layer instead of the classic screens on request.</summary>
@@ -119,6 +126,18 @@ public sealed class PlayFixture : IDisposable
     /// renamed or retyped on one side), fails the test.
     /// </summary>
     public bool InjectsFaults { get; set; }
+
+    bool injectsExceptions;
+
+    /// <summary>
+    /// The test makes the game or the server throw on purpose (<see cref="GameFixture.InjectsExceptions"/>);
+    /// without it, an exception the game logs or an error line of the server fails the test. Kept over a restart.
+    /// </summary>
+    public bool InjectsExceptions
+    {
+        get => injectsExceptions;
+        set => injectsExceptions = Game.InjectsExceptions = value;
+    }
 
     public void StepUntil(Func<bool> done, string what, int maxFrames = GameFixture.MaxFrames)
     {
@@ -177,6 +196,25 @@ public sealed class PlayFixture : IDisposable
         StepUntil(() => Procedure is ProcedureMain, "the main procedure");
     }
 
+    /// <summary>
+    /// Waits for the first-play guide that a new player meets over the farm and skips it, as a player may,
+    /// until the server has taken its end and the farm has its answers.
+    /// </summary>
+    public void SkipGuide()
+    {
+        StepUntil(() => Procedure is ProcedureMain && IsShown<UiMain>() && IsShown<UiGuide>() && !IsShown<UiLoading>(), "the tab bar and the guide");
+        Game.Driver.Tap(UiMng.Instance.GetUI<UiGuide>()!.BtnPass.Object);
+        StepUntil(() => !IsShown<UiGuide>() && GameMng.GuideProgress == 1, "the guide's end");
+        StepUntilAnswered("the farm after the guide");
+    }
+
+    /// <summary>Signs in as a new player with WeChat and skips the first-play guide.</summary>
+    public void SignInAndSkipGuide()
+    {
+        TapWeChatSignIn();
+        SkipGuide();
+    }
+
     public static bool IsShown<T>()
         where T : UiBase => GameMng.IsOpen<T>();
 
@@ -186,9 +224,11 @@ public sealed class PlayFixture : IDisposable
     {
         // Read before the game and its log go.
         var drift = Xunit.Record.Exception(ThrowOnDrift);
-        Game.Dispose();
+        var thrown = Xunit.Record.Exception(Game.Dispose);
         if (!serverStopped)
             Server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        var serverErrors = ServerLogs.Lines.Where(l => l.Level >= LogLevel.Error).Select(l => l.Text).ToArray();
+        ServerLogs.Dispose();
         foreach (var dir in new[] { serverOptions.DataDir, gameDir })
         {
             try
@@ -201,5 +241,9 @@ public sealed class PlayFixture : IDisposable
         }
         if (drift != null)
             throw drift;
+        if (thrown != null)
+            throw thrown;
+        if (serverErrors.Length > 0 && !injectsExceptions)
+            throw new InvalidOperationException("The server logged errors:\n" + string.Join("\n", serverErrors));
     }
 }

@@ -152,7 +152,9 @@ public class TimingTests : SceneTestBase
     {
         var journal = new List<string>();
         World.CreateObject("A").AddComponent(new Recorder { Journal = journal });
-        StepFor(1.0, 0.1);
-        Assert.InRange(journal.Count(j => j == "r.fixed"), 49, 50);
+        // Frames of two and a half fixed steps: the half left over is carried to the next frame.
+        for (var frame = 0; frame < 21; frame++)
+            Step(0.05);
+        Assert.Equal(52, journal.Count(j => j == "r.fixed"));
     }
 }

@@ -71,6 +71,9 @@ public partial class UiGuide : UiBase
     /// <summary>The first placement: the hole and the hand on the first land, before any step.</summary>
     public void later()
     {
+        // Skipped before it was placed: a hidden guide has nothing to point at.
+        if (!Object.ActiveSelf)
+            return;
         Tips.SetActive(true);
         OutMask.Object.SetActive(true);
         Hand.SetActive(true);
@@ -273,7 +276,8 @@ public partial class UiGuide : UiBase
     void AimTail(SKRect target, bool up)
     {
         SceneRenderer.RebuildLayout(Object.World);
-        if (!Tips.WorldMatrix.TryInvert(out var toBubble))
+        // A bubble that was never laid out (its guide hidden) has no edge to carry the tail.
+        if (Tips.Width < 2 * TailMargin || !Tips.WorldMatrix.TryInvert(out var toBubble))
             return;
         var x = Math.Clamp(toBubble.MapPoint(new SKPoint(target.MidX, target.MidY)).X, TailMargin, Tips.Width - TailMargin);
         TipsTail.Scale = new Vector2(1, up ? -1 : 1);
