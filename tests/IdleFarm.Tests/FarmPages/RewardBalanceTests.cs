@@ -51,7 +51,7 @@ public sealed class RewardBalanceTests : PlayTest
     [Fact]
     public void EachRewardShowsTheServersBalanceInTheHeaderAtOnce()
     {
-        ProfilePlay.SignInWithWeChat(play);
+        play.SignInAndSkipGuide();
         play.StepUntilAnswered("the farm");
         // No coins yet: the second land's price is out of reach.
         Assert.False(SecondLand.BtnAddPlant.Interactable);
