@@ -17,7 +17,9 @@ dotnet build --nologo -v quiet
 
 echo "== test"
 status=0
-env -u DISPLAY -u WAYLAND_DISPLAY dotnet test --no-build --nologo --logger trx --results-directory "$work/results" || status=$?
+# Its own temp folder too: dotnet test leaves empty folders in the one it is given.
+mkdir "$work/tmp"
+env -u DISPLAY -u WAYLAND_DISPLAY TMPDIR="$work/tmp" dotnet test --no-build --nologo --logger trx --results-directory "$work/results" || status=$?
 
 # One results file per test assembly, each with a line such as
 # <Counters total="298" executed="296" passed="295" failed="1" ... />, where a skipped test is one not executed.

@@ -17,7 +17,7 @@ public sealed class PlayFixture : IDisposable
 {
     readonly List<string> toasts = [];
 
-    readonly string gameDir = Directory.CreateTempSubdirectory("idlefarm-play-").FullName;
+    readonly string gameDir = Scratch.Folder("idlefarm-play-");
     readonly MemoryKeyStore keys = new();
 
     readonly LocalServerOptions serverOptions;
@@ -48,7 +48,7 @@ public sealed class PlayFixture : IDisposable
     /// <param name="serverChance">The server's chance; the system's by default.</param>
     public static PlayFixture Start(TimeProvider? serverTime = null, ILoggerFactory? serverLogs = null, string? appSecret = null, IChance? serverChance = null)
     {
-        var serverDir = Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
+        var serverDir = Scratch.Folder("idlefarm-server-");
         var options = new LocalServerOptions
         {
             DataDir = serverDir,
