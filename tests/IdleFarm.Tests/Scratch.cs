@@ -14,7 +14,7 @@ public static class Scratch
     public static string File(string name) => Path.Combine(Root.Value, name);
 
     /// <summary>A new, empty folder in the run's folder, its name beginning with <paramref name="prefix"/>.</summary>
-    public static string Folder(string prefix = "") => Directory.CreateDirectory(File(prefix + Guid.NewGuid().ToString("N")[..12])).FullName;
+    public static string Folder(string prefix = "") => Directory.CreateDirectory(File(prefix + Guid.NewGuid().ToString("N")[..6])).FullName;
 
     static string Make()
     {
