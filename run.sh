@@ -64,8 +64,8 @@ end_checks() {
   rm -rf "$work"
 }
 
-# The real-window tests and the window figures need a display: when DISPLAY is unset this starts a
-# private Xvfb and exports its DISPLAY. Xvfb picks a free display itself and writes its number once
+# The bench's window figures need a display: when DISPLAY is unset this starts a private Xvfb and
+# exports its DISPLAY. Xvfb picks a free display itself and writes its number once
 # it accepts clients.
 start_xvfb() {
   [ -z "${DISPLAY:-}" ] || return 0

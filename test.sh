@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Installs what the tests need, checks formatting, builds, and runs every test. The real-window tests
-# run under Xvfb: when DISPLAY is unset a private Xvfb is started on a free display and stopped after.
-# Ends with the line "N passed, N failed, N skipped".
+# run on a private Xvfb of their own, never on the screen in DISPLAY: they move the pointer, type and
+# fill the clipboard. Ends with the line "N passed, N failed, N skipped", counted from the results
+# files, so it reads the same in any language the tools speak.
 set -euo pipefail
 cd "$(dirname "$0")"
 # shellcheck source=run.sh
@@ -14,16 +15,23 @@ dotnet format --verify-no-changes
 echo "== build"
 dotnet build --nologo -v quiet
 
-start_xvfb
-
 echo "== test"
 status=0
-dotnet test --no-build --nologo 2>&1 | tee "$work/test.log" || status=$?
+# Its own temp folder too: dotnet test leaves empty folders in the one it is given.
+mkdir "$work/tmp"
+env -u DISPLAY -u WAYLAND_DISPLAY TMPDIR="$work/tmp" dotnet test --no-build --nologo --logger trx --results-directory "$work/results" || status=$?
 
-# One summary line per test assembly: "Passed!  - Failed: 0, Passed: 298, Skipped: 0, Total: 298, ...".
+# One results file per test assembly, each with a line such as
+# <Counters total="298" executed="296" passed="295" failed="1" ... />, where a skipped test is one not executed.
 read -r passed failed skipped < <(
-  grep -aoE 'Failed: +[0-9]+, Passed: +[0-9]+, Skipped: +[0-9]+' "$work/test.log" |
-    awk -F'[:,]' '{ f += $2; p += $4; s += $6 } END { print p + 0, f + 0, s + 0 }'
+  cat "$work"/results/*.trx 2>/dev/null | grep -ao '<Counters [^>]*>' |
+    awk '{
+      for (i = 2; i <= NF; i++) {
+        split($i, kv, "=")
+        gsub(/[^0-9]/, "", kv[2])
+        n[kv[1]] += kv[2]
+      }
+    } END { print n["passed"] + 0, n["failed"] + n["error"] + n["timeout"] + n["aborted"] + 0, n["total"] - n["executed"] + 0 }'
 )
 if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then
   failed=1

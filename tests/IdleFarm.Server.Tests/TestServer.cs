@@ -32,26 +32,8 @@ sealed partial class TestServer : IAsyncDisposable
     /// <summary>09:00 in China on a Monday.</summary>
     public static FakeTimeProvider NewClock() => new(new DateTimeOffset(2026, 3, 2, 1, 0, 0, TimeSpan.Zero));
 
-    static readonly System.Collections.Concurrent.ConcurrentBag<string> Folders = Track();
-
-    static System.Collections.Concurrent.ConcurrentBag<string> Track()
-    {
-        var folders = new System.Collections.Concurrent.ConcurrentBag<string>();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            foreach (var folder in folders)
-                Directory.Delete(folder, recursive: true);
-        };
-        return folders;
-    }
-
     /// <summary>A data folder that is removed when the test run ends; restarts reuse it meanwhile.</summary>
-    public static string NewFolder(string name = "idlefarm-server-")
-    {
-        var folder = Directory.CreateTempSubdirectory(name).FullName;
-        Folders.Add(folder);
-        return folder;
-    }
+    public static string NewFolder(string name = "idlefarm-server-") => IdleFarm.Tests.Scratch.Folder(name);
 
     public static async Task<TestServer> Start(string? dataDir = null, FakeTimeProvider? clock = null, ScriptedChance? chance = null, CapturedLog? log = null)
     {

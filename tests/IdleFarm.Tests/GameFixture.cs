@@ -32,7 +32,7 @@ public sealed class GameFixture : IDisposable
     {
         ResetStatics();
         ownsFolder = folder == null;
-        Folder = folder ?? Directory.CreateTempSubdirectory("idlefarm-game-").FullName;
+        Folder = folder ?? Scratch.Folder("idlefarm-game-");
         Keys = keys ?? new MemoryKeyStore();
         AppPaths.PersistentDataPath = Folder;
         KeyStore.Current = Keys;
@@ -166,7 +166,7 @@ public sealed class GameFixture : IDisposable
     /// <summary>Renders what the player sees now to a PNG under the temp folder and returns its path.</summary>
     public string Screenshot(string name, int width = 540, int height = 960)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"idlefarm-{name}.png");
+        var path = Scratch.File($"idlefarm-{name}.png");
         SceneRenderer.RenderToPng(World, width, height, path);
         return path;
     }

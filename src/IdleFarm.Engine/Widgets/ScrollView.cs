@@ -17,11 +17,21 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     SKPoint velocity;
     bool dragging;
     SceneObject? content;
+    SceneObject? viewport;
 
     public UiEvent<SKPoint> OnValueChanged { get; } = new();
 
     /// <summary>The clipping rectangle; the scroll view's own object when not set.</summary>
-    public SceneObject? Viewport { get; set; }
+    public SceneObject? Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            if (IsAttached)
+                CatchPointer();
+        }
+    }
 
     /// <summary>What scrolls. Its anchors and pivot are set to hang from the viewport's top-left.</summary>
     public SceneObject? Content
@@ -142,6 +152,16 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
         content.AddComponent(layout);
         scroll = list.AddComponent(new ScrollView { Content = content });
         return list;
+    }
+
+    protected internal override void OnCreate() => CatchPointer();
+
+    // Rows need not catch the pointer themselves: the viewport takes what falls between and on them.
+    void CatchPointer()
+    {
+        var port = ViewportObject;
+        if (!port.GetComponents<ViewportCatcher>().Any(c => c.Scroll == this))
+            port.AddComponent(new ViewportCatcher(this));
     }
 
     void SetOffset(SKPoint to)

@@ -34,6 +34,9 @@ public sealed class Slider : Selectable, IDragHandler
 
     public bool WholeNumbers { get; set; }
 
+    /// <summary>A slider the player may not move is a figure: a drag on it goes on to the list it stands in.</summary>
+    public bool AcceptsDrag => IsInteractable;
+
     public float Min { get => min; set { min = value; Set(this.value, false); } }
 
     public float Max { get => max; set { max = value; Set(this.value, false); } }

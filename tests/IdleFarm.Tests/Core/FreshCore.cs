@@ -24,7 +24,7 @@ public sealed class FreshCore : IDisposable
 
     public FreshCore()
     {
-        Folder = Directory.CreateTempSubdirectory("idlefarm-test-").FullName;
+        Folder = Scratch.Folder("idlefarm-test-");
         AppPaths.PersistentDataPath = Folder;
         KeyStore.Current = Keys;
         GameSettings.Current = new GameSettings();

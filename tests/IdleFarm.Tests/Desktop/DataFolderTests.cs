@@ -15,7 +15,7 @@ public sealed class DataFolderTests : IDisposable
 {
     static readonly Func<string, string?> RealProbe = DataFolder.WhyNotWritable;
 
-    readonly string folder = Directory.CreateTempSubdirectory("idlefarm-datafolder-").FullName;
+    readonly string folder = Scratch.Folder("idlefarm-datafolder-");
 
     public void Dispose()
     {

@@ -43,7 +43,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Starts the program with no host, so it plays against a local server of its own, and the extra options.</summary>
     public static GameWindow Start(XServer x, string name, params string[] options)
     {
-        var folder = Directory.CreateTempSubdirectory("idlefarm-game-").FullName;
+        var folder = Scratch.Folder("idlefarm-game-");
         var data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
         var settings = Path.Combine(folder, "settings.json");
         File.WriteAllText(settings, "{}");
@@ -161,7 +161,7 @@ public sealed class GameWindow : IDisposable
     XunitException Failure(string what, string why)
     {
         var shot = last != null
-            ? x.Screenshot(Window(last), Path.Combine(Path.GetTempPath(), $"idlefarm-window-{name}-failure.png"))
+            ? x.Screenshot(Window(last), Scratch.File($"idlefarm-window-{name}-failure.png"))
             : "no screenshot: the game never reported its window";
         // Answers are logged whole; their first part is enough to follow the game.
         var lines = program.Transcript.Split('\n').TakeLast(30).Select(l => l.Length > 240 ? l[..240] + "…" : l);

@@ -13,7 +13,7 @@ namespace IdleFarm.Tests.Desktop;
 
 public sealed class HeadlessTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("idlefarm-headless-").FullName;
+    readonly string folder = Scratch.Folder("idlefarm-headless-");
 
     public void Dispose()
     {

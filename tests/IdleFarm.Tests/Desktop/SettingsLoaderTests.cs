@@ -6,7 +6,7 @@ namespace IdleFarm.Tests.Desktop;
 public sealed class SettingsLoaderTests : IDisposable
 {
     const string Secret = "0123456789abcdef0123456789abcdef";
-    readonly string folder = Directory.CreateTempSubdirectory("idlefarm-settings-").FullName;
+    readonly string folder = Scratch.Folder("idlefarm-settings-");
 
     string DefaultFile => Path.Combine(folder, "settings.json");
 

@@ -8,7 +8,7 @@ namespace IdleFarm.Tests.Desktop;
 [Collection(RealWindowCollection.Name)]
 public sealed class WindowTests(XServer x) : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("idlefarm-window-").FullName;
+    readonly string folder = Scratch.Folder("idlefarm-window-");
 
     public void Dispose()
     {

@@ -4,8 +4,8 @@ using Xunit;
 namespace IdleFarm.Tests.Desktop;
 
 /// <summary>
-/// The X display the real-window tests use: the one in DISPLAY, or else a private Xvfb started for the
-/// tests on a free display and stopped after them.
+/// The X display the real-window tests use: a private Xvfb started for the tests on a free display and
+/// stopped after them. Never the screen in DISPLAY: the tests move the pointer, type and fill the clipboard.
 /// </summary>
 public sealed class XServer : IDisposable
 {
@@ -15,12 +15,6 @@ public sealed class XServer : IDisposable
     {
         if (SkipReason != null)
             return;
-        var given = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(given))
-        {
-            Display = given;
-            return;
-        }
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x2048x24", "-nolisten", "tcp" })
             start.ArgumentList.Add(a);
@@ -43,8 +37,8 @@ public sealed class XServer : IDisposable
             return "real-window tests drive X11 and run on Linux only";
         if (OnPath("xdotool") == null)
             return "real-window tests need xdotool (./test.sh installs it)";
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OnPath("Xvfb") == null)
-            return "real-window tests need DISPLAY or Xvfb (./test.sh provides one)";
+        if (OnPath("Xvfb") == null)
+            return "real-window tests need Xvfb, and never use the screen in DISPLAY (./test.sh installs it)";
         return null;
     }
 
@@ -91,8 +85,14 @@ public sealed class XServer : IDisposable
 
     public void Dispose()
     {
-        if (xvfb is { HasExited: false })
+        // Asked to end, Xvfb removes its lock file and socket; killed outright, it leaves them behind.
+        if (xvfb is { HasExited: false } && (SendSignal(xvfb.Id, SigTerm) != 0 || !xvfb.WaitForExit(TimeSpan.FromSeconds(5))))
             xvfb.Kill();
         xvfb?.Dispose();
     }
+
+    const int SigTerm = 15;
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    static extern int SendSignal(int pid, int signal);
 }

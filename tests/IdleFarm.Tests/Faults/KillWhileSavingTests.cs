@@ -23,8 +23,8 @@ public sealed class KillWhileSavingTests : IDisposable
 {
     const int Kills = 12;
 
-    readonly string clientDir = Directory.CreateTempSubdirectory("idlefarm-kill-client-").FullName;
-    readonly string serverDir = Directory.CreateTempSubdirectory("idlefarm-kill-server-").FullName;
+    readonly string clientDir = Scratch.Folder("idlefarm-kill-client-");
+    readonly string serverDir = Scratch.Folder("idlefarm-kill-server-");
 
     public KillWhileSavingTests() => GameFixture.ResetStatics();
 
@@ -91,7 +91,8 @@ public sealed class KillWhileSavingTests : IDisposable
     // Starts the loop, lets it tell of some saves, waits a little more and kills it; the last saves it told of.
     (int Server, int Client) RunAndKill(int first, int lines, int spins)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        // Killed, a child with the runtime's diagnostics on would leave its pipes in the temp folder.
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, Environment = { ["DOTNET_EnableDiagnostics"] = "0" } };
         foreach (var a in new[] { typeof(SaveLoop).Assembly.Location, SaveLoop.Command, clientDir, serverDir, first.ToString(CultureInfo.InvariantCulture) })
             start.ArgumentList.Add(a);
         using var child = Process.Start(start)!;

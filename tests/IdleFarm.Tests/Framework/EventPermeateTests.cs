@@ -90,7 +90,7 @@ public class EventPermeateTests
         Assert.Equal(mask.diameter, mask.material.GetFloat(GuideMask.RadiusName));
         Assert.Equal(new Vector4(250, 1075, 0, 0), mask.material.GetVector(GuideMask.CenterName));
         // The mesh is built when it is first drawn.
-        IdleFarm.Engine.Rendering.SceneRenderer.RenderToPng(ui.World, 540, 960, Path.Combine(Path.GetTempPath(), "idlefarm-guide-mask.png"));
+        IdleFarm.Engine.Rendering.SceneRenderer.RenderToPng(ui.World, 540, 960, Scratch.File("idlefarm-guide-mask.png"));
         Assert.False(mask.Mesh.Contains(mask.Center));
         Assert.False(mask.Mesh.Contains(new SKPoint(250 + (mask.diameter * 0.9f), 1075)));
         Assert.True(mask.Mesh.Contains(new SKPoint(250 + (mask.diameter * 1.1f), 1075)));

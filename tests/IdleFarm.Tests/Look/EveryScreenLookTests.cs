@@ -27,7 +27,7 @@ public sealed class EveryScreenLookTests : PlayTest
     public EveryScreenLookTests()
     {
         var wanted = Environment.GetEnvironmentVariable("IDLEFARM_SHOTS");
-        folder = string.IsNullOrEmpty(wanted) ? Directory.CreateTempSubdirectory("idlefarm-shots-").FullName : Path.GetFullPath(wanted);
+        folder = string.IsNullOrEmpty(wanted) ? Scratch.Folder("idlefarm-shots-") : Path.GetFullPath(wanted);
         Directory.CreateDirectory(folder);
         var quick = string.IsNullOrEmpty(wanted) || Environment.GetEnvironmentVariable("IDLEFARM_SHOTS_QUICK") == "1";
         tour = new LookTour(play, folder, quick ? [AllSizes[0]] : AllSizes);

@@ -17,7 +17,7 @@ static class ShotChecks
     /// <summary>Draws the world to a PNG at the default window size and fails on anything <see cref="Find"/> finds there.</summary>
     public static string AssertNoneIn(World world, string name)
     {
-        var path = Path.Combine(Path.GetTempPath(), $"idlefarm-{name}.png");
+        var path = Scratch.File($"idlefarm-{name}.png");
         SceneRenderer.RenderToPng(world, 540, 960, path);
         var found = Find(world, CanvasScaler.CanvasSize(new SKSizeI(540, 960))).Distinct().ToList();
         Assert.True(found.Count == 0, $"{path}:\n{string.Join("\n", found)}");

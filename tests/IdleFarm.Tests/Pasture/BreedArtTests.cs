@@ -29,7 +29,7 @@ public sealed class BreedArtTests
     [MemberData(nameof(PigPictures))]
     public async Task The_server_shows_a_pig_kind_with_the_pastures_drawing_of_it(string address, string sign)
     {
-        var folder = Directory.CreateTempSubdirectory("idlefarm-art-").FullName;
+        var folder = Scratch.Folder("idlefarm-art-");
         await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { DataDir = folder, Port = 0 });
         using var http = new HttpClient { BaseAddress = server.BaseAddress };
         using var served = SKBitmap.Decode(await http.GetByteArrayAsync(address));

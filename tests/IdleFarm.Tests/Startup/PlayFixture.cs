@@ -19,7 +19,7 @@ public sealed class PlayFixture : IDisposable
 {
     readonly List<string> toasts = [];
 
-    readonly string gameDir = Directory.CreateTempSubdirectory("idlefarm-play-").FullName;
+    readonly string gameDir = Scratch.Folder("idlefarm-play-");
     readonly MemoryKeyStore keys = new();
 
     readonly LocalServerOptions serverOptions;
@@ -54,7 +54,7 @@ public sealed class PlayFixture : IDisposable
     public static PlayFixture Start(TimeProvider? serverTime = null, string? appSecret = null, IChance? serverChance = null)
     {
         var serverLogs = new CapturedLogs();
-        var serverDir = Directory.CreateTempSubdirectory("idlefarm-server-").FullName;
+        var serverDir = Scratch.Folder("idlefarm-server-");
         var options = new LocalServerOptions
         {
             DataDir = serverDir,

@@ -151,7 +151,7 @@ public sealed class AudioTests
     [Fact]
     public void Clips_load_by_resource_path_and_a_missing_or_escaping_path_gives_none()
     {
-        var root = Directory.CreateTempSubdirectory().FullName;
+        var root = Scratch.Folder("idlefarm-audio-");
         Directory.CreateDirectory(Path.Combine(root, "Music/effect/action"));
         File.WriteAllBytes(Path.Combine(root, "Music/effect/action/ding.wav"), WavFile.Pcm16(44100, 1, 100, 200));
         File.WriteAllBytes(Path.Combine(Path.GetDirectoryName(root)!, "outside.wav"), WavFile.Pcm16(44100, 1, 1));

@@ -25,7 +25,7 @@ public sealed class DownloadTests : IDisposable
 
     readonly FrameStepper frames = new();
     readonly GateHandler gates = new();
-    readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    readonly string folder = Scratch.Folder("idlefarm-download-");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 

@@ -8,14 +8,14 @@ namespace IdleFarm.Tests.Engine.Widgets;
 public sealed class AssetStoreTests : IDisposable
 {
     readonly string old = AssetStore.Root;
-    readonly string root = Path.Combine(Path.GetTempPath(), "idlefarm-assets-" + Guid.NewGuid().ToString("N"));
+    readonly string root = Scratch.Folder("idlefarm-assets-");
 
     public AssetStoreTests()
     {
         Directory.CreateDirectory(Path.Combine(root, "Sprites"));
         File.WriteAllText(Path.Combine(root, "animeConf.json"), "{\"speed\":2}");
         File.WriteAllBytes(Path.Combine(root, "Sprites", "coin.png"), Texture.Solid(16, 16, SkiaSharp.SKColors.Gold).EncodePng());
-        File.WriteAllText(Path.Combine(Path.GetTempPath(), "outside-assets.txt"), "secret");
+        File.WriteAllText(Scratch.File("outside-assets.txt"), "secret");
         AssetStore.Root = root;
     }
 

@@ -39,7 +39,7 @@ public class GalleryRenderTests
 
         using var image = SceneRenderer.RenderToImage(ui.World, 540, 960);
         using (var data = image.Encode(SKEncodedImageFormat.Png, 100))
-            File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "idlefarm-widgets-gallery.png"), data.ToArray());
+            File.WriteAllBytes(Scratch.File("idlefarm-widgets-gallery.png"), data.ToArray());
         using var bitmap = SKBitmap.FromImage(image);
 
         var green = bitmap.GetPixel(150, 137);

@@ -135,7 +135,7 @@ public sealed class InputFieldTests : IDisposable
         {
             using var image = SceneRenderer.RenderToImage(ui.World, 1080, 1920);
             using (var data = image.Encode(SKEncodedImageFormat.Png, 100))
-                File.WriteAllBytes(Path.Combine(Path.GetTempPath(), "idlefarm-widgets-field.png"), data.ToArray());
+                File.WriteAllBytes(Scratch.File("idlefarm-widgets-field.png"), data.ToArray());
         }
         finally
         {

@@ -131,7 +131,7 @@ public class NameTextTests
                 }
             }
             Assert.True(coloured > 400, $"{coloured} coloured pixels");
-            var path = Path.Combine(Path.GetTempPath(), "idlefarm-name-emoji.png");
+            var path = Scratch.File("idlefarm-name-emoji.png");
             using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
             File.WriteAllBytes(path, data.ToArray());
         }

@@ -72,13 +72,13 @@ public class SceneRenderTests
     [Fact]
     public void Dialog_renders_to_png_without_a_window_with_text_wrapped_inside_and_the_picture_drawn()
     {
-        var assets = Path.Combine(Path.GetTempPath(), "idlefarm-widgets-" + Guid.NewGuid().ToString("N"));
+        var assets = Scratch.Folder("idlefarm-widgets-");
         var old = AssetStore.Root;
         AssetStore.Root = assets;
         try
         {
             var (ui, text, picture, button) = BuildDialog(assets);
-            var png = Path.Combine(Path.GetTempPath(), "idlefarm-widgets-dialog.png");
+            var png = Scratch.File("idlefarm-widgets-dialog.png");
 
             SceneRenderer.RenderToPng(ui.World, 540, 960, png);
 

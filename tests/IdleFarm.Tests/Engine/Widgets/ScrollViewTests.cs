@@ -151,6 +151,92 @@ public class ScrollViewTests
         Assert.Equal(SKColors.Orange, bitmap.GetPixel(400, 250));
     }
 
+    // A board with a list of 10 cards of 150 and gaps of 40 (1860 tall in an 800-tall view), drawn as
+    // screens draw them: the cards paint without catching the pointer, only each card's button and
+    // its progress bar, a slider the player may not move, do.
+    static (UiScene Ui, ScrollView Scroll, List<Button> Buttons, List<int> Clicks) Cards()
+    {
+        var ui = new UiScene();
+        var board = UiScene.Box(ui.Root, "Board", 50, 150, 700, 900);
+        board.AddComponent(new Shape { Color = SKColors.Beige });
+        var scroll = UiScene.List(board, 50, 50, 600, 800, new Column { Spacing = 40, StretchChildren = true, FitHeight = true }, out var content);
+        var clicks = new List<int>();
+        var buttons = new List<Button>();
+        for (var i = 0; i < 10; i++)
+        {
+            var card = content.AddChild("Card" + i);
+            card.Size = new Vector2(600, 150);
+            card.AddComponent(new Shape { Color = SKColors.Orange, RaycastTarget = false });
+            var index = i;
+            buttons.Add(ui.AddButton(card, "Button", 400, 25, 180, 100, () => clicks.Add(index)));
+            var bar = UiScene.Box(card, "Bar", 20, 100, 300, 30);
+            bar.AddComponent(new Shape { Color = SKColors.Brown });
+            bar.AddComponent(new Slider { Interactable = false, Value = 0.5f });
+        }
+        return (ui, scroll, buttons, clicks);
+    }
+
+    /// <summary>A drag or a wheel turn anywhere in the view scrolls: on a card, on the gap below it, on its button or its bar.</summary>
+    [Theory]
+    [InlineData("bar", false)]
+    [InlineData("card", false)]
+    [InlineData("gap", false)]
+    [InlineData("button", false)]
+    [InlineData("card", true)]
+    [InlineData("gap", true)]
+    [InlineData("button", true)]
+    public void The_list_scrolls_wherever_in_its_view_the_gesture_starts(string on, bool wheel)
+    {
+        var (ui, scroll, buttons, clicks) = Cards();
+        SceneRenderer.RebuildLayout(ui.World);
+        var card = buttons[1].Object.Parent!.CanvasBounds;
+        var at = on switch
+        {
+            "card" => new SKPoint(card.Left + 100, card.MidY),
+            "gap" => new SKPoint(card.Left + 100, card.Bottom + 20),
+            "bar" => ui.Driver.CentreOf(buttons[1].Object.Parent!.Find("Bar")!),
+            _ => ui.Driver.CentreOf(buttons[1].Object),
+        };
+
+        if (wheel)
+            ui.Driver.Wheel(at.X, at.Y, -3);
+        else
+            ui.Driver.Drag(at, at - new SKPoint(0, 300), release: false);
+
+        Assert.Equal(wheel ? 270 : 300, scroll.Offset.Y, 0.5f);
+        ui.Driver.Send(new PointerEvent(PointerAction.Up, at.X, at.Y - 300));
+        ui.Driver.Frame();
+        Assert.Empty(clicks);
+        Assert.False(buttons[1].IsPressed);
+    }
+
+    [Fact]
+    public void A_tap_on_a_button_in_the_list_still_clicks_it_and_a_short_wobble_is_still_a_tap()
+    {
+        var (ui, scroll, buttons, clicks) = Cards();
+        var at = ui.Driver.CentreOf(buttons[2].Object);
+
+        ui.Driver.Tap(buttons[2].Object);
+        ui.Driver.Drag(at, at - new SKPoint(0, ui.Driver.Input.DragThreshold - 2));
+
+        Assert.Equal([2, 2], clicks);
+        Assert.Equal(0, scroll.Offset.Y);
+    }
+
+    [Fact]
+    public void A_disabled_list_lets_the_pointer_through_to_what_is_behind_it()
+    {
+        var (ui, scroll, _, _) = Cards();
+        var behind = ui.Root.Children[0].AddComponent<DragRecorder>();
+        scroll.Enabled = false;
+        SceneRenderer.RebuildLayout(ui.World);
+        var gap = scroll.Object.CanvasBounds;
+
+        ui.Driver.Drag(new SKPoint(gap.Left + 100, gap.MidY), new SKPoint(gap.Left + 100, gap.MidY - 300));
+
+        Assert.Equal(1, behind.Begins);
+    }
+
     [Fact]
     public void Setting_the_vertical_position_shows_the_last_row_at_the_bottom()
     {

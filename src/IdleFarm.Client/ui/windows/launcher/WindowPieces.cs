@@ -14,7 +14,6 @@ public static class WindowPieces
     {
         var o = new SceneObject(name);
         view = o.AddComponent(new TView());
-        o.AddComponent(new Shape { Color = SKColors.Transparent, CornerRadius = 0 });
         var port = Node("view_port").Fill();
         port.AddComponent(new RectMask { CornerRadius = Theme.Radius.Medium });
         var content = new SceneObject(contentName);
