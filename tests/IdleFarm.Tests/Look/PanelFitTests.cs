@@ -193,10 +193,7 @@ public sealed class PanelFitTests : IDisposable
         Assert.True(gap >= 0 && gap <= most, $"{screen}: an empty band of {gap:0} units (at most {most})");
     }
 
-    public static TheoryData<int, int> Shapes => new()
-    {
-        { 540, 960 }, { 360, 640 }, { 1080, 1920 }, { 720, 1600 }, { 1280, 960 }, { 720, 1440 }, { 1080, 2400 },
-    };
+    public static TheoryData<int, int> Shapes => WindowShapes.Pairs;
 
     [Theory]
     [MemberData(nameof(Shapes))]
