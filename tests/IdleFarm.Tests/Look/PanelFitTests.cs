@@ -250,6 +250,29 @@ public sealed class PanelFitTests : IDisposable
         }
     }
 
+    /// <summary>The window layer's tabs that are still to come: their picture keeps its shape and the card its place on it.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_coming_tab_keeps_its_pictures_shape_and_its_card_on_the_picture(int width, int height)
+    {
+        foreach (var path in new[] { ShouyeWindow.ZuanshiPath, ShouyeWindow.ShangdianPath, ShouyeWindow.WodePath })
+        {
+            var tab = Templates.Instantiate(path, game.Canvas);
+            tab.SetActive(true);
+            LayOut(new SKSizeI(width, height));
+            var scene = tab.SelfAndDescendants().Select(o => o.GetComponent<Image>()).First(i => i?.SpritePath?.StartsWith("Sprites/windows/scene_", StringComparison.Ordinal) == true)!;
+            var area = Rect(scene.Object);
+            var picture = scene.Sprite!.Size;
+            var k = Math.Min(area.Width / picture.Width, area.Height / picture.Height);
+            var drawn = scene.PreserveAspect ? SKRect.Create(area.MidX - (picture.Width * k / 2), area.MidY - (picture.Height * k / 2), picture.Width * k, picture.Height * k) : area;
+            var card = Rect(tab.Find("ComingSoon")!);
+
+            Assert.Equal(picture.Width / picture.Height, drawn.Width / drawn.Height, 2);
+            Assert.InRange(card.MidY - drawn.MidY, 300 * k, 360 * k);
+            game.World.DestroyNow(tab);
+        }
+    }
+
     // A short list ends at its last row; a long one stops growing and a row cut by its edge says there are more.
     static void Fits(string page, int rows, SceneObject content)
     {
