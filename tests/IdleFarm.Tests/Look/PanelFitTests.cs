@@ -106,6 +106,54 @@ public sealed class PanelFitTests : IDisposable
                     LayOut(Tall);
                     return Rect(v.BtnTouzi.Object).Top - v.TransformRoot.Children.Max(c => Rect(c).Bottom);
                 }
+            case "courier arrived":
+                {
+                    var v = Screen<UiKuaiDi>();
+                    v.GoWaiting.SetActive(false);
+                    v.GoArrive.SetActive(true);
+                    LayOut(Tall);
+                    return Rect(v.BtnGetReward.Object).Top - Rect(v.TxtMaxTimeReward.Object).Bottom;
+                }
+            case "catch result":
+                {
+                    // A prize of the grid comes with its name and no detail line.
+                    var v = Screen<UiPigWorker>();
+                    v.DialogPigLottery.SetActive(true);
+                    LayOut(Tall);
+                    return Rect(v.BtnConfirmReward.Object).Top - Rect(v.TxtRewardName.Object).Bottom;
+                }
+            case "mystery gift":
+                {
+                    // The gift's tip shows no words: its picture stands over the button.
+                    var v = Screen<UiTipsBigGift>();
+                    v.TxtTips.Object.SetActive(false);
+                    LayOut(Tall);
+                    return Rect(v.BtnAdsOK.Object).Top - Rect(v.AsyncImg.Object).Bottom;
+                }
+            case "wallet":
+            case "customer service":
+                {
+                    // A page of a few pieces: the paper under its last piece down to the meadow.
+                    var mine = Screen<UiMine>();
+                    UiBase page = screen == "wallet" ? mine.CompUiViewBalance : mine.CompUiViewHelp;
+                    page.Object.SetActive(true);
+                    LayOut(Tall);
+                    var content = page.Object.Find("Content")!;
+                    var last = content.SelfAndDescendants().Where(o => o != content && o.Parent != content && o.ActiveInHierarchy).Max(o => Rect(o).Bottom);
+                    return Rect(page.Object.Find("Meadow")!).Top - last;
+                }
+            case "one friend":
+            case "one visit":
+                {
+                    var v = Screen<UiHomeWater>();
+                    var friends = screen == "one friend";
+                    var (rows, row, button) = friends
+                        ? (v.TranRootItemFriendList, UiItemFriend.Template, v.BtnGetFriendMsg.Object)
+                        : (v.TranRootItem, UiItemFriendMsg.Template, v.BtnGetMoreMsg.Object);
+                    Templates.Instantiate(row, rows);
+                    LayOut(Tall);
+                    return Rect(button).Top - rows.Children.Max(c => Rect(c).Bottom);
+                }
             case "pig list of one":
                 return PigListGap(1);
             case "pig list of two":
@@ -186,6 +234,13 @@ public sealed class PanelFitTests : IDisposable
     [InlineData("pig list of one", 120)]
     [InlineData("pig list of two", 120)]
     [InlineData("planting", 120)]
+    [InlineData("courier arrived", 120)]
+    [InlineData("catch result", 120)]
+    [InlineData("mystery gift", 120)]
+    [InlineData("one friend", 120)]
+    [InlineData("one visit", 120)]
+    [InlineData("wallet", 300)]
+    [InlineData("customer service", 300)]
     public void A_panel_on_a_tall_window_has_no_empty_band(string screen, float most)
     {
         var gap = Gap(screen);
