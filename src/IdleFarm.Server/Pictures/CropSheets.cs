@@ -18,13 +18,7 @@ internal static class CropSheets
         {
             try
             {
-                for (var f = 0; f < PictureBook.SheetColumns * PictureBook.SheetRows; f++)
-                {
-                    canvas.Save();
-                    canvas.Translate(f % PictureBook.SheetColumns * Frame, f / PictureBook.SheetColumns * Frame);
-                    Sketches.Pig(canvas, Frame, crop.Colour, f, PictureBook.SheetColumns * PictureBook.SheetRows, grey: false);
-                    canvas.Restore();
-                }
+                Draw(canvas, Frame, crop.Colour);
             }
             finally
             {
@@ -32,5 +26,18 @@ internal static class CropSheets
             }
         }
         return System.Text.Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    /// <summary>Every frame of the sheet, across and then down, each <paramref name="frame"/> units square.</summary>
+    public static void Draw(SKCanvas canvas, int frame, uint colour)
+    {
+        const int frames = PictureBook.SheetColumns * PictureBook.SheetRows;
+        for (var f = 0; f < frames; f++)
+        {
+            canvas.Save();
+            canvas.Translate(f % PictureBook.SheetColumns * frame, f / PictureBook.SheetColumns * frame);
+            Sketches.Pig(canvas, frame, colour, f, frames, grey: false);
+            canvas.Restore();
+        }
     }
 }
