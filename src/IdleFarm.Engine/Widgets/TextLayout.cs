@@ -31,17 +31,92 @@ public sealed class TextLayout
     /// <summary>Length of the plain text laid out.</summary>
     public int Length { get; }
 
+    /// <summary>Fewest letters a wrapped paragraph's last line holds when the line before can spare them.</summary>
+    const int ShortestLastLine = 3;
+
     public static TextLayout Build(IReadOnlyList<TextSpan> spans, TextOptions options, float maxWidth)
     {
         var atoms = Atomise(spans, options);
+        var breaks = new HashSet<int>();
+        var layout = Lay(atoms, options, maxWidth, breaks, out var starts);
+        // A wrap that leaves a word or two alone on the last line breaks the line before earlier instead.
+        while (options.Wrap && maxWidth > 0 && ShortLastLine(layout, atoms, starts, maxWidth) is { } at && breaks.Add(at))
+            layout = Lay(atoms, options, maxWidth, breaks, out starts);
+        return layout;
+    }
+
+    /// <summary>
+    /// The atom to break before so that a paragraph's short last line takes the end of the line before it;
+    /// null when no paragraph ends on such a line or the line before cannot spare enough.
+    /// </summary>
+    static int? ShortLastLine(TextLayout layout, List<TextAtom> atoms, List<int> starts, float maxWidth)
+    {
+        var lines = layout.Lines;
+        for (var i = 1; i < lines.Count; i++)
+        {
+            // starts[i] is the first atom of a line that a wrap began, or -1 (a paragraph's first, or mid-word).
+            var (first, before) = (starts[i], starts[i - 1] >= 0 ? starts[i - 1] : -1);
+            var last = i + 1 == lines.Count || starts[i + 1] < 0;
+            // A break at a space is the text's own pause: only a run of letters cut by the edge is mended.
+            if (first < 0 || !last || atoms[first - 1].Space || Letters(lines[i]) >= ShortestLastLine)
+                continue;
+            var end = i + 1 == lines.Count ? atoms.Count : AtomAt(atoms, lines[i + 1].Start);
+            var width = Enumerable.Range(first, end - first).Where(a => !atoms[a].Newline).Sum(a => atoms[a].Width);
+            var letters = Letters(lines[i]);
+            var from = before >= 0 ? before : AtomAt(atoms, lines[i - 1].Start);
+            int? best = null;
+            for (var k = first - 1; k > from; k--)
+            {
+                width += atoms[k].Width;
+                if (width > maxWidth)
+                    break;
+                if (atoms[k].Space)
+                    continue;
+                letters += atoms[k].Letters;
+                best = k;
+                if (letters >= ShortestLastLine)
+                    break;
+            }
+            if (best is { } b)
+                return b;
+        }
+        return null;
+    }
+
+    static int AtomAt(List<TextAtom> atoms, int position)
+    {
+        var i = atoms.FindIndex(a => a.Start >= position);
+        return i < 0 ? atoms.Count : i;
+    }
+
+    static int Letters(TextLine line) => line.Pieces.Sum(static p => CountLetters(p.Text));
+
+    static int CountLetters(string text)
+    {
+        var n = 0;
+        var e = StringInfo.GetTextElementEnumerator(text);
+        while (e.MoveNext())
+        {
+            var element = (string)e.Current;
+            if (!char.IsWhiteSpace(element, 0) && !char.IsPunctuation(element, 0))
+                n++;
+        }
+        return n;
+    }
+
+    static TextLayout Lay(List<TextAtom> atoms, TextOptions options, float maxWidth, HashSet<int> breaks, out List<int> starts)
+    {
         var lines = new List<TextLine>();
+        var lineStarts = new List<int>();
+        var next = -1;
         var line = new List<TextPiece>();
         var x = 0f;
         var wrap = options.Wrap && maxWidth > 0;
         var lineStart = 0;
         var position = 0;
-        foreach (var atom in atoms)
+        for (var index = 0; index < atoms.Count; index++)
         {
+            var atom = atoms[index];
             if (atom.Newline)
             {
                 EndLine(lineStart, atom.Start);
@@ -50,10 +125,11 @@ public sealed class TextLayout
                 continue;
             }
             // Only words wrap; spaces may hang past the edge, where they take no room.
-            if (wrap && !atom.Space && line.Count > 0 && x + atom.Width > maxWidth)
+            if (wrap && !atom.Space && line.Count > 0 && (x + atom.Width > maxWidth || breaks.Contains(index)))
             {
                 EndLine(lineStart, atom.Start);
                 lineStart = atom.Start;
+                next = index;
             }
             if (wrap && !atom.Space && atom.Width > maxWidth)
             {
@@ -83,6 +159,7 @@ public sealed class TextLayout
         EndLine(lineStart, Math.Max(total, lineStart));
         var height = lines.Count == 0 ? 0 : lines[^1].Top + lines[^1].Height;
         var width = lines.Count == 0 ? 0 : lines.Max(static l => l.Width);
+        starts = lineStarts;
         return new TextLayout(lines, width, height, total);
 
         void EndLine(int start, int end)
@@ -100,6 +177,8 @@ public sealed class TextLayout
             var top = lines.Count == 0 ? 0 : lines[^1].Top + lines[^1].Height;
             var baseline = top + ((height - ascent - descent) / 2) + ascent;
             lines.Add(new TextLine([.. line], top, height, baseline, width, start, end));
+            lineStarts.Add(next);
+            next = -1;
             line.Clear();
             x = 0;
         }
@@ -273,6 +352,9 @@ public sealed class TextLayout
         public bool Cjk { get; init; }
 
         public float Width { get; private set; }
+
+        /// <summary>Characters that are neither space nor punctuation.</summary>
+        public int Letters => Pieces.Sum(static p => CountLetters(p.Text));
 
         public void Append(ReadOnlySpan<char> chars, int at, float size, bool bold, SKColor? color)
         {

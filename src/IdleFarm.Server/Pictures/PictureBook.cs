@@ -70,16 +70,7 @@ internal sealed class PictureBook(Func<Links> links)
             return null;
         if (look != "sheet")
             return Paint(Frame, Frame, c => Sketches.Pig(c, Frame, crop.Colour, 0, SheetColumns * SheetRows, look == "lock"));
-        return Paint(Frame * SheetColumns, Frame * SheetRows, c =>
-        {
-            for (var f = 0; f < SheetColumns * SheetRows; f++)
-            {
-                c.Save();
-                c.Translate(f % SheetColumns * Frame, f / SheetColumns * Frame);
-                Sketches.Pig(c, Frame, crop.Colour, f, SheetColumns * SheetRows, grey: false);
-                c.Restore();
-            }
-        });
+        return Paint(Frame * SheetColumns, Frame * SheetRows, c => CropSheets.Draw(c, Frame, crop.Colour));
     }
 
     static byte[] Qr(string text)

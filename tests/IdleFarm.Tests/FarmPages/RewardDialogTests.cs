@@ -32,6 +32,10 @@ public sealed class RewardDialogTests : PagesTest
 
         Assert.True(f.Shows("土地全部种满后才能收割！"));
         Assert.Empty(f.Server.BodiesOf(API.ActionShouge));
+        // A toast has no title: no empty orange ribbon over its board.
+        var ribbon = Dialog.TxtRewardTitle.Object.Parent!;
+        Assert.True(ribbon.ActiveInHierarchy);
+        Assert.False(ribbon.GetComponent<IdleFarm.Engine.Widgets.Shape>()!.IsVisible, "an empty title ribbon is drawn");
     }
 
     [Theory]

@@ -29,10 +29,7 @@ public sealed class GuideHandTests : PlayTest
     GuideHandTests(LaterClock serverClock)
         : base(PlayFixture.Start(serverTime: serverClock)) => this.serverClock = serverClock;
 
-    public static TheoryData<int, int> Windows => new()
-    {
-        { 540, 960 }, { 360, 640 }, { 1080, 1920 }, { 720, 1600 }, { 1280, 960 }, { 720, 1440 }, { 1080, 2400 },
-    };
+    public static TheoryData<int, int> Windows => Look.WindowShapes.Pairs;
 
     SKSizeI window;
 

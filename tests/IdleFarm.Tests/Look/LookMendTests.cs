@@ -87,6 +87,29 @@ public sealed class LookMendTests : IDisposable
         Assert.All(pairs, p => Assert.Equal(Icon(p.Classic.Object), Icon(window.Find(p.Part)!)));
     }
 
+    /// <summary>The farm's small figures, drawn on the smallest window: the speed, a land's coins, a feeding row's coins.</summary>
+    [Theory]
+    [InlineData("total speed")]
+    [InlineData("land coins")]
+    [InlineData("feeding coins")]
+    public void The_smallest_figures_stay_readable_on_the_smallest_window(string which)
+    {
+        var window = new SkiaSharp.SKSizeI(360, 640);
+        SceneRenderer.For(game.World).SetPixelSize(window);
+        var figure = which switch
+        {
+            "total speed" => Build(UiMng.PathUi + nameof(UiNongchang)).GetComponent<UiNongchang>()!.TxtTotalSpeed,
+            "land coins" => Build(UiNongchang.RowTemplate).GetComponent<UiItemLand>()!.speed_num,
+            _ => Build(UiAddFood.RowTemplate).GetComponent<UiItemAddFood>()!.TxtCoinSpeed,
+        };
+        figure.Content = "12.345";
+        SceneRenderer.RebuildLayout(game.World);
+
+        var pixels = ShotChecks.SmallestType(figure) * CanvasScaler.Scale(window);
+
+        Assert.True(pixels >= 10.5f, $"{which}: type {pixels:0.0} px high");
+    }
+
     static string? Icon(SceneObject button) => button.GetComponent<Image>()?.SpritePath;
 
     static double Luma(SkiaSharp.SKColor c) => ((0.2126 * c.Red) + (0.7152 * c.Green) + (0.0722 * c.Blue)) / 255;

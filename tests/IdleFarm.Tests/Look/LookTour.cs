@@ -16,8 +16,7 @@ namespace IdleFarm.Tests.Look;
 /// </summary>
 sealed class LookTour(PlayFixture play, string folder, IReadOnlyList<SKSizeI> sizes)
 {
-    /// <summary>The default window first: taps between shots use its layout.</summary>
-    public static readonly SKSizeI[] AllSizes = [new(540, 960), new(360, 640), new(1080, 1920), new(720, 1600), new(1280, 960), new(720, 1440), new(1080, 2400)];
+    public static readonly SKSizeI[] AllSizes = WindowShapes.All;
 
     readonly Dictionary<string, List<string>> findings = [];
     readonly List<string> logs = [];

@@ -106,6 +106,54 @@ public sealed class PanelFitTests : IDisposable
                     LayOut(Tall);
                     return Rect(v.BtnTouzi.Object).Top - v.TransformRoot.Children.Max(c => Rect(c).Bottom);
                 }
+            case "courier arrived":
+                {
+                    var v = Screen<UiKuaiDi>();
+                    v.GoWaiting.SetActive(false);
+                    v.GoArrive.SetActive(true);
+                    LayOut(Tall);
+                    return Rect(v.BtnGetReward.Object).Top - Rect(v.TxtMaxTimeReward.Object).Bottom;
+                }
+            case "catch result":
+                {
+                    // A prize of the grid comes with its name and no detail line.
+                    var v = Screen<UiPigWorker>();
+                    v.DialogPigLottery.SetActive(true);
+                    LayOut(Tall);
+                    return Rect(v.BtnConfirmReward.Object).Top - Rect(v.TxtRewardName.Object).Bottom;
+                }
+            case "mystery gift":
+                {
+                    // The gift's tip shows no words: its picture stands over the button.
+                    var v = Screen<UiTipsBigGift>();
+                    v.TxtTips.Object.SetActive(false);
+                    LayOut(Tall);
+                    return Rect(v.BtnAdsOK.Object).Top - Rect(v.AsyncImg.Object).Bottom;
+                }
+            case "wallet":
+            case "customer service":
+                {
+                    // A page of a few pieces: the paper under its last piece down to the meadow.
+                    var mine = Screen<UiMine>();
+                    UiBase page = screen == "wallet" ? mine.CompUiViewBalance : mine.CompUiViewHelp;
+                    page.Object.SetActive(true);
+                    LayOut(Tall);
+                    var content = page.Object.Find("Content")!;
+                    var last = content.SelfAndDescendants().Where(o => o != content && o.Parent != content && o.ActiveInHierarchy).Max(o => Rect(o).Bottom);
+                    return Rect(page.Object.Find("Meadow")!).Top - last;
+                }
+            case "one friend":
+            case "one visit":
+                {
+                    var v = Screen<UiHomeWater>();
+                    var friends = screen == "one friend";
+                    var (rows, row, button) = friends
+                        ? (v.TranRootItemFriendList, UiItemFriend.Template, v.BtnGetFriendMsg.Object)
+                        : (v.TranRootItem, UiItemFriendMsg.Template, v.BtnGetMoreMsg.Object);
+                    Templates.Instantiate(row, rows);
+                    LayOut(Tall);
+                    return Rect(button).Top - rows.Children.Max(c => Rect(c).Bottom);
+                }
             case "pig list of one":
                 return PigListGap(1);
             case "pig list of two":
@@ -186,6 +234,13 @@ public sealed class PanelFitTests : IDisposable
     [InlineData("pig list of one", 120)]
     [InlineData("pig list of two", 120)]
     [InlineData("planting", 120)]
+    [InlineData("courier arrived", 120)]
+    [InlineData("catch result", 120)]
+    [InlineData("mystery gift", 120)]
+    [InlineData("one friend", 120)]
+    [InlineData("one visit", 120)]
+    [InlineData("wallet", 300)]
+    [InlineData("customer service", 300)]
     public void A_panel_on_a_tall_window_has_no_empty_band(string screen, float most)
     {
         var gap = Gap(screen);
@@ -193,10 +248,7 @@ public sealed class PanelFitTests : IDisposable
         Assert.True(gap >= 0 && gap <= most, $"{screen}: an empty band of {gap:0} units (at most {most})");
     }
 
-    public static TheoryData<int, int> Shapes => new()
-    {
-        { 540, 960 }, { 360, 640 }, { 1080, 1920 }, { 720, 1600 }, { 1280, 960 }, { 720, 1440 }, { 1080, 2400 },
-    };
+    public static TheoryData<int, int> Shapes => WindowShapes.Pairs;
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -250,6 +302,29 @@ public sealed class PanelFitTests : IDisposable
             Assert.Equal(canvas.Height / 2, board.MidY, 1);
             Fits("investment", rows, invest.TransformRoot);
             game.World.DestroyNow(invest.Object);
+        }
+    }
+
+    /// <summary>The window layer's tabs that are still to come: their picture keeps its shape and the card its place on it.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_coming_tab_keeps_its_pictures_shape_and_its_card_on_the_picture(int width, int height)
+    {
+        foreach (var path in new[] { ShouyeWindow.ZuanshiPath, ShouyeWindow.ShangdianPath, ShouyeWindow.WodePath })
+        {
+            var tab = Templates.Instantiate(path, game.Canvas);
+            tab.SetActive(true);
+            LayOut(new SKSizeI(width, height));
+            var scene = tab.SelfAndDescendants().Select(o => o.GetComponent<Image>()).First(i => i?.SpritePath?.StartsWith("Sprites/windows/scene_", StringComparison.Ordinal) == true)!;
+            var area = Rect(scene.Object);
+            var picture = scene.Sprite!.Size;
+            var k = Math.Min(area.Width / picture.Width, area.Height / picture.Height);
+            var drawn = scene.PreserveAspect ? SKRect.Create(area.MidX - (picture.Width * k / 2), area.MidY - (picture.Height * k / 2), picture.Width * k, picture.Height * k) : area;
+            var card = Rect(tab.Find("ComingSoon")!);
+
+            Assert.Equal(picture.Width / picture.Height, drawn.Width / drawn.Height, 2);
+            Assert.InRange(card.MidY - drawn.MidY, 300 * k, 360 * k);
+            game.World.DestroyNow(tab);
         }
     }
 

@@ -9,8 +9,9 @@ namespace IdleFarm.Tests.Look;
 
 /// <summary>
 /// What a player would notice on a drawn screen, found from the scene rather than the pixels: characters
-/// no installed font has (tofu boxes), texts that run past their box, texts shrunk to a squint, pictures
-/// that never arrived, and texts drawn over one another within one screen.
+/// no installed font has (tofu boxes), texts that run past their box, texts shrunk to a squint or set below
+/// the smallest readable type, a wrapped line left with a character or two, pictures that never arrived,
+/// and texts drawn over one another within one screen.
 /// </summary>
 static class ShotChecks
 {
@@ -109,6 +110,36 @@ static class ShotChecks
             yield return $"{(text.Overflow == TextOverflow.Clip ? "clipped" : "overflow")}  {rect.Path}  \"{Short(text)}\"  text {layout.Width:0}x{layout.Height:0} in box {rect.Width:0}x{rect.Height:0}";
         if (text.Overflow == TextOverflow.Shrink && text.ShrinkFactor < 0.6f)
             yield return $"shrunk  {rect.Path}  \"{Short(text)}\"  to {text.ShrinkFactor:0.00}";
+        if (SmallestType(text) is var size && size < IdleFarm.Client.Theme.Type.Tiny - 0.5f)
+            yield return $"tiny-type  {rect.Path}  \"{Short(text)}\"  {size:0.#} units (at least {IdleFarm.Client.Theme.Type.Tiny})";
+        if (ShortWrappedLine(layout) is { } widow)
+            yield return $"short-line  {rect.Path}  \"{Short(text)}\"  ends on \"{widow}\"";
+    }
+
+    /// <summary>The smallest type a text is drawn in, in canvas units: its shrink and its object's scale taken in.</summary>
+    internal static float SmallestType(Text text)
+    {
+        var scale = text.Object.WorldMatrix.ScaleY;
+        var sizes = text.Layout.Lines.SelectMany(l => l.Pieces).Where(p => p.Text.Trim().Length > 0).Select(p => p.Font.Size * scale);
+        return sizes.DefaultIfEmpty(float.MaxValue).Min();
+    }
+
+    /// <summary>The last line of a wrapped paragraph when it holds only one or two letters (punctuation aside).</summary>
+    internal static string? ShortWrappedLine(TextLayout layout)
+    {
+        var lines = layout.Lines;
+        for (var i = 1; i < lines.Count; i++)
+        {
+            // Broken inside a run of letters: a break at a space is the text's own pause.
+            var before = string.Concat(lines[i - 1].Pieces.Select(p => p.Text));
+            var wrapped = lines[i].Start == lines[i - 1].End && !before.EndsWith(' ');
+            var endsParagraph = i + 1 == lines.Count || lines[i + 1].Start != lines[i].End;
+            var shown = string.Concat(lines[i].Pieces.Select(p => p.Text)).Trim();
+            var letters = shown.Count(c => !char.IsWhiteSpace(c) && !char.IsPunctuation(c) && !char.IsLowSurrogate(c));
+            if (wrapped && endsParagraph && letters is > 0 and <= 2)
+                return shown;
+        }
+        return null;
     }
 
     // Where the lines are drawn, in canvas units.

@@ -74,6 +74,8 @@ public class DialogTests
 
         Assert.Equal(rows.Order(), Rows(dialog).Order());
         Assert.Equal(title, dialog.TxtRewardTitle.Content);
+        // The row is shown as the type says; its ribbon only with words on it.
+        Assert.Equal(title.Length > 0, dialog.TxtRewardTitle.Object.Parent!.GetComponent<IdleFarm.Engine.Widgets.Shape>()!.IsVisible);
     }
 
     [Fact]

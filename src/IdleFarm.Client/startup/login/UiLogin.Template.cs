@@ -18,9 +18,9 @@ public partial class UiLogin
             .Named("BtnPhoto").At(Place.Bottom, 0, -300, 720, 150),
         Box("Consent", Theme.Colors.Cream.WithAlpha(0xE8), Theme.Radius.Pill, null, Theme.Colors.WoodLight, 3).At(Place.Bottom, 0, -140, 960, 110).Add(
             Tick(out view.TogAgree).At(Place.Left, 34, 0, 66, 66),
-            Label("我已阅读并同意", Theme.Type.Tiny, Theme.Colors.Ink, Alignment.Left).At(Place.Left, 116, 0, 210, 60),
-            Link(out view.BtnUserArgument, "《用户协议》").Named("BtnUserArgument").At(Place.Left, 322, 0, 196, 80),
-            Label("和", Theme.Type.Tiny, Theme.Colors.Ink).At(Place.Left, 518, 0, 40, 60),
-            Link(out view.BtnProtocol, "《隐私政策》").Named("BtnProtocol").At(Place.Left, 558, 0, 196, 80)),
+            Label("我已阅读并同意", Theme.Type.Tiny, Theme.Colors.Ink, Alignment.Left).At(Place.Left, 112, 0, 240, 60),
+            Link(out view.BtnUserArgument, "《用户协议》").Named("BtnUserArgument").At(Place.Left, 352, 0, 212, 80),
+            Label("和", Theme.Type.Tiny, Theme.Colors.Ink).At(Place.Left, 564, 0, 44, 60),
+            Link(out view.BtnProtocol, "《隐私政策》").Named("BtnProtocol").At(Place.Left, 608, 0, 212, 80)),
     ]);
 }

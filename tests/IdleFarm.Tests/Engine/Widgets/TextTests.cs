@@ -70,6 +70,27 @@ public class TextTests
         Assert.Equal(expected, LineTexts(Laid(content, width, setup: t => t.KeepPhrases = true)));
     }
 
+    public static TheoryData<string, float, string[]> LastLines() => new()
+    {
+        // Seventeen characters a line: "现）" alone would end it; the line before gives "续提" down.
+        { "（请使用微信扫描授权二维码来继续提现）", 680, ["（请使用微信扫描授权二维码来继", "续提现）"] },
+        { "一二三四五六七八九十一", 400, ["一二三四五六七八", "九十一"] },
+        // A last line of three letters, a break at a space and a new paragraph stay as they are.
+        { "一二三四五六七八九十一二三", 400, ["一二三四五六七八九十", "一二三"] },
+        { "中国马身猪 * 1只", 220, ["中国马身猪", "* 1只"] },
+        { "一二三四五\n六", 400, ["一二三四五", "六"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(LastLines))]
+    public void A_wrapped_paragraph_does_not_end_on_one_or_two_letters(string content, float width, string[] expected)
+    {
+        var text = Laid(content, width);
+
+        Assert.Equal(expected, LineTexts(text));
+        Assert.All(text.Layout.Lines, l => Assert.True(l.Width <= width + 0.5f));
+    }
+
     [Fact]
     public void Latin_words_are_kept_whole_and_overlong_ones_are_broken()
     {

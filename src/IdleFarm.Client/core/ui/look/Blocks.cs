@@ -84,6 +84,8 @@ public static class Blocks
             Alignment = align,
             Bold = bold,
             RaycastTarget = false,
+            // A text that shrinks to fit stops at a size that still reads, and then ends with "…".
+            MinFontSize = Theme.Type.Readable(size),
         });
         return o;
     }
@@ -98,7 +100,6 @@ public static class Blocks
         label.RichText = false;
         label.Wrap = false;
         label.Overflow = TextOverflow.Shrink;
-        label.MinFontSize = Theme.Type.Readable(size);
         return o;
     }
 
@@ -169,7 +170,18 @@ public static class Blocks
         var ribbon = Box("Ribbon", Theme.Colors.Orange, Theme.Radius.Medium, Theme.Colors.OrangeDark, Theme.Colors.WoodDark, 5)
             .At(Place.Top, 0, -50, 560, 116)
             .Add(Title(out title, text, Theme.Type.Large).Fill());
+        DrawnWithWords(ribbon.GetComponent<Shape>()!, title);
         return board.Add(ribbon);
+    }
+
+    /// <summary>
+    /// Draws <paramref name="box"/> (a ribbon, a pill) only while <paramref name="words"/> has any: an empty
+    /// ribbon or pill reads as something broken. The object stays where it is, so the layout does not move.
+    /// </summary>
+    public static void DrawnWithWords(Shape box, Text words)
+    {
+        box.Enabled = words.Content.Length > 0;
+        words.OnContentChanged.AddListener(text => box.Enabled = text.Length > 0);
     }
 
     /// <summary>A cream card with a soft edge: one row of a list.</summary>

@@ -42,7 +42,9 @@ public static class Theme
         public const float Large = 48;
         public const float Body = 40;
         public const float Small = 34;
-        public const float Tiny = 28;
+
+        /// <summary>The smallest type: 11 px on the smallest window the game is played in (360×640), where a unit is a third of a pixel.</summary>
+        public const float Tiny = 33;
 
         /// <summary>The smallest a text set at <paramref name="size"/> may shrink to and still be read.</summary>
         public static float Readable(float size) => Math.Max(Tiny, size * 0.6f);

@@ -180,7 +180,7 @@ public partial class UiPigWorker
     {
         var confirm = RoundButton(out v.BtnConfirmReward, out v.TxtBtnConfirmName, "知道了", ButtonStyle.Orange).Named("BtnConfirmReward")
             .At(Place.Bottom, 0, -30, 460, Theme.Size.Button);
-        var go = Popup("DialogPigLottery", "捕捉结果", 860, 820,
+        var go = Popup("DialogPigLottery", "捕捉结果", 860, 740,
             Photo(out v.ImgReward, "ImgReward").At(Place.Top, 0, 90, 280, 260),
             Caption(out v.TxtRewardName, "", Theme.Type.Large).Named("TxtRewardName").At(Place.Top, 0, 370, 760, 80),
             Caption(out v.TxtRewardDetail, "", Theme.Type.Small).Named("TxtRewardDetail").At(Place.Top, 0, 460, 760, 70),

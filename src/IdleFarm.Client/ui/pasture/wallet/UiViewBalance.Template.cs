@@ -9,11 +9,13 @@ public partial class UiViewBalance
 {
     internal static UiViewBalance Build() => SettingsBlocks.Page<UiViewBalance>(view =>
     [
-        BalanceCard(view).At(Place.Top, 0, 40, 980, 380),
-        Label("选择提现金额", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).At(Place.Top, 0, 460, 960, 60),
-        Amounts(view).At(Place.Top, 0, 540, 980, 420),
-        RoundButton(out view.BtnGetMoney, "立即提现", ButtonStyle.Red, Theme.Type.Large).Named("BtnGetMoney").At(Place.Top, 0, 1010, 600, 130),
-        Label("提现到微信零钱，首次提现需先扫码授权微信。", Theme.Type.Small, Theme.Colors.InkSoft).At(Place.Top, 0, 1170, 960, 100),
+        SettingsBlocks.Midway(
+            1230,
+            BalanceCard(view).At(Place.Top, 0, 0, 980, 380),
+            Label("选择提现金额", Theme.Type.Body, Theme.Colors.Ink, Alignment.Left, bold: true).At(Place.Top, 0, 420, 960, 60),
+            Amounts(view).At(Place.Top, 0, 500, 980, 420),
+            RoundButton(out view.BtnGetMoney, "立即提现", ButtonStyle.Red, Theme.Type.Large).Named("BtnGetMoney").At(Place.Top, 0, 970, 600, 130),
+            Label("提现到微信零钱，首次提现需先扫码授权微信。", Theme.Type.Small, Theme.Colors.InkSoft).Named("Note").At(Place.Top, 0, 1130, 960, 100)),
     ]);
 
     static SceneObject BalanceCard(UiViewBalance view) => Board(

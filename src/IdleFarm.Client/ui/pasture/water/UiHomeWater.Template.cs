@@ -21,6 +21,10 @@ public partial class UiHomeWater
     public const float DropSize = 150;
 
     const float MessageBoardHeight = 560;
+    const float FriendPanelHeight = 900;
+
+    // A board's face sits this far inside it on each side.
+    const float BoardEdges = 44;
 
     internal static UiHomeWater Build()
     {
@@ -76,7 +80,10 @@ public partial class UiHomeWater
             list,
             RoundButton(out v.BtnGetFriendMsg, "更多好友", ButtonStyle.Blue, Theme.Type.Small).Named("BtnGetFriendMsg").AtBottom(90, 8, 6));
         v.mlisFriendLis = Lister(board, "mlisFriendLis", UiItemFriend.Template, v.TranRootItemFriendList);
-        return board.Named("FriendPanel").At(Place.TopRight, -20, 230, 330, 900);
+        // As tall as its friends, from one card's room up to the most, past which the list scrolls.
+        const float around = BoardEdges + 60 + 110;
+        board.AddComponent(new HugList { Rows = v.TranRootItemFriendList, Around = around, Least = around + UiItemFriend.Height + 8, Most = FriendPanelHeight });
+        return board.Named("FriendPanel").At(Place.TopRight, -20, 230, 330, FriendPanelHeight);
     }
 
     // The visit messages: a board across the bottom with a row per visit and the more-messages button.
@@ -90,7 +97,9 @@ public partial class UiHomeWater
             RoundButton(out v.BtnGetMoreMsg, "更多消息", ButtonStyle.Blue, Theme.Type.Small).Named("BtnGetMoreMsg").At(Place.BottomRight, -6, 0, 230, 72));
         v.layout = v.TranRootItem;
         v.mLisFriendMsg = Lister(board, "mLisFriendMsg", UiItemFriendMsg.Template, v.TranRootItem);
-        // A fixed height: a taller window shows more garden, not a larger empty board.
+        // As tall as its messages up to a most: a taller window shows more garden, not a larger empty board.
+        const float around = BoardEdges + 60 + 84;
+        board.AddComponent(new HugList { Rows = v.TranRootItem, Around = around, Least = around + UiItemFriendMsg.Height + 8, Most = MessageBoardHeight });
         return board.Named("MsgBoard").AtBottom(MessageBoardHeight, Theme.Size.TabBar + 30, 20);
     }
 

@@ -6,6 +6,8 @@ namespace IdleFarm.Client;
 
 public partial class UiItemFriend
 {
+    public const float Height = 200;
+
     internal static UiItemFriend Build()
     {
         var row = Item<UiItemFriend>(v =>
@@ -15,7 +17,7 @@ public partial class UiItemFriend
                 PlainLabel(out v.TxtName, Theme.Type.Small, Theme.Colors.Ink).Named("TxtName").At(Place.TopLeft, 118, 20, 150, 80),
                 RoundButton(out v.BtnVisit, "拜访", ButtonStyle.Orange, Theme.Type.Small).Named("BtnVisit").AtBottom(70, 12, 20)).Fill(),
         ]);
-        row.Object.Size = new Vector2(280, 200);
+        row.Object.Size = new Vector2(280, Height);
         return row;
     }
 }

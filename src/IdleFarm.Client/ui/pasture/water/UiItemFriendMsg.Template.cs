@@ -6,6 +6,8 @@ namespace IdleFarm.Client;
 
 public partial class UiItemFriendMsg
 {
+    public const float Height = 136;
+
     internal static UiItemFriendMsg Build()
     {
         var row = Item<UiItemFriendMsg>(v =>
@@ -18,7 +20,7 @@ public partial class UiItemFriendMsg
                 RoundButton(out v.BtnGiveBack, out v.TxtGiveBack, "回访", ButtonStyle.Green, Theme.Type.Small).Named("BtnGiveBack").At(Place.Right, -16, 0, 210, 90)).Fill(),
         ]);
         row.ImgStolen.SetActive(false);
-        row.Object.Size = new Vector2(980, 136);
+        row.Object.Size = new Vector2(980, Height);
         return row;
     }
 }

@@ -27,6 +27,8 @@ public partial class UiDialog
             .Add(Title(out view.TxtRewardTitle, "", Theme.Type.Large).Named("TxtRewardTitle").Fill(20, 0, 20, 0));
         view.TxtRewardTitle.Overflow = TextOverflow.Shrink;
         view.TxtRewardTitle.Wrap = false;
+        // The types decide whether the title row shows; a row with no title draws no ribbon.
+        DrawnWithWords(titleRow.GetComponent<Shape>()!, view.TxtRewardTitle);
 
         var rewardRow = Node("RewardRow",
             Picture(out view.ImgRewardIcon, "Sprites/icon_coin", keepAspect: true).Named("ImgRewardIcon").Center(100, 100),

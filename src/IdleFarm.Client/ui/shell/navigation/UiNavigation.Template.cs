@@ -31,10 +31,7 @@ public partial class UiNavigation
     {
         var o = RoundButton(out view.BtnNext, out view.TxtNextViewTitle, "", ButtonStyle.Green, Theme.Type.Small).Named("BtnNext");
         view.BtnNext.Interactable = false;
-        // Without a next title the pill is not drawn: an empty grey pill reads as a broken button.
-        var pill = o.GetComponent<Shape>()!;
-        pill.Enabled = false;
-        view.TxtNextViewTitle.OnContentChanged.AddListener(title => pill.Enabled = title.Length > 0);
+        DrawnWithWords(o.GetComponent<Shape>()!, view.TxtNextViewTitle);
         return o;
     }
 

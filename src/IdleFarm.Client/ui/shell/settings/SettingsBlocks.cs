@@ -24,6 +24,14 @@ public static class SettingsBlocks
         return view;
     }
 
+    /// <summary>
+    /// The pieces of a page that shows a few things rather than a list, placed from the block's top: the block is
+    /// as tall as they reach and stands midway down the page, so a taller window frames it instead of leaving
+    /// the page's lower half bare.
+    /// </summary>
+    public static SceneObject Midway(float height, params IEnumerable<SceneObject> pieces) =>
+        Node("Block", pieces).Midway(height, 0, 0, 0, 0);
+
     /// <summary>The same page as a screen of its own on the popup layer.</summary>
     public static T Screen<T>(Func<T, IEnumerable<SceneObject>> build)
         where T : Vk.UiBase, new()

@@ -6,9 +6,14 @@ namespace IdleFarm.Client;
 
 public partial class UiViewHelp
 {
+    public const string Caption = "用微信扫一扫，添加客服微信";
+
     internal static UiViewHelp Build() => Page<UiViewHelp>(view =>
     [
-        Picture("Sprites/profile/service", keepAspect: true).At(Place.Top, 0, 40, 420, 420),
-        Board(Photo(out view.ImgHelp, "ImgHelp").Fill(20)).At(Place.Top, 0, 500, 760, 560),
+        Midway(
+            1240,
+            Picture("Sprites/profile/service", keepAspect: true).At(Place.Top, 0, 0, 420, 420),
+            Board(Photo(out view.ImgHelp, "ImgHelp").Fill(20)).At(Place.Top, 0, 450, 700, 700),
+            Label(Caption, Theme.Type.Body, Theme.Colors.InkSoft).Named("Caption").At(Place.Top, 0, 1170, 960, 70)),
     ]);
 }

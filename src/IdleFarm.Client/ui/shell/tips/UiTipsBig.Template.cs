@@ -14,7 +14,7 @@ public abstract partial class UiTipsBig
             Picture(out view.AsyncImg, picture, keepAspect: true).Named("AsyncImg").At(Place.Top, 0, 90, 320, 300),
             Lines(out view.TxtTips, "", Theme.Type.Body).Named("TxtTips").At(Place.Top, 0, 400, 620, 60),
             RoundButton(out view.BtnAdsOK, button, ButtonStyle.Orange).Named("BtnAdsOK").AtBottom(Theme.Size.Button, 40, 130),
-            CloseButton(out view.BtnClose)).Center(760, 740);
+            CloseButton(out view.BtnClose)).Center(760, 640);
         return [Shade(), board];
     });
 }

@@ -27,7 +27,7 @@ public partial class UiKuaiDi
                                 RoundButton(out view.BtnGetReward, "领取收益", ButtonStyle.Orange, Theme.Type.Large).At(Place.Bottom, 0, -60, 460, 124))
                             .Named("GoArrive").Fill().Hidden()),
                         CloseButton(out view.BtnClose))
-                    .Center(960, 1120),
+                    .Center(960, 960),
                 (view.GoPopup = TitledBoard(out _, "加速快递",
                         Node("Price",
                             Picture("Sprites/ui/diamond", keepAspect: true).At(Place.Top, -90, 0, 110, 110),
