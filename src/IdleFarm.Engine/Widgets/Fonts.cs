@@ -16,15 +16,30 @@ public static class Fonts
     static SKTypeface? main;
     static SKTypeface? emoji;
 
-    /// <summary>The main face: whatever the system has that can draw 猪.</summary>
+    /// <summary>
+    /// The face the screens are laid out and checked with, which the scripts install. It is asked for by name:
+    /// the system's own pick for Chinese follows the user's language, and another face's wider figures
+    /// would run past their boxes.
+    /// </summary>
+    public const string LaidOutWith = "WenQuanYi Micro Hei";
+
+    /// <summary>The main face: <see cref="LaidOutWith"/> when installed, else whatever the system has that can draw 猪.</summary>
     public static SKTypeface Main
     {
-        get => main ??= SKFontManager.Default.MatchCharacter('猪') ?? SKTypeface.Default;
+        get => main ??= FindMain();
         set
         {
             main = value;
             Fallbacks.Clear();
         }
+    }
+
+    static SKTypeface FindMain()
+    {
+        var manager = SKFontManager.Default;
+        if (manager.MatchFamily(LaidOutWith) is { } face && Font(face, 12, false).ContainsGlyph('猪'))
+            return face;
+        return manager.MatchCharacter('猪') ?? SKTypeface.Default;
     }
 
     /// <summary>

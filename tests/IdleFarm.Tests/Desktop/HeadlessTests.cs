@@ -97,6 +97,25 @@ public sealed class HeadlessTests : IDisposable
         Assert.Equal((270, 480), (bitmap.Width, bitmap.Height));
     }
 
+    /// <summary>The user's language steers the system's choice of a Chinese face; the game's look must not follow it.</summary>
+    [Fact]
+    public void The_sign_in_screen_looks_the_same_in_any_language()
+    {
+        string Shot(string language)
+        {
+            var shot = Path.Combine(folder, language + ".png");
+            using var program = DesktopProcess.Start(
+                ["--screenshot", shot, "--frames", "90", "--data-dir", Path.Combine(folder, "data-" + language), "--settings", EmptySettingsFile()],
+                new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["LC_ALL"] = language, ["FC_LANG"] = null });
+            Assert.Equal(0, program.WaitForExit());
+            return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(shot)));
+        }
+
+        var plain = Shot("C");
+        Assert.Equal(plain, Shot("zh_CN.UTF-8"));
+        Assert.Equal(plain, Shot("de_DE.UTF-8"));
+    }
+
     [Theory]
     [InlineData(null, DisplayCheck.NoDisplayMessage)]
     [InlineData(":4242", "IdleFarm cannot open the graphical display: ")]
