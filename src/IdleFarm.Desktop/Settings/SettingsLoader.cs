@@ -210,7 +210,7 @@ public static class SettingsLoader
         var text = new StringBuilder();
         text.AppendLine("IdleFarm: a farming game in a desktop window.");
         text.AppendLine();
-        text.AppendLine("Usage: IdleFarm.Desktop [options]");
+        text.AppendLine("Usage: ./run.sh [options]");
         text.AppendLine();
         text.AppendLine("Options (settings-file key and environment variable in brackets):");
         text.AppendLine("  --help, -h");

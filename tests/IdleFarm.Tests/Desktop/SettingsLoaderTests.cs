@@ -157,6 +157,8 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.Null(outcome.Error);
         Assert.Equal(0, outcome.ExitCode);
         var help = outcome.Help!;
+        // The command the README gives, not the program's file name.
+        Assert.Contains("Usage: ./run.sh [options]", help);
         foreach (var o in SettingOptions.All)
         {
             Assert.Contains(o.Key, help);
