@@ -123,6 +123,21 @@ public sealed class SignInTests : PlayTest
         Assert.False(PlayFixture.IsShown<UiConnectRetry>());
     }
 
+    /// <summary>A server that answers "not found" is reached: the line blames the address, not the network.</summary>
+    [Fact]
+    public void AServerThatKnowsNoRouteAsksForTheAddressNotTheNetwork()
+    {
+        var live = AppData.Instance.host;
+        AppData.Instance.host = live.TrimEnd('/');
+        play.StepUntilShown<UiConnectRetry>();
+        Assert.NotNull(play.Game.Driver.FindText(UiConnectRetry.NotFoundMessage));
+        Assert.Null(play.Game.Driver.FindText(UiConnectRetry.Message));
+
+        AppData.Instance.host = live;
+        play.Game.Driver.Tap(UiMng.Instance.GetUI<UiConnectRetry>()!.BtnRetry.Object);
+        play.StepUntilShown<UiLogin>();
+    }
+
     [Fact]
     public void NewPlayerSignsInWithWeChatAndARestartGoesStraightToTheFarm()
     {
