@@ -62,7 +62,7 @@ public partial class HttpMgr : Singleton<HttpMgr>
     public void AwaitInfoGameConfig(HttpAnswer answer)
     {
         configReached = !answer.IsError;
-        configNotFound = answer.StatusCode == (int)System.Net.HttpStatusCode.NotFound;
+        configNotFound = answer.IsNotFound;
         // Kept whatever its code, but a refusal without a configuration must not blank the one stored.
         if (answer.Read<InfoGameConfig>() is { } config && answer.Keeps(config.code))
             DataMng.Instance.mInfoGameConfig = config;
@@ -73,7 +73,7 @@ public partial class HttpMgr : Singleton<HttpMgr>
     public void AwaitCheckToken(HttpAnswer answer)
     {
         tokenCheckReached = !answer.IsError;
-        tokenCheckNotFound = answer.StatusCode == (int)System.Net.HttpStatusCode.NotFound;
+        tokenCheckNotFound = answer.IsNotFound;
         if (answer.Read<InfoMyInformation>() is { } info)
             AppData.Instance.mInfoMyInfomation = info;
     }
