@@ -22,13 +22,23 @@ for (var i = 0; i + 1 < args.Length; i += 2)
 }
 
 using var loggers = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true).SetMinimumLevel(LogLevel.Information).AddFilter("Microsoft", LogLevel.Warning));
-await using var server = await LocalGameServer.StartAsync(new LocalServerOptions
+LocalGameServer started;
+try
 {
-    DataDir = dataDir,
-    Port = port,
-    LoggerFactory = loggers,
-    WeChatAppSecret = secret,
-});
+    started = await LocalGameServer.StartAsync(new LocalServerOptions
+    {
+        DataDir = dataDir,
+        Port = port,
+        LoggerFactory = loggers,
+        WeChatAppSecret = secret,
+    });
+}
+catch (DataFolderInUse e)
+{
+    Console.Error.WriteLine($"IdleFarm.Server: data folder {e.Message}");
+    return 2;
+}
+await using var server = started;
 Console.WriteLine($"API host: {server.ApiHost}");
 Console.WriteLine($"WeChat web API: {server.WeChatApiBase}   authorisation page: {server.WeChatAuthorisationPage}");
 using var stop = new CancellationTokenSource();

@@ -47,6 +47,25 @@ public class RewardTests
         Assert.NotEqual(1, (await p.Call(Codes.LevelReward, $"level_id={first.Int("level_id")}")).Code());
     }
 
+    /// <summary>"答对获得一个小时收益 答错获得半个小时收益": an hour as the courier pays it.</summary>
+    [Theory]
+    [InlineData(324000, 1.0)]
+    [InlineData(216000, 0.5)]
+    public async Task A_quiz_answer_pays_the_hours_of_income_the_quiz_promises(int seconds, double hours)
+    {
+        await using var s = await TestServer.Start();
+        var p = await s.SignInByMobile();
+        s.Clock.Advance(TimeSpan.FromMinutes(10));
+        await p.Collect();
+        await p.Ok(Codes.Unlock, "land_id=2&crop_id=2");
+        var speed = (await p.Ok(Codes.Farm)).Money("data.speed_total");
+        await p.Ok(Codes.Question);
+
+        var answered = await p.Ok(Codes.Answer, $"watch_ads=1&seconds={seconds}");
+
+        Assert.Equal(speed * 3600 * (decimal)hours, answered.Money("data.add_virtual_money"));
+    }
+
     [Fact]
     public async Task Special_crops_open_with_achievement_and_general_ones_with_level()
     {

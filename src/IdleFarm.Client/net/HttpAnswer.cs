@@ -19,6 +19,9 @@ public sealed class HttpAnswer(int statusCode, string content)
 
     public string Content { get; } = content;
 
+    /// <summary>The server answered but knows no such route: it was reached, at an address that is not the game's.</summary>
+    public bool IsNotFound => StatusCode == (int)HttpStatusCode.NotFound;
+
     /// <summary>The standard name of the status, its number when it has none ("0" for no answer).</summary>
     public string StatusName => HttpRequest.StatusName((HttpStatusCode)StatusCode);
 

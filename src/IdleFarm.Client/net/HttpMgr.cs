@@ -51,12 +51,18 @@ public partial class HttpMgr : Singleton<HttpMgr>
     /// <summary>The last configuration request and token check both had an answer from the server.</summary>
     public bool ServerReached => configReached && tokenCheckReached;
 
+    /// <summary>The server answered the start's requests but knows neither route: it is there, but the address is not the game's API.</summary>
+    public bool RoutesNotFound => configNotFound || tokenCheckNotFound;
+
     bool configReached;
     bool tokenCheckReached;
+    bool configNotFound;
+    bool tokenCheckNotFound;
 
     public void AwaitInfoGameConfig(HttpAnswer answer)
     {
         configReached = !answer.IsError;
+        configNotFound = answer.IsNotFound;
         // Kept whatever its code, but a refusal without a configuration must not blank the one stored.
         if (answer.Read<InfoGameConfig>() is { } config && answer.Keeps(config.code))
             DataMng.Instance.mInfoGameConfig = config;
@@ -67,6 +73,7 @@ public partial class HttpMgr : Singleton<HttpMgr>
     public void AwaitCheckToken(HttpAnswer answer)
     {
         tokenCheckReached = !answer.IsError;
+        tokenCheckNotFound = answer.IsNotFound;
         if (answer.Read<InfoMyInformation>() is { } info)
             AppData.Instance.mInfoMyInfomation = info;
     }

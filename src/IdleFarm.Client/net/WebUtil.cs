@@ -74,7 +74,7 @@ public partial class WebUtil : Behaviour
         }
         // Told before the callback, so a callback's own toast about the same failure is the one left showing.
         if (Failed(answer))
-            TellFailure();
+            TellFailure(answer);
         callback?.Invoke(answer);
     }
 }

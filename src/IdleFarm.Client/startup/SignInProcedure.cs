@@ -25,7 +25,7 @@ public abstract class SignInProcedure : Procedure
         if (Current != this)
             return;
         if (!HttpMgr.Instance.ServerReached)
-            StartupLinks.ShowCannotConnect(AsyncHandleEnter);
+            StartupLinks.ShowCannotConnect(AsyncHandleEnter, HttpMgr.Instance.RoutesNotFound);
         else if (AppData.Instance.mInfoMyInfomation is { code: 1 })
             Jump();
         else

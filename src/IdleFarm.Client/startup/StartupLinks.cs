@@ -83,6 +83,6 @@ public static class StartupLinks
         bar.Push(page);
     }
 
-    /// <summary>The server gave no answer at start: say so in Chinese and offer to try again.</summary>
-    public static void ShowCannotConnect(Action retry) => UiConnectRetry.Open(retry);
+    /// <summary>The server gave no good answer at start: say so in Chinese, naming the address when the server knew no route, and offer to try again.</summary>
+    public static void ShowCannotConnect(Action retry, bool routesNotFound) => UiConnectRetry.Open(retry, routesNotFound);
 }

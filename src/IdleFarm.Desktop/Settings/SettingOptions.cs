@@ -13,7 +13,7 @@ public static class SettingOptions
     public static readonly IReadOnlyList<SettingOption> All =
     [
         new("DataDir", "--data-dir", "PATH", "persistent data folder (saved login, picture cache)", (s, v) => s.DataDir = SettingParsers.Path(v)),
-        new("Host", "--host", "URL", "game server API address; unset: play against the built-in local server", (s, v) => s.Host = SettingParsers.Address(v)),
+        new("Host", "--host", "URL", "game server API address; unset: play against the built-in local server", (s, v) => s.Host = SettingParsers.ApiAddress(v)),
         new("Ui", "--ui", SettingParsers.ChoiceList<UiMode>(), "which UI layer to open (default classic)", (s, v) => s.Ui = SettingParsers.Choice<UiMode>(v)),
         new("Width", "--width", "N", "window width in logical pixels (default 540)", (s, v) => s.Width = SettingParsers.Int(v, MinSize, MaxSize)),
         new("Height", "--height", "N", "window height in logical pixels (default 960)", (s, v) => s.Height = SettingParsers.Int(v, MinSize, MaxSize)),

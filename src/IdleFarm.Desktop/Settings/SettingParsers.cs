@@ -52,6 +52,13 @@ public static class SettingParsers
         return text;
     }
 
+    /// <summary>An API address, to which the route codes are appended: it ends with a slash, added when left out.</summary>
+    public static string ApiAddress(string text)
+    {
+        var address = Address(text);
+        return address.EndsWith('/') ? address : address + "/";
+    }
+
     public static string Text(string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new SettingsException("is empty") : text.Trim();
 

@@ -210,7 +210,7 @@ public static class SettingsLoader
         var text = new StringBuilder();
         text.AppendLine("IdleFarm: a farming game in a desktop window.");
         text.AppendLine();
-        text.AppendLine("Usage: IdleFarm.Desktop [options]");
+        text.AppendLine("Usage: ./run.sh [options]");
         text.AppendLine();
         text.AppendLine("Options (settings-file key and environment variable in brackets):");
         text.AppendLine("  --help, -h");
@@ -225,7 +225,7 @@ public static class SettingsLoader
         }
         text.AppendLine();
         text.AppendLine("The command line wins over the environment, which wins over the settings file.");
-        text.AppendLine($"Exit codes: 0 done, 1 failed, {SettingsOutcome.BadSettingsExitCode} bad settings, {Window.SdlWindowHost.NoDisplayExitCode} no graphical display.");
+        text.AppendLine($"Exit codes: 0 done, 1 failed, {SettingsOutcome.BadSettingsExitCode} bad settings or a data folder in use, {Window.SdlWindowHost.NoDisplayExitCode} no graphical display.");
         return text.ToString();
     }
 }

@@ -13,7 +13,8 @@ namespace IdleFarm.Engine.Net;
 /// <summary>
 /// One HTTP exchange as a routine step: nothing is sent until a routine runs it (<c>yield return request</c>)
 /// or code awaits it. The callbacks run on the game thread in the step that ends it, so an awaiting caller
-/// resumes only after they have run. One attempt; nothing is retried.
+/// resumes only after they have run. One attempt; nothing is retried. A request still without its answer
+/// when the service's time-out has passed on its clock ends as no answer, and the exchange is cancelled.
 /// </summary>
 public sealed class HttpRequest : IEnumerator
 {
@@ -23,6 +24,8 @@ public sealed class HttpRequest : IEnumerator
     readonly List<KeyValuePair<string, string>> headers = [];
     readonly List<Action<HttpResult>> callbacks = [];
     readonly List<Action> continuations = [];
+    readonly CancellationTokenSource cancel = new();
+    DateTimeOffset sentAt;
     byte[]? body;
     string? contentType;
     bool decodeImage;
@@ -45,7 +48,8 @@ public sealed class HttpRequest : IEnumerator
     /// <summary>Set when the exchange has ended and the callbacks have run.</summary>
     public HttpResult? Result { get; private set; }
 
-    object? IEnumerator.Current => exchange is { IsCompleted: false } ? exchange : null;
+    // Stepped every frame, not parked on the exchange, so the time-out is seen when it passes.
+    object? IEnumerator.Current => null;
 
     /// <summary>Adds a header; an empty value is sent as an empty header.</summary>
     public HttpRequest Header(string name, string value)
@@ -103,12 +107,20 @@ public sealed class HttpRequest : IEnumerator
             return false;
         if (exchange == null)
         {
-            exchange = Background.Run(ExchangeAsync);
+            sentAt = service.Clock.GetUtcNow();
+            exchange = Background.Run(() => ExchangeAsync(cancel.Token));
             exchange.ContinueWith(static _ => HostServices.Wake(), TaskScheduler.Default);
             return true;
         }
         if (!exchange.IsCompleted)
-            return true;
+        {
+            if (service.Clock.GetUtcNow() - sentAt < service.Timeout)
+                return true;
+            // A server that took the connection and never answers must not hold its caller for good.
+            cancel.Cancel();
+            Complete(HttpResult.NoAnswer(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"No answer within {service.Timeout.TotalSeconds:0.#} s")));
+            return false;
+        }
         Complete(exchange.IsCompletedSuccessfully ? exchange.Result : HttpResult.NoAnswer(exchange.Exception?.GetBaseException().Message ?? "cancelled"));
         return false;
     }
@@ -134,7 +146,7 @@ public sealed class HttpRequest : IEnumerator
         continuations.Clear();
     }
 
-    async Task<HttpResult> ExchangeAsync()
+    async Task<HttpResult> ExchangeAsync(CancellationToken cancellation)
     {
         using var message = new HttpRequestMessage(method, url);
         if (body != null)
@@ -150,9 +162,9 @@ public sealed class HttpRequest : IEnumerator
         HttpResponseMessage response;
         try
         {
-            response = await service.Client.SendAsync(message, HttpCompletionOption.ResponseContentRead).ConfigureAwait(false);
+            response = await service.Client.SendAsync(message, HttpCompletionOption.ResponseContentRead, cancellation).ConfigureAwait(false);
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException)
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
             return HttpResult.NoAnswer(e.Message);
         }
@@ -162,9 +174,9 @@ public sealed class HttpRequest : IEnumerator
             byte[] bytes;
             try
             {
-                bytes = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+                bytes = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
             }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
+            catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException)
             {
                 return new HttpResult(status, [], e.Message);
             }

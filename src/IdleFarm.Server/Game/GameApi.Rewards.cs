@@ -70,16 +70,23 @@ internal sealed partial class GameApi
         });
     }
 
-    /// <summary>The client sends only how long an income the answer is worth (216000 or 324000); it pays that many seconds divided by 3600 of the farm's income.</summary>
+    /// <summary>
+    /// The client sends only a figure for what the answer is worth: 324000 for a right answer or a watched
+    /// advert, 216000 for a wrong one. The quiz promises an hour of the farm's income for the first and half
+    /// an hour for the second, an hour being what the courier pays as its "1 小时收益".
+    /// </summary>
     public Answer AnswerQuestion(ApiCall call, PlayerState p)
     {
         call.Int("watch_ads", 0, 1);
-        var seconds = call.Int("seconds", 0, 10_000_000);
-        if (seconds is not (216000 or 324000))
-            throw Refusal.Bad("奖励时长不符");
+        var hours = call.Int("seconds", 0, 10_000_000) switch
+        {
+            324000 => 1m,
+            216000 => 0.5m,
+            _ => throw Refusal.Bad("奖励时长不符"),
+        };
         if (p.PendingQuestion == 0)
             throw Refusal.No("请先获取问题");
-        var coins = Math.Max(50m, Economy.BaseSpeedTotal(p) * seconds / 3600m);
+        var coins = Math.Max(50m, Economy.BaseSpeedTotal(p) * 3600m * hours);
         p.PendingQuestion = 0;
         p.Daily.Quizzes++;
         p.Coins += coins;

@@ -9,7 +9,7 @@ namespace IdleFarm.Server.State;
 /// reads the rows it needs and writes what it changed in one transaction, so its cost does not grow
 /// with the number of players.
 /// </summary>
-internal sealed class GameStore(SqliteConnection connection, string path, bool writable, ILogger logger) : IDisposable
+internal sealed class GameStore(SqliteConnection connection, FolderLock held, string path, bool writable, ILogger logger) : IDisposable
 {
     /// <summary>Sign-ins a player keeps; an older token stops working when a newer one pushes it out.</summary>
     public const int TokensPerPlayer = 5;
@@ -99,5 +99,9 @@ internal sealed class GameStore(SqliteConnection connection, string path, bool w
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        connection.Dispose();
+        held.Dispose();
+    }
 }

@@ -16,7 +16,22 @@ internal static class StoreOpener
     /// <summary>Longest wait for a lock held by another process before a save gives up.</summary>
     const int BusySeconds = 1;
 
+    /// <exception cref="DataFolderInUse">Another running server holds the folder; nothing in it was touched.</exception>
     public static GameStore Open(string dataDir, ILogger logger)
+    {
+        var held = FolderLock.Take(dataDir);
+        try
+        {
+            return Open(dataDir, held, logger);
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
+    }
+
+    static GameStore Open(string dataDir, FolderLock held, ILogger logger)
     {
         var path = Path.Combine(dataDir, FileName);
         try
@@ -24,7 +39,7 @@ internal static class StoreOpener
             Directory.CreateDirectory(dataDir);
             var connection = OpenWritable(path) ?? OpenWritable(MoveAside(path, logger)) ?? throw new InvalidDataException("the new database is damaged");
             OldStateFile.ImportInto(connection, dataDir, logger);
-            return new GameStore(connection, path, writable: true, logger);
+            return new GameStore(connection, held, path, writable: true, logger);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -34,7 +49,7 @@ internal static class StoreOpener
                 logger.LogWarning("The data folder {Dir} cannot be written and its database {Path} cannot be read; starting with an empty state, reads are answered and changes refused", dataDir, path);
             else
                 logger.LogWarning("The data folder {Dir} cannot be written ({Reason}); reads are answered and changes refused", dataDir, e.Message);
-            return new GameStore(connection, path, writable: false, logger);
+            return new GameStore(connection, held, path, writable: false, logger);
         }
     }
 

@@ -6,6 +6,7 @@ using IdleFarm.Desktop.Window;
 using IdleFarm.Engine.Platform;
 using IdleFarm.Engine.Rendering;
 using IdleFarm.Engine.Scene;
+using IdleFarm.Server;
 using SkiaSharp;
 using Xunit;
 
@@ -114,6 +115,26 @@ public sealed class HeadlessTests : IDisposable
         var plain = Shot("C");
         Assert.Equal(plain, Shot("zh_CN.UTF-8"));
         Assert.Equal(plain, Shot("de_DE.UTF-8"));
+    }
+
+    [Fact]
+    public async Task A_second_game_on_a_data_folder_in_use_says_so_in_one_line_and_writes_nothing()
+    {
+        var data = Path.Combine(folder, "data");
+        var shot = Path.Combine(folder, "program.png");
+        await using var running = await LocalGameServer.StartAsync(new LocalServerOptions { DataDir = Path.Combine(data, "server") });
+        string[] Listing() => [.. Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(f => $"{f} {new FileInfo(f).Length} {File.GetLastWriteTimeUtc(f):O}")];
+        var before = Listing();
+
+        using var program = DesktopProcess.Start(
+            ["--screenshot", shot, "--data-dir", data, "--settings", EmptySettingsFile()],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(SettingsOutcome.BadSettingsExitCode, program.WaitForExit());
+        Assert.Contains($"stderr: idlefarm: data folder {data} is in use by another running game (pid {Environment.ProcessId}){Environment.NewLine}", program.Transcript);
+        Assert.False(File.Exists(shot));
+        Assert.Equal(before, Listing());
     }
 
     [Theory]

@@ -109,6 +109,17 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.DoesNotContain(Secret, s.ToString());
     }
 
+    /// <summary>The route code follows the host directly, so without its slash every route would be another address.</summary>
+    [Theory]
+    [InlineData(new[] { "--host", "https://farm.example/api/v1" }, "", null)]
+    [InlineData(new string[0], "IDLEFARM_HOST=https://farm.example/api/v1", null)]
+    [InlineData(new string[0], "", "{\"Host\": \"https://farm.example/api/v1\"}")]
+    [InlineData(new[] { "--host", "https://farm.example/api/v1/" }, "", null)]
+    public void A_host_ends_with_its_slash_however_it_was_given(string[] args, string env, string? file)
+    {
+        Assert.Equal("https://farm.example/api/v1/", Load(args, env, file).Settings!.Host);
+    }
+
     [Fact]
     public void Defaults_leave_the_host_to_the_local_server_and_data_in_the_user_folder()
     {
@@ -157,6 +168,8 @@ public sealed class SettingsLoaderTests : IDisposable
         Assert.Null(outcome.Error);
         Assert.Equal(0, outcome.ExitCode);
         var help = outcome.Help!;
+        // The command the README gives, not the program's file name.
+        Assert.Contains("Usage: ./run.sh [options]", help);
         foreach (var o in SettingOptions.All)
         {
             Assert.Contains(o.Key, help);

@@ -104,4 +104,26 @@ public sealed class RewardPlayTests : IDisposable
         Assert.Equal((coins + 500).ToString(System.Globalization.CultureInfo.InvariantCulture), DataMng.Instance.mLv.data.user_virtual_money);
         play.Shot("play-level-reward-taken");
     }
+
+    /// <summary>"答对获得一个小时收益", an hour being what the courier's "1 小时收益" pays; a wrong answer half of it.</summary>
+    [Theory]
+    [InlineData(true, 1.0)]
+    [InlineData(false, 0.5)]
+    public void A_quiz_answer_pays_the_hour_or_half_hour_of_income_it_promises(bool right, double hours)
+    {
+        var speed = decimal.Parse(AppData.Instance.landsInfo!.data.speed_total, System.Globalization.CultureInfo.InvariantCulture);
+        play.Tap(Farm.BtnBaoLan);
+        var shown = play.Game.Driver.VisibleTexts().ToList();
+        Assert.Contains(shown, t => t.Contains("答对获得一个小时收益", StringComparison.Ordinal));
+        // The quiz shows the right answer and one of the wrong ones.
+        var answer = DataMng.Instance.mInfoBaolan.data.option.First(o => (o.type == "1") == right && shown.Contains(o.option)).option;
+
+        play.Game.Driver.TapText(answer);
+        play.Settle();
+
+        var dialog = play.Screen<UiDialog>();
+        Assert.True(PlayFixture.IsShown<UiDialog>());
+        var paid = decimal.Parse(dialog.TxtRewardName.PlainText.Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(speed * 3600 * (decimal)hours, paid);
+    }
 }

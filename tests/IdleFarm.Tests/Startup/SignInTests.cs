@@ -1,4 +1,6 @@
 using IdleFarm.Client;
+using IdleFarm.Engine.Net;
+using IdleFarm.Tests.Engine.Services;
 using IdleFarm.Tests.Core;
 using Vk;
 using Xunit;
@@ -121,6 +123,41 @@ public sealed class SignInTests : PlayTest
         play.Game.Driver.Tap(UiMng.Instance.GetUI<UiConnectRetry>()!.BtnRetry.Object);
         play.StepUntilShown<UiLogin>();
         Assert.False(PlayFixture.IsShown<UiConnectRetry>());
+    }
+
+    /// <summary>A server that takes the connection and never answers: the retry comes on the game's clock, soon enough to wait for.</summary>
+    [Fact]
+    public void AServerThatNeverAnswersOffersTheRetryWithinFifteenSeconds()
+    {
+        var silent = new SilentHandler();
+        play.World.SetService(new HttpService(silent, play.Game.Clock));
+        play.Game.HeldBack = () => silent.Waiting;
+        var from = play.Game.Clock.GetUtcNow();
+
+        play.StepUntilShown<UiConnectRetry>();
+
+        Assert.InRange(play.Game.Clock.GetUtcNow() - from, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(15));
+        Assert.NotNull(play.Game.Driver.FindText(UiConnectRetry.Message));
+        play.Game.HeldBack = static () => 0;
+        play.World.SetService(new HttpService(clock: play.Game.Clock));
+        play.Game.Driver.Tap(UiMng.Instance.GetUI<UiConnectRetry>()!.BtnRetry.Object);
+        play.StepUntilShown<UiLogin>();
+    }
+
+    /// <summary>A server that answers "not found" is reached: the line blames the address, not the network.</summary>
+    [Fact]
+    public void AServerThatKnowsNoRouteAsksForTheAddressNotTheNetwork()
+    {
+        var live = AppData.Instance.host;
+        AppData.Instance.host = live.TrimEnd('/');
+        play.StepUntilShown<UiConnectRetry>();
+        Assert.NotNull(play.Game.Driver.FindText(UiConnectRetry.NotFoundMessage));
+        Assert.Null(play.Game.Driver.FindText(UiConnectRetry.Message));
+        Assert.Equal([WebUtil.NotFoundToast], play.Toasts);
+
+        AppData.Instance.host = live;
+        play.Game.Driver.Tap(UiMng.Instance.GetUI<UiConnectRetry>()!.BtnRetry.Object);
+        play.StepUntilShown<UiLogin>();
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class StartScreensLookTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<string> Screens => ["login", "policy", "phone", "loading", "retry", "agreement"];
+    public static TheoryData<string> Screens => ["login", "policy", "phone", "loading", "retry", "retry-not-found", "agreement"];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -46,7 +46,10 @@ public sealed class StartScreensLookTests : IDisposable
                 UiModeMng.Instance.mLoading.Progress = 0.6f;
                 break;
             case "retry":
-                UiConnectRetry.Open(() => { });
+                UiConnectRetry.Open(() => { }, routesNotFound: false);
+                break;
+            case "retry-not-found":
+                UiConnectRetry.Open(() => { }, routesNotFound: true);
                 break;
             case "agreement":
                 LoginScreens.LoginWeChat(() => { });

@@ -80,6 +80,30 @@ public sealed class HttpServiceTests : IDisposable
         Assert.Same(result, seen);
     }
 
+    /// <summary>A server that took the connection and never answers would otherwise hold the caller for good.</summary>
+    [Theory]
+    [InlineData(6.5, 200)]
+    [InlineData(null, 0)]
+    public void A_request_waits_out_a_slow_answer_but_ends_as_no_answer_once_the_game_clock_passes_its_time_out(double? answerAfter, int status)
+    {
+        var silent = new SilentHandler();
+        using var slow = new HttpService(silent, frames.Clock);
+        var request = slow.Post("http://farm.invalid/5c78c4772da97");
+        request.Start(frames.World);
+        frames.Seconds((float)(answerAfter ?? HttpService.DefaultTimeout.TotalSeconds - 0.1));
+        Assert.False(request.IsDone);
+
+        if (answerAfter != null)
+            silent.Answer(HttpStatusCode.OK);
+        else
+            frames.Seconds(0.2f);
+        frames.PumpUntil(() => request.IsDone && silent.Waiting == 0);
+
+        Assert.Equal(status, request.Result!.StatusCode);
+        if (answerAfter == null)
+            Assert.Equal("No answer within 7 s", request.Result.Error);
+    }
+
     [Fact]
     public void Nothing_is_sent_until_the_request_is_run()
     {
