@@ -26,29 +26,29 @@ public partial class GameMng
     }
 
     /// <summary>
-    /// Claims a target's reward, then reloads the page. The bonus experience is asked for only on the
-    /// strength of this claim's own answer: an earlier claim's count must not earn it twice.
+    /// Claims a target's reward, then reloads the page. The bonus experience goes by the reward stored
+    /// last, this claim's or, when it failed, the one before; the server decides whether it is due.
     /// </summary>
     public void OnGetTargetReward(string task_type) => Act(async () =>
     {
         var body = "task_type=" + task_type;
         Log.Info(body);
-        DataTargetReward? claimed = null;
-        await Form(AppData.API.ActionGetTargetReward, body, answer => claimed = RespJsonGetTargetReward(answer));
+        await Form(AppData.API.ActionGetTargetReward, body, RespJsonGetTargetReward);
         OnOpenUiTarget();
-        if (claimed?.data.finish_count % 9 == 0)
+        // The store starts with an empty reward; only a claim that went through (code 1) is ever kept.
+        if (DataMng.Instance.mDataTargetReward is { code: 1 } last && last.data.finish_count % 9 == 0)
             await Form(AppData.API.ActionExpAdd, Body("add_empirical={0}", TargetBonusExperience), AwaitExpAdd);
     });
 
-    /// <summary>The reward answer when it has code 1, else none; codes 0 and 1 show their message.</summary>
-    static DataTargetReward? RespJsonGetTargetReward(HttpAnswer answer)
+    /// <summary>Keeps a reward of code 1; codes 0 and 1 show their message.</summary>
+    static void RespJsonGetTargetReward(HttpAnswer answer)
     {
         if (ReadLoggedFirst<DataTargetReward>(answer) is not { } reward)
-            return null;
+            return;
         if (reward.code == 0)
             ExtensionsHelper.MakeToast(reward.msg);
         if (reward.code != 1)
-            return null;
+            return;
         ExtensionsHelper.MakeToast(reward.msg);
         var farm = UiModeMng.Instance.mNongChang;
         farm.score = reward.data.score;
@@ -57,7 +57,6 @@ public partial class GameMng
         DataMng.Instance.mDataTargetReward = reward;
         if (AppData.Instance.mInfoMyInfomation is { } me)
             me.data.score = reward.data.score;
-        return reward;
     }
 
     static void AwaitExpAdd(HttpAnswer answer)

@@ -122,27 +122,35 @@ public sealed class TargetsPageTests : PagesTest
             Assert.Equal(7, UiModeMng.Instance.mNongChang.user_level);
     }
 
+    // After a failed claim the bonus goes by the reward stored last, an earlier good ninth one included;
+    // the server decides whether it is due. Before any good claim there is none to go by.
     [Theory]
-    [InlineData(200, """{"code":0,"msg":"还没有完成"}""", "还没有完成")]
-    [InlineData(200, """{"code":2,"msg":"别的"}""", null)]
-    [InlineData(500, "", WebUtil.FailedToast)]
-    public void A_failed_claim_after_a_good_ninth_one_asks_for_no_experience(int status, string body, string? toast)
+    [InlineData(true, 200, """{"code":0,"msg":"还没有完成"}""", "还没有完成")]
+    [InlineData(true, 200, """{"code":2,"msg":"别的"}""", null)]
+    [InlineData(true, 500, "", WebUtil.FailedToast)]
+    [InlineData(false, 200, """{"code":0,"msg":"还没有完成"}""", "还没有完成")]
+    [InlineData(false, 500, "", WebUtil.FailedToast)]
+    public void A_failed_claim_asks_for_the_bonus_by_the_reward_stored_last(bool ninthBefore, int status, string body, string? toast)
     {
         var page = Open(Targets(0, 0, Task("喂养作物", 1, 1)));
-        f.Server.Answer(API.ActionGetTargetReward, Reward(1, 9));
-        f.Server.Answer(API.ActionExpAdd, """{"code":1,"msg":"","data":{"user_level":7,"empirical":140}}""");
-        f.Tap(page.mLisLv[0].BtnGet);
-        Assert.Single(f.Server.BodiesOf(API.ActionExpAdd));
+        if (ninthBefore)
+        {
+            f.Server.Answer(API.ActionGetTargetReward, Reward(1, 9));
+            f.Server.Answer(API.ActionExpAdd, """{"code":1,"msg":"","data":{"user_level":7,"empirical":140}}""");
+            f.Tap(page.mLisLv[0].BtnGet);
+            Assert.Single(f.Server.BodiesOf(API.ActionExpAdd));
+        }
         toasts.Clear();
         f.Server.Clear();
+        f.Server.Answer(API.ActionExpAdd, """{"code":0,"msg":"今天的经验奖励已经领取过了"}""");
 
         f.Server.Answer(API.ActionGetTargetReward, body, status);
         f.Tap(page.mLisLv[0].BtnGet);
 
         Assert.Contains(API.ActionInfoTarget, f.Server.Routes());
-        Assert.Empty(f.Server.BodiesOf(API.ActionExpAdd));
+        Assert.Equal(ninthBefore ? ["add_empirical=100"] : [], f.Server.BodiesOf(API.ActionExpAdd));
         Assert.Equal(toast == null ? [] : [toast], toasts);
-        Assert.Equal(88, UiModeMng.Instance.mNongChang.score);
+        Assert.Equal(ninthBefore ? 88 : 0, UiModeMng.Instance.mNongChang.score);
     }
 
     [Fact]
