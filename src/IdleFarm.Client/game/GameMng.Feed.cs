@@ -17,15 +17,19 @@ public partial class GameMng
     }
 
     /// <summary>
-    /// The feeding page opens with the list that came, or with the one stored before when the request
-    /// failed; it stays shut only while no list was ever stored, so the guide never waits on an empty page.
+    /// Shows the feeding page with its rows as they are, then refills it from the list stored, this
+    /// answer's or an earlier one; a late answer refills a page closed meanwhile without opening it again.
     /// </summary>
     void RequestFeedList(int weight, int is_round, int round_digit) => Act(async () =>
     {
+        var waits = WaitsForFirstList(AppData.Instance.mInfoAllAddFood);
+        if (!waits)
+            AddFood.UiActive = true;
         await Form(AppData.API.ActionInfoAllAddFood, Body(FeedModeFormat, weight, is_round, round_digit), AwaitInfoAddFood);
         if (AppData.Instance.mInfoAllAddFood is not { } list)
             return;
-        AddFood.UiActive = true;
+        if (waits)
+            AddFood.UiActive = true;
         AddFood.UpdataViewMode(list);
         GuideReplace(3);
     });

@@ -97,6 +97,12 @@ public partial class GameMng
             UiMng.Instance.GetUI<UiGuide>()?.SetStep(step);
     }
 
+    /// <summary>
+    /// Whether a page shown before its answer waits for its first list instead: while the guide runs, a
+    /// page shown empty under the guide's veil would have no row to tap and no way out.
+    /// </summary>
+    public static bool WaitsForFirstList(object? stored) => GuideProgress < 0 && stored == null;
+
     /// <summary>A single-investment answer, whatever its code: the guide is complete.</summary>
     public void GuideOnTouziItem()
     {

@@ -20,9 +20,8 @@ public partial class GameMng
         await Plain(AppData.API.ReqMyinformation, AwaitMyInformation);
         await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData);
         await Plain(AppData.API.ReqCommonPigData, AwaitCommonPigData);
+        // Without both pig records the redraw draws nothing and the screen stays as it was.
         PigVm.UpdateViewMode();
-        var pigs = AppData.Instance is { mInfoFenhongPig: not null, mInfoCommondPig: not null } data ? data : null;
-        LeftForNone(pigs, () => BackToFarm(tabs => tabs.IsFenhong = false));
     });
 
     public void AsyncInfoFenhongPig() => Act(async () => await Plain(AppData.API.ReqFenhongPigData, AwaitFenhongPigData));

@@ -29,8 +29,6 @@ public partial class GameMng
     {
         UiModeMng.Instance.mMine.ShowUi<UiMine>(isOn);
         await Plain(AppData.API.ReqMybalance, AwaitMybalance);
-        if (isOn)
-            LeftForNone(AppData.Instance.minfoMyBalance, () => BackToFarm(tabs => tabs.IsMine = false));
     });
 
     /// <summary>Keeps the balance whatever the code (a refusal without one leaves the figure shown before) and redraws the profile.</summary>

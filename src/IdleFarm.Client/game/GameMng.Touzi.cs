@@ -9,18 +9,18 @@ public partial class GameMng
     static UiModeTouzi Touzi => UiModeMng.Instance.mTouzi;
 
     /// <summary>
-    /// Shows the investment page, then fills it from the list stored, this answer's or an earlier one.
-    /// While the guide is under way and no list was ever stored the page waits for its list: shown
-    /// empty under the guide's veil, it would have no row to tap and no way out.
+    /// Shows the investment page, then fills it from the list stored, this answer's or an earlier one;
+    /// a late answer refills a page closed meanwhile without opening it again.
     /// </summary>
     public void AsyncInfoTouzi() => Act(async () =>
     {
-        if (!(GuideProgress < 0 && AppData.Instance.mTouZiInfo == null))
+        var waits = WaitsForFirstList(AppData.Instance.mTouZiInfo);
+        if (!waits)
             Touzi.ShowUi();
         await Plain(AppData.API.LandTouZi, RespJsonTouZi);
         if (AppData.Instance.mTouZiInfo is not { } list)
             return;
-        if (!IsOpen<UiTouzi>())
+        if (waits)
             Touzi.ShowUi();
         Touzi.UpdateViewMode(list);
         GuideReplace(9);

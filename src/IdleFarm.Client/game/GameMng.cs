@@ -94,26 +94,6 @@ public partial class GameMng : MonoSingleton<GameMng>
     public static bool IsOpen<T>()
         where T : UiBase => UiMng.Instance._UIDict.TryGetValue(UiMng.KeyOf(typeof(T)), out var screen) && !screen.IsDestroyed && screen.Object.ActiveInHierarchy;
 
-    /// <summary>
-    /// For a tab shown before its answer: without an answer stored, this one's or an earlier one's, it
-    /// would stand with blank figures, so <paramref name="leave"/> runs; the failure toast says why.
-    /// </summary>
-    /// <returns>Whether nothing was stored and the tab was left.</returns>
-    public static bool LeftForNone([System.Diagnostics.CodeAnalysis.NotNullWhen(false)] object? stored, Action leave)
-    {
-        if (stored != null)
-            return false;
-        leave();
-        return true;
-    }
-
-    /// <summary>Leaves a tab the way the tab bar does, clearing its flag, and goes back to the farm.</summary>
-    public static void BackToFarm(Action<UiModeMain> clearTab)
-    {
-        clearTab(UiModeMng.Instance.mMain);
-        UiModeMng.Instance.mMain.IsNongchang = true;
-    }
-
     /// <summary>A form request with the user token; await it, or leave it and it sends nothing.</summary>
     public static Routine Form(AppData.API route, string? body, Action<HttpAnswer>? callback) =>
         Transport.SendFormRequest(route, body, callback, isLogin: false);

@@ -107,7 +107,7 @@ public partial class HttpMgr : Singleton<HttpMgr>
 
     public void AwaitGetWaterMine(HttpAnswer answer) => answer.Check();
 
-    /// <summary>The next page of visit messages, once per press of the more-messages button.</summary>
+    /// <summary>The next page of visit messages, once per press of the more-messages button; the page moves on whatever came of it.</summary>
     public async Task GetFriendMsg()
     {
         var store = DataMng.Instance;
@@ -115,15 +115,8 @@ public partial class HttpMgr : Singleton<HttpMgr>
             return;
         store.isGetMoreMsg = false;
         var page = store.mFriendMsg;
-        var good = false;
-        await GameMng.Form(AppData.API.ReqGetVisitMsg, GameMng.Body("page={0}&size={1}", page.page, page.size), answer =>
-        {
-            good = !answer.IsError;
-            AwaitFriendMsg(answer);
-        });
-        // A failed page is asked for again next time rather than skipped.
-        if (good)
-            store.mFriendMsg.page++;
+        await GameMng.Form(AppData.API.ReqGetVisitMsg, GameMng.Body("page={0}&size={1}", page.page, page.size), AwaitFriendMsg);
+        store.mFriendMsg.page++;
     }
 
     public void AwaitFriendMsg(HttpAnswer answer)
@@ -132,21 +125,15 @@ public partial class HttpMgr : Singleton<HttpMgr>
             DataMng.Instance.mFriendMsg.data.message.AddRange(info.data.message);
     }
 
-    /// <summary>The next page of water friends; the water scene moves the page on. False when a page was asked for and did not come.</summary>
-    public async Task<bool> AsyncFriendMsg()
+    /// <summary>The next page of water friends; the water scene moves the page on before it asks.</summary>
+    public async Task AsyncFriendMsg()
     {
         var store = DataMng.Instance;
         if (!store.isGetMoreFriend)
-            return true;
+            return;
         store.isGetMoreFriend = false;
         var friends = AppData.Instance.mInfoWaterFriend;
-        var came = false;
-        await GameMng.Form(AppData.API.ReqMyWaterFriend, GameMng.Body("page={0}&size={1}", friends.page, friends.size), answer =>
-        {
-            came = !answer.IsError && JsonSetup.Read<InfoBase>(answer.Content) is { code: 1 };
-            AwaitWaterFriend(answer);
-        });
-        return came;
+        await GameMng.Form(AppData.API.ReqMyWaterFriend, GameMng.Body("page={0}&size={1}", friends.page, friends.size), AwaitWaterFriend);
     }
 
     public void AwaitWaterFriend(HttpAnswer answer)

@@ -6,7 +6,7 @@ using Xunit;
 
 namespace IdleFarm.Tests.Faults;
 
-/// <summary>What a player sees of a fault on the road: a list page that failed is asked for again, a refused page is not drawn empty.</summary>
+/// <summary>What a player sees of a fault on the road: a list page that failed is skipped, a refused page is not drawn empty.</summary>
 [Collection(GameStateCollection.Name)]
 public sealed class FaultRoadTests(FaultGame game) : IClassFixture<FaultGame>
 {
@@ -14,23 +14,43 @@ public sealed class FaultRoadTests(FaultGame game) : IClassFixture<FaultGame>
 
     static string Code(AppData.API route) => AppData.Instance.apis[route];
 
-    [Theory]
-    [InlineData(FaultKind.NoConnection)]
-    [InlineData(FaultKind.Status500)]
-    [InlineData(FaultKind.CodeZeroNoData)]
-    public void A_page_of_water_friends_that_did_not_come_is_asked_for_again(FaultKind kind)
+    static UiModeHomeWater Water => UiModeMng.Instance.GetVm<UiModeHomeWater>()!;
+
+    /// <summary>The water scene's two paged lists: the route of a page and the button that asks for the next.</summary>
+    static readonly Dictionary<string, (AppData.API Route, Action More)> PagedLists = new()
     {
-        var water = UiModeMng.Instance.GetVm<UiModeHomeWater>()!;
-        var code = Code(AppData.API.ReqMyWaterFriend);
+        ["water friends"] = (AppData.API.ReqMyWaterFriend, () => Water.BtnGetMoreFriend()),
+        ["visit messages"] = (AppData.API.ReqGetVisitMsg, () => Water.BtnGetMoreMsg()),
+    };
+
+    public static TheoryData<string, FaultKind> PagedListFaults()
+    {
+        var cases = new TheoryData<string, FaultKind>();
+        foreach (var list in PagedLists.Keys)
+        {
+            foreach (var kind in new[] { FaultKind.NoConnection, FaultKind.Status500, FaultKind.CodeZeroNoData })
+                cases.Add(list, kind);
+        }
+        return cases;
+    }
+
+    static int PageOf(string body) => int.Parse(body.Split('&')[0]["page=".Length..], System.Globalization.CultureInfo.InvariantCulture);
+
+    [Theory]
+    [MemberData(nameof(PagedListFaults))]
+    public void A_page_that_did_not_come_is_skipped_and_the_next_press_asks_for_the_following_one(string list, FaultKind kind)
+    {
+        var (route, more) = PagedLists[list];
+        var code = Code(route);
         game.Handler.Arm(code, kind);
-        water.BtnGetMoreFriend();
+        more();
         game.Settle();
         game.Handler.Disarm();
-        water.BtnGetMoreFriend();
+        more();
         game.Settle();
 
         var bodies = game.Handler.BodiesOf(code);
-        Assert.Equal(bodies[^2], bodies[^1]);
+        Assert.Equal(PageOf(bodies[^2]) + 1, PageOf(bodies[^1]));
         FaultGame.CloseScreens();
     }
 

@@ -142,7 +142,7 @@ public sealed class WaterSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_visit_goes_back_to_the_own_garden_so_no_water_goes_to_the_friend_visited_before()
+    public void A_failed_visit_redraws_the_friend_visited_before_whose_label_and_water_are_that_friends()
     {
         OpenPasture(Own(2, 1, 1));
         Visit(Friend(20001, 3, 1, 1, 1));
@@ -152,16 +152,19 @@ public sealed class WaterSceneTests : IDisposable
         game.Server.Fail(AppData.API.ReqMyFriendScene);
         game.Tap(Water.mLisFriendMsg.mListItem[1].GetComponent<UiItemFriendMsg>()!.BtnGiveBack);
         Assert.Equal(["user_id=20001", "user_id=20003"], game.Server.BodiesOf(AppData.API.ReqMyFriendScene));
-        Assert.True(DataMng.Instance.isInHomeWater);
-        Assert.False(Water.BtnWater.Object.ActiveSelf);
-        Assert.False(Water.TxtTips.Object.Parent!.ActiveSelf);
-        // The visit's own toast comes last and is the one left showing.
-        Assert.Equal([WebUtil.FailedToast, UiCenter.VisitFailed], game.Toasts);
+        Assert.False(DataMng.Instance.isInHomeWater);
+        Assert.True(Water.BtnWater.Object.ActiveSelf);
+        Assert.Equal("好友20001的家园", Water.TxtTips.Content);
+        Assert.Equal(3, ShownDrops());
+        Assert.Equal([WebUtil.FailedToast], game.Toasts);
 
-        game.Server.Answer(AppData.API.ReqGetWaterMine, _ => """{"code":1,"msg":""}""");
+        game.Server.Answer(AppData.API.ReqStealWater, new InfoStolen { code = 1, data = { product_water = 2 } });
         game.Tap(Water.ArrWaterDrop[0]);
-        Assert.Single(game.Server.BodiesOf(AppData.API.ReqGetWaterMine));
-        Assert.Empty(game.Server.BodiesOf(AppData.API.ReqStealWater));
+        game.Server.Answer(AppData.API.ReqPutWaterOhter, _ => """{"code":1,"msg":""}""");
+        game.Tap(Water.BtnWater);
+        Assert.Equal(["user_id=20001&steal_water=1&watch_ads=0"], game.Server.BodiesOf(AppData.API.ReqStealWater));
+        Assert.Equal(["user_id=20001&water_number=1"], game.Server.BodiesOf(AppData.API.ReqPutWaterOhter));
+        Assert.Empty(game.Server.BodiesOf(AppData.API.ReqGetWaterMine));
     }
 
     [Fact]

@@ -86,12 +86,12 @@ public sealed class FacadeTests : IDisposable
     }
 
     [Fact]
-    public void AFailedPageOfMessagesIsAskedForAgainNotSkipped()
+    public void AFailedPageOfMessagesIsSkippedAndEachPressAsksForOnePage()
     {
         server.Status = (int)HttpStatusCode.InternalServerError;
         _ = HttpMgr.Instance.GetFriendMsg();
         Sent(1);
-        Assert.Equal(1, DataMng.Instance.mFriendMsg.page);
+        Assert.Equal(2, DataMng.Instance.mFriendMsg.page);
 
         // Without the more-messages button nothing more is sent.
         _ = HttpMgr.Instance.GetFriendMsg();
@@ -102,8 +102,8 @@ public sealed class FacadeTests : IDisposable
         DataMng.Instance.isGetMoreMsg = true;
         _ = HttpMgr.Instance.GetFriendMsg();
         Sent(2);
-        Assert.EndsWith("page=1&size=1", server.Requests.Last().BodyText);
-        Assert.Equal(2, DataMng.Instance.mFriendMsg.page);
+        Assert.EndsWith("page=2&size=1", server.Requests.Last().BodyText);
+        Assert.Equal(3, DataMng.Instance.mFriendMsg.page);
         Assert.Equal(7, Assert.Single(DataMng.Instance.mFriendMsg.data.message).id);
     }
 

@@ -68,6 +68,9 @@ public sealed class PlayFixture : IDisposable
         return new PlayFixture(server, options, serverLogs);
     }
 
+    /// <summary>Whether the server is away, stopped by <see cref="StopServer"/>.</summary>
+    public bool ServerStopped => serverStopped;
+
     /// <summary>The server goes away mid-play: every request to it finds no one listening.</summary>
     public void StopServer()
     {

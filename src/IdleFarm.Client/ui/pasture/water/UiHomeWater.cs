@@ -88,10 +88,11 @@ public partial class UiHomeWater : UiBase
         ImgBg.Sprite = ResManager.Instance.GetRes<Engine.Assets.Sprite>(home ? HomeSprite : FriendSprite);
         if (!string.IsNullOrEmpty(scene?.scene.thumb))
             ResManager.Instance.ChangeImageSprite(ImgBg, scene.scene.thumb);
-        if (home)
+        // No friend scene ever came: there is no friend to name.
+        if (home || info == null)
             ShowTips(false, "");
         else
-            ShowTips(true, "好友" + (info?.data.friends_user_id ?? 0) + "的家园");
+            ShowTips(true, "好友" + info.data.friends_user_id + "的家园");
         var drops = scene?.scene_water ?? [];
         // A drop without an entry in the answer keeps its state of the drawing before; entries beyond the drops are not drawn.
         for (var i = 0; i < Math.Min(drops.Count, ArrWaterDrop.Length); i++)

@@ -5,8 +5,6 @@ namespace IdleFarm.Client;
 
 public partial class UiCenter
 {
-    public const string VisitFailed = "暂时去不了好友家，请稍后再试";
-
     static UiModeHomeWater Water => Vms.GetVm<UiModeHomeWater>()!;
 
     /// <summary>
@@ -21,9 +19,7 @@ public partial class UiCenter
         DataMng.Instance.isInHomeWater = true;
         water.SwitchUi<UiHomeWater>(true);
         await HttpMgr.Instance.AsyncWaterScene();
-        // Without the own garden the scene would stand empty: the farm tab goes back to the farm, as its next tap would.
-        if (GameMng.LeftForNone(AppData.Instance.mInfoSceneMine, () => Vms.mMain.OnTogNongChang(true)))
-            return;
+        // The garden stored before, or an empty one when none ever came.
         water.UpdataVm(AppData.Instance.mInfoSceneMine);
         await HttpMgr.Instance.GetFriendMsg();
         water.UpdataVm(DataMng.Instance.mFriendMsg);
@@ -42,35 +38,20 @@ public partial class UiCenter
             AsyncWaterFriend(1, 1);
     }
 
-    /// <summary>The next page of water friends; the water scene has moved the page on, and a page that did not come is asked for again next time.</summary>
+    /// <summary>The next page of water friends; the water scene has moved the page on, and it stays on when the page did not come.</summary>
     public void AsyncFriendListMore() => GameMng.Act(async () =>
     {
-        if (!await HttpMgr.Instance.AsyncFriendMsg())
-            AppData.Instance.mInfoWaterFriend.page = Math.Max(1, AppData.Instance.mInfoWaterFriend.page - 1);
+        await HttpMgr.Instance.AsyncFriendMsg();
         Water.UpdataVm(AppData.Instance.mInfoWaterFriend);
     });
 
     /// <summary>
-    /// Visits a friend's water scene. A failed visit goes back to the own garden rather than showing the
-    /// friend visited before, where water would go to or come from the wrong friend.
+    /// Visits a friend's water scene, then draws the friend scene stored, this answer's or, after a failed
+    /// visit, the one visited before: its label and its water go to that same friend.
     /// </summary>
     public void AsyncVisitFriend(int user_id) => GameMng.Act(async () =>
     {
-        var visited = false;
-        await Request<InfoSceneWater>(AppData.API.ReqMyFriendScene, Format("user_id={0}", user_id), info =>
-        {
-            AppData.Instance.mInfoSceneFriend = info;
-            visited = true;
-        });
-        if (!visited)
-        {
-            Log.Warning("visit of " + user_id + " failed; back to the own garden");
-            DataMng.Instance.isInHomeWater = true;
-            ExtensionsHelper.MakeToast(VisitFailed);
-            Vms.mHomeWater.UpdataVm(AppData.Instance.mInfoSceneMine);
-            return;
-        }
-        DataMng.Instance.isInHomeWater = false;
+        await Request<InfoSceneWater>(AppData.API.ReqMyFriendScene, Format("user_id={0}", user_id), info => AppData.Instance.mInfoSceneFriend = info);
         Vms.mHomeWater.UpdataVm(AppData.Instance.mInfoSceneFriend);
     });
 
