@@ -110,6 +110,10 @@ static class ShotChecks
             yield return $"{(text.Overflow == TextOverflow.Clip ? "clipped" : "overflow")}  {rect.Path}  \"{Short(text)}\"  text {layout.Width:0}x{layout.Height:0} in box {rect.Width:0}x{rect.Height:0}";
         if (text.Overflow == TextOverflow.Shrink && text.ShrinkFactor < 0.6f)
             yield return $"shrunk  {rect.Path}  \"{Short(text)}\"  to {text.ShrinkFactor:0.00}";
+        // A label meant to shrink until it fits that still had to be cut: the player reads "跳过…". A figure far past
+        // the usual is cut on purpose, as the last resort.
+        if (text.Overflow == TextOverflow.Shrink && plain.Any(char.IsLetter) && text.ShownText.Count(static c => c == '…') > plain.Count(static c => c == '…'))
+            yield return $"cut-short  {rect.Path}  \"{Short(text)}\"  reads \"{text.ShownText}\"";
         if (SmallestType(text) is var size && size < IdleFarm.Client.Theme.Type.Tiny - 0.5f)
             yield return $"tiny-type  {rect.Path}  \"{Short(text)}\"  {size:0.#} units (at least {IdleFarm.Client.Theme.Type.Tiny})";
         if (ShortWrappedLine(layout) is { } widow)

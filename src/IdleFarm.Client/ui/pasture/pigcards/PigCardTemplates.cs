@@ -78,12 +78,14 @@ public static class PigCardTemplates
             IconButton(out v.BtnRightDir, "Sprites/ui/star").Named("BtnRightDir").Hidden(),
             Node("ComposeGo",
                 Box("Panel", Theme.Colors.WoodDark.WithAlpha(0xE8), Theme.Radius.Small).Fill(),
-                Caption(out v.TxtPigName, "", Theme.Type.Tiny).Named("TxtPigName").AtTop(50, 6),
-                RoundButton(out v.BtnCompose, "合成", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCompose").At(Place.Top, 0, 58, 170, 62),
-                RoundButton(out v.BtnDecompose, "分解", ButtonStyle.Blue, Theme.Type.Tiny).Named("BtnDecompose").At(Place.Top, 0, 126, 170, 62),
-                RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 194, 170, 56)).Keep(out v.ComposeGo).Fill(),
+                // Two lines: a breed's name and its count do not fit one line of the smallest type.
+                Caption(out v.TxtPigName, "", Theme.Type.Tiny).Named("TxtPigName").AtTop(84, 2),
+                RoundButton(out v.BtnCompose, "合成", ButtonStyle.Green, Theme.Type.Tiny).Named("BtnCompose").At(Place.Top, 0, 88, 170, 54),
+                RoundButton(out v.BtnDecompose, "分解", ButtonStyle.Blue, Theme.Type.Tiny).Named("BtnDecompose").At(Place.Top, 0, 146, 170, 54),
+                RoundButton(out v.BtnLeftDir, "收起", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnLeftDir").At(Place.Top, 0, 204, 170, 50)).Keep(out v.ComposeGo).Fill(),
         ]);
         slot.TxtPigName.Color = Theme.Colors.White;
+        slot.TxtPigName.Wrap = true;
         // The whole slot opens its panel.
         var open = slot.BtnRightDir.Object;
         open.SetActive(true);

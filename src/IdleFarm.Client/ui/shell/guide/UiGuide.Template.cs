@@ -61,7 +61,7 @@ public partial class UiGuide
 
         // In the farm header's bare stretch between the level bar and the diamonds, above where the pages' title
         // boards reach, so it hides no figure at any step.
-        var pass = RoundButton(out view.BtnPass, "跳过引导", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnPass").At(Place.TopRight, -292, 66, 148, 64);
+        var pass = RoundButton(out view.BtnPass, "跳过引导", ButtonStyle.Wood, Theme.Type.Tiny).Named("BtnPass").At(Place.TopRight, -290, 66, 176, 64);
 
         var anchors = Anchors.Select(a => Node(StepAnchors(a.Step),
             BubbleAnchor(a.Tips),
