@@ -80,6 +80,10 @@ public sealed class GuideDetourTests : PlayTest
     /// <summary>From the investment button to the guide's 100 diamonds.</summary>
     void FollowToTheReward()
     {
+        // However the guide got here, the bubble says what the hand asks for.
+        play.StepUntil(() => Hobby == -8 && Guide.Hand.ActiveInHierarchy, "8-the investment step");
+        Assert.True(Guide.Tips.ActiveInHierarchy, "the investment step shows no bubble");
+        Assert.Equal("赚了钱，要积极投资扩大生产。", Guide.TxtTips.Content);
         TapTheHand(() => Hobby == -9 && PlayFixture.IsShown<UiTouzi>(), "8-investment");
         var diamonds = AppData.Instance.mInfoMyInfomation!.data.score;
         TapTheHand(() => Hobby == 1 && PlayFixture.IsShown<UiDialog>(), "9-invest");

@@ -135,6 +135,8 @@ public partial class UiGuide : UiBase
             case 8:
                 Steps[8] = ShellLinks.TouziButton();
                 PointAt(Steps[8]);
+                // Shown again: after a restart the guide comes here from step 5, whose bubble is hidden.
+                Tips.SetActive(true);
                 Mirror(1);
                 BubbleAtRow(4, Steps[8]);
                 TxtTips.Content = "赚了钱，要积极投资扩大生产。";
