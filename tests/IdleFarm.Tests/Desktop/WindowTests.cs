@@ -79,7 +79,8 @@ public sealed class WindowTests(XServer x) : IDisposable
         program.WaitForLine("test-scene: focus");
 
         X11Client.RequestClose(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));
-        Assert.Equal(0, program.WaitForExit());
+        var code = program.WaitForExit();
+        Assert.True(code == 0, $"exit code {code}:\n{program.Transcript}");
     }
 
     [WindowFact]
