@@ -9,17 +9,20 @@ cd "$(dirname "$0")"
 source ./run.sh
 prepare_checks
 
+# The tools leave scratch folders in whatever temp folder they are given: they get one of this run's, removed
+# at its end. No build server outlives the run, since its temp folder goes with it.
+mkdir "$work/tmp"
+export TMPDIR="$work/tmp"
+
 echo "== format"
 dotnet format --verify-no-changes
 
 echo "== build"
-dotnet build --nologo -v quiet
+dotnet build --nologo -v quiet -nodeReuse:false -p:UseSharedCompilation=false
 
 echo "== test"
 status=0
-# Its own temp folder too: dotnet test leaves empty folders in the one it is given.
-mkdir "$work/tmp"
-env -u DISPLAY -u WAYLAND_DISPLAY TMPDIR="$work/tmp" dotnet test --no-build --nologo --logger trx --results-directory "$work/results" || status=$?
+env -u DISPLAY -u WAYLAND_DISPLAY dotnet test --no-build --nologo --logger trx --results-directory "$work/results" || status=$?
 
 # One results file per test assembly, each with a line such as
 # <Counters total="298" executed="296" passed="295" failed="1" ... />, where a skipped test is one not executed.
