@@ -12,7 +12,7 @@ public sealed class Texture : IDisposable
 {
     const int RasterCacheSize = 4;
     readonly SKPicture? picture;
-    readonly List<(int Key, SKImage Image)> rasters = [];
+    readonly List<(int Key, SKRect Part, SKImage Image)> rasters = [];
     SKImage? image;
 
     Texture(string name, SKImage? image, SKPicture? picture, SKSize size)
@@ -119,9 +119,32 @@ public sealed class Texture : IDisposable
         var deviceScale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
         var shown = (density ?? Math.Max(dest.Width / source.Width, dest.Height / source.Height)) * deviceScale;
         var key = QuantiseDensity(shown);
-        var raster = RasterFor(key);
+        var raster = RasterFor(key, SKRect.Create(Size));
         var k = raster.Width / Size.Width;
         var src = new SKRect(source.Left * k, source.Top * k, source.Right * k, source.Bottom * k);
+        canvas.DrawImage(raster, src, dest, Sampling, paint);
+    }
+
+    /// <summary>
+    /// As <see cref="Draw"/>, but a vector picture is rasterised for <paramref name="source"/> alone: for a
+    /// picture mostly out of view, such as a wide background in a portrait window.
+    /// </summary>
+    public void DrawPart(SKCanvas canvas, SKRect source, SKRect dest, SKPaint paint)
+    {
+        if (picture == null || dest.Width <= 0 || dest.Height <= 0 || source.Width <= 0 || source.Height <= 0)
+        {
+            Draw(canvas, source, dest, paint);
+            return;
+        }
+        var m = canvas.TotalMatrix;
+        var deviceScale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
+        var key = QuantiseDensity(Math.Max(dest.Width / source.Width, dest.Height / source.Height) * deviceScale);
+        // Whole texture units, so a part that moves by a fraction finds the raster it had.
+        var part = SKRect.Intersect(new SKRect(MathF.Floor(source.Left), MathF.Floor(source.Top), MathF.Ceiling(source.Right), MathF.Ceiling(source.Bottom)), SKRect.Create(Size));
+        var raster = RasterFor(key, part);
+        var kx = raster.Width / part.Width;
+        var ky = raster.Height / part.Height;
+        var src = new SKRect((source.Left - part.Left) * kx, (source.Top - part.Top) * ky, (source.Right - part.Left) * kx, (source.Bottom - part.Top) * ky);
         canvas.DrawImage(raster, src, dest, Sampling, paint);
     }
 
@@ -137,32 +160,37 @@ public sealed class Texture : IDisposable
         return (int)MathF.Ceiling(MathF.Log2(d) * 4 - 0.001f);
     }
 
-    SKImage RasterFor(int key)
+    SKImage RasterFor(int key, SKRect part)
     {
         for (var i = 0; i < rasters.Count; i++)
         {
-            if (rasters[i].Key == key)
+            if (rasters[i].Key == key && rasters[i].Part == part)
                 return rasters[i].Image;
         }
-        var made = Rasterise(MathF.Pow(2, key / 4f));
+        var made = Rasterise(MathF.Pow(2, key / 4f), part);
         if (rasters.Count >= RasterCacheSize)
         {
             rasters[0].Image.Dispose();
             rasters.RemoveAt(0);
         }
-        rasters.Add((key, made));
+        rasters.Add((key, part, made));
         return made;
     }
 
-    SKImage Rasterise(float density)
+    SKImage Rasterise(float density) => Rasterise(density, SKRect.Create(Size));
+
+    // The part in texture units, which map onto the picture's cull rectangle.
+    SKImage Rasterise(float density, SKRect part)
     {
-        var w = Math.Max(1, (int)MathF.Ceiling(Size.Width * density));
-        var h = Math.Max(1, (int)MathF.Ceiling(Size.Height * density));
+        var w = Math.Max(1, (int)MathF.Ceiling(part.Width * density));
+        var h = Math.Max(1, (int)MathF.Ceiling(part.Height * density));
         using var surface = SKSurface.Create(new SKImageInfo(w, h, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         var cull = picture!.CullRect;
-        canvas.Scale(w / cull.Width, h / cull.Height);
+        canvas.Scale(w / part.Width, h / part.Height);
+        canvas.Translate(-part.Left, -part.Top);
+        canvas.Scale(Size.Width / cull.Width, Size.Height / cull.Height);
         canvas.Translate(-cull.Left, -cull.Top);
         canvas.DrawPicture(picture);
         return surface.Snapshot();
@@ -173,7 +201,7 @@ public sealed class Texture : IDisposable
 
     public void Dispose()
     {
-        foreach (var (_, r) in rasters)
+        foreach (var (_, _, r) in rasters)
             r.Dispose();
         rasters.Clear();
         image?.Dispose();

@@ -29,15 +29,24 @@ public static class CanvasScaler
         return new SKRect(-side, 0, canvas.Width + side, canvas.Height);
     }
 
-    /// <summary>Pixels per design unit: the whole design canvas fits, matched on its shorter fit.</summary>
-    public static float Scale(SKSizeI pixels) =>
-        pixels.Width <= 0 || pixels.Height <= 0
-            ? 1
-            : Math.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
+    /// <summary>
+    /// Pixels per design unit: the whole design canvas fits, matched on its shorter fit. A column narrower
+    /// than the window is a whole number of pixels wide, so a picture that fills it covers its edge pixels
+    /// whole rather than letting a fraction of what lies beneath show through them.
+    /// </summary>
+    public static float Scale(SKSizeI pixels)
+    {
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return 1;
+        var fit = Math.Min(pixels.Width / DesignSize.Width, pixels.Height / DesignSize.Height);
+        // The tolerance keeps a width that is whole up to rounding (576 at 768x1024) at its own size.
+        var column = MathF.Floor((DesignSize.Width * fit) + 1e-3f);
+        return column >= 1 && column < pixels.Width ? column / DesignSize.Width : fit;
+    }
 
-    /// <summary>Pixels between the window's left edge and the canvas column.</summary>
+    /// <summary>Pixels between the window's left edge and the canvas column: whole pixels.</summary>
     public static float Side(SKSizeI pixels) =>
-        pixels.Width <= 0 || pixels.Height <= 0 ? 0 : Math.Max(0, (pixels.Width - (DesignSize.Width * Scale(pixels))) / 2);
+        pixels.Width <= 0 || pixels.Height <= 0 ? 0 : Math.Max(0, MathF.Floor(((pixels.Width - (DesignSize.Width * Scale(pixels))) / 2) + 1e-3f));
 
     public static SKMatrix CanvasToPixels(SKSizeI pixels)
     {

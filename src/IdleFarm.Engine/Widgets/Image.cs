@@ -13,6 +13,7 @@ public sealed class Image : Graphic
     float fillAmount = 1;
     bool fillReversed;
     bool preserveAspect;
+    bool backdrop;
     float borderScale = 1;
     readonly TintFilter tintFilter = new();
 
@@ -41,6 +42,13 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle without stretching it.</summary>
     public bool PreserveAspect { get => preserveAspect; set => Change(ref preserveAspect, value); }
 
+    /// <summary>
+    /// A screen's background: a picture wider than tall keeps its proportions at the design height, its
+    /// height filling the rectangle's, centred on it, so it reaches past a canvas column into a wide
+    /// window's sides; a taller picture fills the rectangle.
+    /// </summary>
+    public bool Backdrop { get => backdrop; set => Change(ref backdrop, value); }
+
     /// <summary>Design units per texture unit for the borders of a sliced sprite.</summary>
     public float BorderScale { get => borderScale; set => Change(ref borderScale, value); }
 
@@ -53,9 +61,24 @@ public sealed class Image : Graphic
 
     public override bool IsVisible => base.IsVisible && sprite != null && (type != ImageType.Filled || fillAmount > 0);
 
-    /// <summary>A picture scaled, sliced or tinted costs more to draw than to copy.</summary>
-    protected override object Look =>
-        new ImageLook(sprite, type, fillMethod, fillAmount, fillReversed, preserveAspect, borderScale);
+    /// <summary>A picture scaled, sliced or tinted costs more to draw than to copy; a backdrop, whose reach follows the window, is drawn.</summary>
+    protected override object? Look =>
+        Reaches ? null : new ImageLook(sprite, type, fillMethod, fillAmount, fillReversed, preserveAspect, borderScale);
+
+    bool Reaches => backdrop && sprite is { } s && s.Size.Width > s.Size.Height;
+
+    /// <summary>A backdrop's picture, as far as the window shows it.</summary>
+    public override SKRect LocalDrawBounds
+    {
+        get
+        {
+            var rect = SKRect.Create(Object.Width, Object.Height);
+            if (!Reaches)
+                return rect;
+            var shown = BackdropRect(rect, sprite!.Size);
+            return shown.IntersectsWith(WindowInLocal()) ? SKRect.Intersect(shown, WindowInLocal()) : SKRect.Empty;
+        }
+    }
 
     /// <summary>A ring drawn directly is cut by a smoothed path.</summary>
     public override void AddCurvedParts(List<SKRect> parts)
@@ -70,6 +93,11 @@ public sealed class Image : Graphic
         var canvas = context.Canvas;
         var paint = FreshPaint();
         tintFilter.Apply(paint, tint);
+        if (Reaches)
+        {
+            DrawBackdrop(canvas, s, rect, paint);
+            return;
+        }
         var dest = preserveAspect ? FitInside(rect, s.Size) : rect;
         var clipped = type == ImageType.Filled && fillAmount < 1;
         if (clipped)
@@ -111,6 +139,35 @@ public sealed class Image : Graphic
                 }
                 break;
         }
+    }
+
+    // Only the part the window shows is drawn, and rasterised, so a portrait window pays for its column alone.
+    void DrawBackdrop(SKCanvas canvas, Sprite s, SKRect rect, SKPaint paint)
+    {
+        var dest = BackdropRect(rect, s.Size);
+        var window = WindowInLocal();
+        if (!dest.IntersectsWith(window))
+            return;
+        var shown = SKRect.Intersect(dest, window);
+        var kx = s.Rect.Width / dest.Width;
+        var ky = s.Rect.Height / dest.Height;
+        var source = new SKRect(
+            s.Rect.Left + ((shown.Left - dest.Left) * kx), s.Rect.Top + ((shown.Top - dest.Top) * ky),
+            s.Rect.Left + ((shown.Right - dest.Left) * kx), s.Rect.Top + ((shown.Bottom - dest.Top) * ky));
+        s.Texture.DrawPart(canvas, source, shown, paint);
+    }
+
+    static SKRect BackdropRect(SKRect rect, SKSize size)
+    {
+        var w = size.Width * (CanvasScaler.DesignSize.Height / size.Height);
+        return new SKRect(rect.MidX - (w / 2), rect.Top, rect.MidX + (w / 2), rect.Bottom);
+    }
+
+    // The window in this object's units: the canvas column and, on a wide window, the sides.
+    SKRect WindowInLocal()
+    {
+        var view = SceneRenderer.For(World).Layout.ViewRect;
+        return Object.WorldMatrix.TryInvert(out var inverse) ? inverse.MapRect(view) : view;
     }
 
     static SKRect FitInside(SKRect rect, SKSize size)

@@ -57,7 +57,7 @@ internal sealed class PictureBook(Func<Links> links)
             "prize" when Array.Find(Catalogue.Prizes, s => s.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == name) is { } prize => Paint(128, 128, c => Sketches.Item(c, prize.Sign)),
             "gift" when Array.Find(Catalogue.Gifts, s => s.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) == name) is { } gift => Paint(128, 128, c => Sketches.Item(c, gift.Sign)),
             "task" when Array.Exists(Catalogue.Tasks, t => t.Sign == name) => Paint(96, 96, c => Sketches.Task(c, name)),
-            "scene" when int.TryParse(name, out var s) && s is >= 1 and <= 5 => Paint(720, 1080, c => Sketches.Scene(c, s)),
+            "scene" when int.TryParse(name, out var s) && s is >= 1 and <= 5 => Paint(Sketches.SceneWidth, 1080, c => Sketches.Scene(c, s)),
             _ => null,
         };
     }

@@ -201,42 +201,60 @@ internal static class Sketches
         c.Restore();
     }
 
-    /// <summary>A water scene: sky with clouds, hills, a meadow with a fence, a pond and flowers; the number shifts the season's colours.</summary>
+    /// <summary>How wide a water scene is: three gardens' width, so a wide window shows it running on past its column.</summary>
+    public const int SceneWidth = 2160;
+
+    /// <summary>
+    /// A water scene: sky with clouds, hills, a meadow with a fence, a pond and flowers; the number shifts the
+    /// season's colours. The garden a portrait window shows is the middle third; the sky, meadow and fence run on
+    /// across both outer thirds.
+    /// </summary>
     public static void Scene(SKCanvas c, int n)
     {
         var skies = new[] { (0xFF8FD3FFu, 0xFFE6F7FFu), (0xFFFFC9A3u, 0xFFFFF0D9u), (0xFF9ED6C0u, 0xFFE8FFF4u), (0xFFB8B2FFu, 0xFFF0EEFFu), (0xFFFFE08Au, 0xFFFFF8E0u) };
         var (top, bottom) = skies[(n - 1) % skies.Length];
         const float horizon = 400;
+        const float side = 720;
+        c.Save();
+        c.Translate(side, 0);
         var sky = Keep(new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon), [new SKColor(top), new SKColor(bottom)], SKShaderTileMode.Clamp) });
-        c.DrawRect(0, 0, 720, 1080, sky);
+        c.DrawRect(-side, 0, SceneWidth, 1080, sky);
         c.DrawCircle(590, 120, 56, Fill(new SKColor(0xFF, 0xE5, 0x6B)));
         var cloud = Fill(new SKColor(0xFF, 0xFF, 0xFF, 0xE8));
-        foreach (var (x, y, r) in new[] { (130f, 110f, 30f), (330f, 200f, 24f), (520f, 290f, 20f) })
+        foreach (var (x, y, r) in new[] { (130f, 110f, 30f), (330f, 200f, 24f), (520f, 290f, 20f), (-560f, 150f, 28f), (-260f, 260f, 22f), (900f, 130f, 30f), (1200f, 240f, 24f) })
         {
             c.DrawCircle(x, y, r, cloud);
             c.DrawCircle(x + r * 1.1f, y - r * 0.4f, r * 1.2f, cloud);
             c.DrawCircle(x + r * 2.2f, y, r, cloud);
             c.DrawRect(x, y, r * 2.2f, r, cloud);
         }
-        c.DrawOval(160, horizon + 10, 320, 110, Fill(new SKColor(0x8C, 0xC8, 0x5A)));
-        c.DrawOval(580, horizon + 20, 300, 100, Fill(new SKColor(0x7A, 0xB8, 0x4C)));
-        c.DrawRect(0, horizon + 20, 720, 1080 - horizon, Fill(new SKColor(0x9E, 0xD3, 0x66)));
+        var nearHill = Fill(new SKColor(0x8C, 0xC8, 0x5A));
+        var farHill = Fill(new SKColor(0x7A, 0xB8, 0x4C));
+        c.DrawOval(160, horizon + 10, 320, 110, nearHill);
+        c.DrawOval(580, horizon + 20, 300, 100, farHill);
+        c.DrawOval(-420, horizon + 15, 330, 105, farHill);
+        c.DrawOval(1180, horizon + 10, 300, 110, nearHill);
+        c.DrawRect(-side, horizon + 20, SceneWidth, 1080 - horizon, Fill(new SKColor(0x9E, 0xD3, 0x66)));
         var wood = Fill(new SKColor(0xB5, 0x7A, 0x45));
-        for (var x = 20; x < 720; x += 60)
+        for (var x = 20 - side; x < SceneWidth - side; x += 60)
             c.DrawRoundRect(x, horizon + 30, 16, 70, 6, 6, wood);
-        c.DrawRect(0, horizon + 46, 720, 10, wood);
-        c.DrawRect(0, horizon + 76, 720, 10, wood);
+        c.DrawRect(-side, horizon + 46, SceneWidth, 10, wood);
+        c.DrawRect(-side, horizon + 76, SceneWidth, 10, wood);
         c.DrawOval(360, 880, 220, 80, Fill(new SKColor(0x5C, 0xB8, 0xE6)));
         c.DrawOval(330, 866, 90, 18, Fill(new SKColor(0xB5, 0xE4, 0xFA)));
         var tuft = Stroke(new SKColor(0x6B, 0xB0, 0x45), 4);
-        for (var i = 0; i < 14; i++)
-        {
-            float x = 30 + i * 97 % 680, y = 560 + i * 53 % 420;
-            c.DrawLine(x, y, x - 6, y - 14, tuft);
-            c.DrawLine(x, y, x + 6, y - 14, tuft);
-        }
         var petals = new[] { new SKColor(0xFF, 0x8F, 0xB1), new SKColor(0xFF, 0xE0, 0x6B), new SKColor(0xFF, 0xFF, 0xFF) };
-        for (var i = 0; i < 12; i++)
-            c.DrawCircle(50 + i * 151 % 640, 540 + i * 83 % 480, 12, Fill(petals[i % petals.Length]));
+        foreach (var dx in new[] { -side, 0, side })
+        {
+            for (var i = 0; i < 14; i++)
+            {
+                float x = dx + 30 + i * 97 % 680, y = 560 + i * 53 % 420;
+                c.DrawLine(x, y, x - 6, y - 14, tuft);
+                c.DrawLine(x, y, x + 6, y - 14, tuft);
+            }
+            for (var i = 0; i < 12; i++)
+                c.DrawCircle(dx + 50 + i * 151 % 640, 540 + i * 83 % 480, 12, Fill(petals[i % petals.Length]));
+        }
+        c.Restore();
     }
 }

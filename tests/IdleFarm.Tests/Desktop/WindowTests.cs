@@ -71,11 +71,11 @@ public sealed class WindowTests(XServer x) : IDisposable
             ["test-scene: pointer 540 1140", "test-scene: submit hello 你hello 你"],
             program.WaitForLines("test-scene: pointer", "test-scene: submit"));
 
-        // Turned landscape, the canvas keeps its height at scale 540/1920 and stays a centred column:
-        // its x 540 is the window's middle, 480.
+        // Turned landscape, the canvas stays a centred column of whole pixels: 303 wide from x 328, at
+        // scale 303/1080 (just under 540/1920), so the window's middle, 480, is the canvas's x 542.
         x.Xdotool("windowsize", window, "960", "540");
         x.Xdotool("mousemove", "--window", window, "480", "253", "click", "1");
-        Assert.Equal("test-scene: pointer 540 900", program.WaitForLine("test-scene: pointer"));
+        Assert.Equal("test-scene: pointer 542 902", program.WaitForLine("test-scene: pointer"));
         program.WaitForLine("test-scene: focus");
 
         X11Client.RequestClose(x.Display, ulong.Parse(window, CultureInfo.InvariantCulture));

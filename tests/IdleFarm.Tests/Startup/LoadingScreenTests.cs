@@ -34,21 +34,8 @@ public sealed class LoadingScreenTests : IDisposable
         return bitmap.Bytes;
     }
 
-    // Every shape but 1920x1080, where a frame of the load differs from the first by a shade (3 levels) over the
-    // whole column once the farm loads underneath: a picture drawn one way and then the other, still to be found.
-    public static TheoryData<int, int> Windows
-    {
-        get
-        {
-            var data = new TheoryData<int, int>();
-            foreach (var s in Look.WindowShapes.All.Where(s => s != new SKSizeI(1920, 1080)))
-                data.Add(s.Width, s.Height);
-            return data;
-        }
-    }
-
     [Theory]
-    [MemberData(nameof(Windows))]
+    [MemberData(nameof(Look.WindowShapes.Pairs), MemberType = typeof(Look.WindowShapes))]
     public void EveryFrameOfTheLoadShowsTheLoadingScreenAndNothingOfTheFarm(int width, int height)
     {
         play.TapWeChatSignIn();

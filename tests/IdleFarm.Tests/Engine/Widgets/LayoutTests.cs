@@ -69,6 +69,27 @@ public class LayoutTests
             Assert.Equal(new SKRect(0, 0, 1080, 1920), veil.CanvasBounds);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 960)]
+    [InlineData(768, 1024)]
+    public void A_wide_windows_column_starts_and_ends_on_whole_pixels(int width, int height)
+    {
+        var pixels = new SKSizeI(width, height);
+        var canvas = CanvasScaler.CanvasSize(pixels);
+        var toPixels = CanvasScaler.CanvasToPixels(pixels);
+
+        var left = toPixels.MapPoint(0, 0).X;
+        var right = toPixels.MapPoint(canvas.Width, 0).X;
+        Assert.Equal(MathF.Round(left), left, 0.001f);
+        Assert.Equal(MathF.Round(right), right, 0.001f);
+        Assert.True(left > 0 && right < width, $"column {left}..{right} in {width}");
+        Assert.Equal(1080, canvas.Width);
+        Assert.True(canvas.Height >= 1920 - 0.01f, $"canvas {canvas.Height} tall");
+        Assert.Equal(height, toPixels.MapPoint(0, canvas.Height).Y, 0.01f);
+    }
+
     [Fact]
     public void Column_stacks_children_with_padding_and_spacing_and_fits_its_height()
     {

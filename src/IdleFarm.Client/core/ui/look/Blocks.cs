@@ -62,6 +62,14 @@ public static class Blocks
         return o;
     }
 
+    /// <summary>A screen's background over its whole rectangle; a wide picture reaches on into a wide window's sides.</summary>
+    public static SceneObject Backdrop(out Image image, string path)
+    {
+        var o = Picture(out image, path);
+        image.Backdrop = true;
+        return o.Fill();
+    }
+
     /// <summary>A picture filled from a web address later; blank until then.</summary>
     public static SceneObject Photo(out Image image, string name = "Photo")
     {

@@ -27,7 +27,7 @@ public partial class UiPigWorker
     {
         var view = Screen<UiPigWorker>(Layer.Normal, v =>
         [
-            Picture(PastureArt.Folder + "bg").Fill(),
+            Backdrop(out _, PastureArt.Folder + "bg"),
             Header(v).At(Place.Top, 0, 60, 1020, HeaderHeight),
             Node("TranPigField", Node("TranFenhongRoot", WuguoPanel(v)).Keep(out v.TranFenhongRoot).Fill()).Keep(out v.TranPigField).Fill(30, HeaderHeight + 90, 30, Theme.Size.TabBar + 20),
             FenhongDetail(v),

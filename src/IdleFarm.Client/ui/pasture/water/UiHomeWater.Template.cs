@@ -30,7 +30,7 @@ public partial class UiHomeWater
     {
         var view = Screen<UiHomeWater>(Layer.Normal, v =>
         [
-            Picture(out v.ImgBg, HomeSprite).Named("ImgBg").Fill(),
+            Backdrop(out v.ImgBg, HomeSprite).Named("ImgBg"),
             TipSign(v),
             IconButton(out v.BtnBackHome, "Sprites/social/btn_home", "回家").Named("BtnBackHome").At(Place.TopLeft, 30, 50, 150, 150),
             IconButton(out v.BtnInvite, "Sprites/social/btn_invite", "邀请").Named("BtnInvite").At(Place.TopRight, -30, 50, 150, 150),
