@@ -1,5 +1,6 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Rendering;
+using IdleFarm.Engine.Widgets;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Social;
 using IdleFarm.Tests.Startup;
@@ -19,10 +20,19 @@ public sealed class WideFenceTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    // The tab that shows each screen, and whether it is shown; the shop stands on the pasture's picture, as the
+    // invitations do (whose board leaves no meadow in sight at the column's edge).
+    static readonly Dictionary<string, (Func<UiMain, Toggle> Tab, Func<bool> Shown)> Tabs = new()
+    {
+        ["pasture"] = (m => m.TogPig, PlayFixture.IsShown<UiPigWorker>),
+        ["water"] = (m => m.TogNongChang, PlayFixture.IsShown<UiHomeWater>),
+        ["shop"] = (m => m.TogShop, PlayFixture.IsShown<UiShop>),
+    };
+
     public static TheoryData<string, int, int> Cases()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var screen in new[] { "pasture", "water" })
+        foreach (var screen in Tabs.Keys)
         {
             foreach (var (w, h) in new[] { (1280, 960), (1920, 1080), (768, 1024) })
                 data.Add(screen, w, h);
@@ -35,8 +45,9 @@ public sealed class WideFenceTests : IDisposable
     public void The_fence_runs_on_from_the_column_into_the_sides(string screen, int width, int height)
     {
         var main = play.Screen<UiMain>();
-        play.Tap(screen == "pasture" ? main.TogPig : main.TogNongChang);
-        Assert.True(screen == "pasture" ? PlayFixture.IsShown<UiPigWorker>() : PlayFixture.IsShown<UiHomeWater>(), screen);
+        var (tab, shown) = Tabs[screen];
+        play.Tap(tab(main));
+        Assert.True(shown(), screen);
         var window = new SKSizeI(width, height);
         SceneRenderer.For(play.Game.World).SetPixelSize(window);
         play.Game.Driver.Frame();
