@@ -14,26 +14,40 @@ public sealed class FakeGameServer : HttpMessageHandler
 {
     readonly ConcurrentDictionary<string, Func<string, (HttpStatusCode, string)>> routes = new();
     readonly List<(string Code, string Body)> sent = [];
-    readonly ConcurrentDictionary<string, TaskCompletionSource> holds = new();
+    // A request joins a gate and Release opens it under this lock, so none is left counted as held.
+    readonly object gates = new();
+    readonly Dictionary<string, Gate> holds = [];
     int inFlight;
     int held;
 
     /// <summary>A request is on its way or being answered; one held back does not count.</summary>
     public bool Busy => Volatile.Read(ref inFlight) > 0;
 
-    /// <summary>Requests waiting for <see cref="Release"/>.</summary>
+    /// <summary>Requests waiting for <see cref="Release"/>; a released one is on its way again at once.</summary>
     public int Held => Volatile.Read(ref held);
 
     /// <summary>Requests of the route wait, unanswered, until <see cref="Release"/>; a late answer.</summary>
-    public void Hold(AppData.API route) => holds[Code(route)] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    public void Hold(AppData.API route)
+    {
+        var code = Code(route);
+        lock (gates)
+            holds[code] = new Gate();
+    }
 
     /// <summary>The held requests get their answers; later ones are answered at once.</summary>
     public void Release()
     {
-        foreach (var code in holds.Keys)
+        lock (gates)
         {
-            if (holds.TryRemove(code, out var gate))
-                gate.TrySetResult();
+            // Counted as on their way before their answers move, which may be a while on a busy machine:
+            // a wait that still saw them as held would run all its frames without them.
+            foreach (var gate in holds.Values)
+            {
+                Interlocked.Add(ref inFlight, gate.Waiting);
+                Interlocked.Add(ref held, -gate.Waiting);
+                gate.Open.TrySetResult();
+            }
+            holds.Clear();
         }
     }
 
@@ -85,15 +99,19 @@ public sealed class FakeGameServer : HttpMessageHandler
             var body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
             lock (sent)
                 sent.Add((code, body));
-            if (holds.TryGetValue(code, out var gate))
+            Gate? gate;
+            lock (gates)
             {
                 // Counted as held before it stops counting as busy, so a wait never sees it as neither.
-                Interlocked.Increment(ref held);
-                Interlocked.Decrement(ref inFlight);
-                await gate.Task;
-                Interlocked.Increment(ref inFlight);
-                Interlocked.Decrement(ref held);
+                if (holds.TryGetValue(code, out gate))
+                {
+                    gate.Waiting++;
+                    Interlocked.Increment(ref held);
+                    Interlocked.Decrement(ref inFlight);
+                }
             }
+            if (gate != null)
+                await gate.Open.Task;
             var (status, text) = routes.TryGetValue(code, out var answer) ? answer(body) : (HttpStatusCode.InternalServerError, "");
             return new HttpResponseMessage(status) { Content = new StringContent(text, Encoding.UTF8, "application/json") };
         }
@@ -101,5 +119,12 @@ public sealed class FakeGameServer : HttpMessageHandler
         {
             Interlocked.Decrement(ref inFlight);
         }
+    }
+
+    sealed class Gate
+    {
+        public readonly TaskCompletionSource Open = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public int Waiting;
     }
 }

@@ -19,7 +19,7 @@ public class FakeServerGame : IDisposable
     protected FakeServerGame(Action<SceneObject>? services = null, bool stillClock = false)
     {
         this.stillClock = stillClock;
-        Game.World.SetService(new HttpService(Server));
+        Game.World.SetService(new HttpService(Server, Game.Clock));
         var scene = Game.World.CreateObject("Services");
         scene.AddComponent<WebUtil>();
         services?.Invoke(scene);

@@ -1,4 +1,5 @@
 using System.Collections;
+using IdleFarm.Client;
 using IdleFarm.Engine.Diagnostics;
 using Log = IdleFarm.Engine.Diagnostics.Log;
 using IdleFarm.Engine.Scene;
@@ -44,6 +45,28 @@ public sealed class GameFixtureTests
 
         // Busy before the first frame and after three more, then three quiet frames running.
         Assert.Equal(4 + 3, frames);
+    }
+
+    [Fact]
+    public void A_held_request_counts_as_on_its_way_again_the_moment_it_is_released()
+    {
+        using var game = new GameFixture();
+        var server = new FakeGameServer();
+        server.Answer(AppData.API.ReqZuowuList, "{\"code\":1}");
+        server.Hold(AppData.API.ReqZuowuList);
+        using var http = new HttpClient(server);
+        var url = AppData.Instance.host + AppData.Instance.apis[AppData.API.ReqZuowuList];
+        // Sent from the pool, as the game sends: the game's context runs continuations only in its frames.
+        var answer = Task.Run(() => http.PostAsync(url, null));
+        Assert.True(SpinWait.SpinUntil(() => server.Held == 1, TimeSpan.FromSeconds(20)));
+
+        server.Release();
+
+        // Its answer may not move for a while on a busy machine; a wait that still saw it as held would
+        // run all its frames without waiting for it.
+        Assert.Equal(0, server.Held);
+        Assert.True(SpinWait.SpinUntil(() => answer.IsCompleted, TimeSpan.FromSeconds(20)));
+        Assert.Equal((0, false), (server.Held, server.Busy));
     }
 
     // What the game logs: a warning of the reader, or an answer as the transport logs it.

@@ -21,7 +21,7 @@ public sealed class FaultGame : IDisposable
         Play.InjectsFaults = true;
         Handler = new FaultHandler(new SocketsHttpHandler());
         Game.HeldBack = () => Handler.Held;
-        Play.World.SetService(new HttpService(Handler));
+        Play.World.SetService(new HttpService(Handler, Game.Clock));
         // A player past the first-play guide: its veil would take the taps of the pages.
         Play.SignInAndSkipGuide();
         Settle();

@@ -14,7 +14,7 @@ public sealed class ShellGame : IDisposable
 {
     public ShellGame()
     {
-        Game.World.SetService(new HttpService(Server));
+        Game.World.SetService(new HttpService(Server, Game.Clock));
         Services = Game.World.CreateObject("Services");
         Services.AddComponent<WebUtil>();
         Timer = Services.AddComponent<TimeUtil>();

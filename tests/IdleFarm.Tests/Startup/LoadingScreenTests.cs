@@ -20,7 +20,7 @@ public sealed class LoadingScreenTests : IDisposable
     readonly PlayFixture play = PlayFixture.Start();
     readonly FaultHandler handler = new(new SocketsHttpHandler());
 
-    public LoadingScreenTests() => play.World.SetService(new HttpService(handler));
+    public LoadingScreenTests() => play.World.SetService(new HttpService(handler, play.Game.Clock));
 
     public void Dispose() => play.Dispose();
 

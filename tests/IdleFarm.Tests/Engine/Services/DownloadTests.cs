@@ -15,6 +15,9 @@ public sealed class DownloadTests : IDisposable
 
         public TaskCompletionSource<HttpStatusCode> Gate(string path) => Gates.GetOrAdd(path, _ => new(TaskCreationOptions.RunContinuationsAsynchronously));
 
+        /// <summary>Answers still held; one let go no longer counts, though it may not have moved yet.</summary>
+        public int Held => Gates.Values.Count(g => !g.Task.IsCompleted);
+
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var path = request.RequestUri!.AbsolutePath;
@@ -45,12 +48,12 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal((2, 1), (downloads.ActiveCount, downloads.WaitingCount));
 
         gates.Gate("/b").SetResult(HttpStatusCode.NotFound);
-        frames.PumpUntil(() => ended.Count == 1);
+        frames.PumpUntil(() => ended.Count == 1, heldBack: () => gates.Held);
         Assert.Equal((2, 0), (downloads.ActiveCount, downloads.WaitingCount));
 
         gates.Gate("/a").SetResult(HttpStatusCode.OK);
         gates.Gate("/c").SetResult(HttpStatusCode.OK);
-        frames.PumpUntil(() => ended.Count == 3);
+        frames.PumpUntil(() => ended.Count == 3, heldBack: () => gates.Held);
 
         Assert.Equal(["failed 2", "ok 1", "ok 3"], ended.Take(1).Concat(ended.Skip(1).Order()));
         Assert.Equal([1, 2, 3], ids);

@@ -36,16 +36,26 @@ sealed class FrameStepper
 
     /// <summary>
     /// Steps frames until <paramref name="done"/> holds, giving real sockets a moment between frames.
-    /// Bounded, so a request that never ends fails the test instead of hanging it.
+    /// Work out in the background is waited for before each frame, so the clock, which times requests
+    /// out, never runs on while an answer is on its way; <paramref name="heldBack"/> counts the work the
+    /// test holds back on purpose. Bounded, so a request that never ends fails the test instead of hanging it.
     /// </summary>
-    public void PumpUntil(Func<bool> done, int maxFrames = 2000)
+    public void PumpUntil(Func<bool> done, int maxFrames = 2000, Func<int>? heldBack = null)
     {
         for (var i = 0; i < maxFrames && !done(); i++)
         {
+            WaitForBackground(heldBack ?? (static () => 0));
             Frame();
             if (!done())
                 Thread.Sleep(2);
         }
         Assert.True(done(), "Gave up waiting for the network.");
+    }
+
+    static void WaitForBackground(Func<int> heldBack)
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        while (Background.Pending > heldBack() && DateTime.UtcNow < until)
+            Thread.Sleep(1);
     }
 }

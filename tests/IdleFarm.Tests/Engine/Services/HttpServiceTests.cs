@@ -182,9 +182,24 @@ public sealed class HttpServiceTests : IDisposable
         Assert.False(result.IsSuccess);
     }
 
-    sealed class StubHandler(HttpStatusCode status, string body) : HttpMessageHandler
+    /// <summary>A loaded machine: the answer takes longer in real time than the frames of the whole time-out take to step.</summary>
+    [Fact]
+    public void Pumping_lets_no_game_time_pass_while_an_answer_is_on_its_way()
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-            Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+        using var slow = new HttpService(new StubHandler(HttpStatusCode.OK, "late", TimeSpan.FromSeconds(1.5)), frames.Clock);
+
+        var result = Run(slow.Post("http://farm.invalid/5c78c4772da97"));
+
+        Assert.True(result.IsSuccess, result.Error);
+        Assert.InRange(frames.Clock.GetUtcNow() - frames.Clock.Start, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+    }
+
+    sealed class StubHandler(HttpStatusCode status, string body, TimeSpan delay = default) : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            await Task.Delay(delay, cancellationToken);
+            return new HttpResponseMessage(status) { Content = new StringContent(body) };
+        }
     }
 }
