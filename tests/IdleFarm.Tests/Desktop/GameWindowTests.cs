@@ -36,7 +36,8 @@ public sealed class GameWindowTests(XServer x)
         var collected = game.WaitFor(r => r.Number("farm.coins") > before, "more coins in the farm's header").Number("farm.coins");
 
         game.Click("guide.skip");
-        game.WaitFor(r => !r.Shows("UiGuide") && r.Reachable("farm.land0.coin"), "the farm without the guide");
+        // About one collection in a hundred offers the random gift, which then stands over the lands.
+        game.WaitFor(r => !r.Shows("UiGuide") && (r.Reachable("farm.land0.coin") || r.Shows("UiTipsBigGift")), "the farm without the guide");
         var saved = game.WaitForSaved(p => p.Hobby == 1, "the local server to save the skipped guide");
         Assert.True(saved.Coins >= collected, $"the server saved {saved.Coins} coins, the farm showed {collected}");
 
