@@ -21,7 +21,7 @@ public partial class UiDiamond
     {
         var view = Screen<UiDiamond>(Layer.Normal, v =>
         [
-            Picture(PastureArt.Folder + "bg").Fill(),
+            Backdrop(out _, PastureArt.Folder + "bg"),
             TitledBoard(out _, "邀请奖励",
                 Caption(out v.TxtCountInvite, "邀请玩家总人数 0", Theme.Type.Body).Named("TxtCountInvite").AtTop(60, 80),
                 Gift(v).AtTop(170, 150, 10),

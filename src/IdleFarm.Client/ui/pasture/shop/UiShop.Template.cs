@@ -18,7 +18,7 @@ public partial class UiShop
     {
         var view = Screen<UiShop>(Layer.Normal, v =>
         [
-            Picture(PastureArt.Folder + "bg").Fill(),
+            Backdrop(out _, PastureArt.Folder + "bg"),
             TitledBoard(out _, "道具商店",
                 Label("用钻石购买道具", Theme.Type.Small, Theme.Colors.InkSoft).AtTop(50, 80),
                 ScrollList(out v.TranListRoot, new Grid { CellSize = new SKSize(440, 520), Columns = 2, Spacing = Theme.Gap.Medium, ChildAlignment = Alignment.Top, FitHeight = true }).Fill(10, 150, 10, 20)).Midway(BoardHeight, 40, 110, 40, Theme.Size.TabBar + 40),
