@@ -1,6 +1,5 @@
 using IdleFarm.Client;
 using IdleFarm.Engine.Rendering;
-using IdleFarm.Engine.Widgets;
 using IdleFarm.Tests.Core;
 using IdleFarm.Tests.Social;
 using IdleFarm.Tests.Startup;
@@ -10,8 +9,9 @@ using Xunit;
 namespace IdleFarm.Tests.Look;
 
 /// <summary>
-/// On a wide window the pasture and the water garden stand in a column with the window's sides beside it:
-/// the fence across the meadow runs on from the column into the sides at the same height.
+/// On a wide window the pasture, the water garden, and the shop and invitation tabs over the pasture's meadow
+/// stand in a column with the window's sides beside it: the fence across the meadow runs on from the column
+/// into the sides at the same height.
 /// </summary>
 [Collection(GameStateCollection.Name)]
 public sealed class WideFenceTests : IDisposable
@@ -20,34 +20,24 @@ public sealed class WideFenceTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
-    // The tab that shows each screen, and whether it is shown; the shop stands on the pasture's picture, as the
-    // invitations do (whose board leaves no meadow in sight at the column's edge).
-    static readonly Dictionary<string, (Func<UiMain, Toggle> Tab, Func<bool> Shown)> Tabs = new()
-    {
-        ["pasture"] = (m => m.TogPig, PlayFixture.IsShown<UiPigWorker>),
-        ["water"] = (m => m.TogNongChang, PlayFixture.IsShown<UiHomeWater>),
-        ["shop"] = (m => m.TogShop, PlayFixture.IsShown<UiShop>),
-    };
-
-    public static TheoryData<string, int, int> Cases()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var screen in Tabs.Keys)
-        {
-            foreach (var (w, h) in new[] { (1280, 960), (1920, 1080), (768, 1024) })
-                data.Add(screen, w, h);
-        }
-        return data;
-    }
+    public static TheoryData<string, int, int> Cases() => WindowShapes.WideCases("pasture", "water", "shop", "invitations");
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_fence_runs_on_from_the_column_into_the_sides(string screen, int width, int height)
     {
         var main = play.Screen<UiMain>();
-        var (tab, shown) = Tabs[screen];
-        play.Tap(tab(main));
-        Assert.True(shown(), screen);
+        play.Tap(screen switch { "pasture" => main.TogPig, "water" => main.TogNongChang, "shop" => main.TogShop, _ => main.TogDiamond });
+        // The day's first visit to the invitations offers its diamonds over the page.
+        UiModeMng.Instance.GetVm<VmTipsBig>()!.Hide();
+        play.Settle();
+        Assert.True(screen switch
+        {
+            "pasture" => PlayFixture.IsShown<UiPigWorker>(),
+            "water" => PlayFixture.IsShown<UiHomeWater>(),
+            "shop" => PlayFixture.IsShown<UiShop>(),
+            _ => PlayFixture.IsShown<UiDiamond>(),
+        }, screen);
         var window = new SKSizeI(width, height);
         SceneRenderer.For(play.Game.World).SetPixelSize(window);
         play.Game.Driver.Frame();

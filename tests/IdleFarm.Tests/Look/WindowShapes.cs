@@ -15,6 +15,21 @@ public static class WindowShapes
         new(768, 1024), new(1920, 1080),
     ];
 
+    /// <summary>The shapes whose window is wider than the canvas column, so the scenery shows beside it.</summary>
+    public static readonly SKSizeI[] WithSides = [new(1280, 960), new(1920, 1080), new(768, 1024)];
+
+    /// <summary>Each screen at each shape with sides.</summary>
+    public static TheoryData<string, int, int> WideCases(params string[] screens)
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var screen in screens)
+        {
+            foreach (var s in WithSides)
+                data.Add(screen, s.Width, s.Height);
+        }
+        return data;
+    }
+
     public static TheoryData<int, int> Pairs
     {
         get

@@ -26,7 +26,8 @@ public sealed class StartScreensLookTests : IDisposable
         Assert.DoesNotContain("Missing resource", game.LogText());
     }
 
-    void Open(string screen)
+    /// <summary>Opens a start-up screen by its name in <see cref="Screens"/>.</summary>
+    internal static void Open(string screen)
     {
         switch (screen)
         {

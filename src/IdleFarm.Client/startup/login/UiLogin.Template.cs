@@ -8,7 +8,7 @@ public partial class UiLogin
 {
     internal static UiLogin Build() => Screen<UiLogin>(Layer.Popup, view =>
     [
-        Picture("Sprites/login/bg").Fill(),
+        Backdrop(out _, "Sprites/login/bg"),
         GameLogo().At(Place.Top, 0, 160, 900, 460),
         RoundButton(out view.BtnLogin, "微信登录", ButtonStyle.Green, Theme.Type.Large)
             .Add(Picture("Sprites/login/wechat", keepAspect: true).At(Place.Left, 40, 0, 90, 90))

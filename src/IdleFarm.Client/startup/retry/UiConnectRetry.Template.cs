@@ -7,7 +7,7 @@ public partial class UiConnectRetry
 {
     internal static UiConnectRetry Build() => Screen<UiConnectRetry>(Layer.Popup, view =>
     [
-        Picture("Sprites/login/bg").Fill(),
+        Backdrop(out _, "Sprites/login/bg"),
         Shade(),
         TitledBoard(out _, "连接失败",
             Picture("Sprites/login/cloud_off", keepAspect: true).At(Place.Top, 0, 100, 200, 160),

@@ -34,7 +34,7 @@ public partial class UiNongchang
         view.PrefabExp = StarTemplate;
         return
         [
-            Picture("Sprites/farm/sky").Fill(),
+            Backdrop(out _, "Sprites/farm/sky"),
             // The rows lie on a field that ends above the bottom buttons: a row cut at its edge reads as more below.
             Box("LandField", Theme.Colors.GrassDark.WithAlpha(0x60), Theme.Radius.Large, null, Theme.Colors.White.WithAlpha(0xA0), 4)
                 .Fill(LandFieldSide, LandListTop - 14, LandFieldSide, LandListBottom - 14),

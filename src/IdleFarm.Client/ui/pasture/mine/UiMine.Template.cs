@@ -8,7 +8,7 @@ public partial class UiMine
 {
     internal static UiMine Build() => Screen<UiMine>(Layer.Normal, view =>
     [
-        Picture("Sprites/profile/bg").Fill(),
+        Backdrop(out _, "Sprites/profile/bg"),
         UserCard(view).At(Place.Top, 0, 70, 1000, 400),
         PigProgress(view).At(Place.Top, 0, 500, 1000, 300),
         Wallet(view).At(Place.Top, 0, 830, 1000, 300),

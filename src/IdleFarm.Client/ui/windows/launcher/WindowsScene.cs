@@ -25,7 +25,7 @@ public static class WindowsScene
     {
         var backdrop = world.CreateObject("WindowsBackdrop");
         backdrop.Fill();
-        backdrop.Add(Picture("Sprites/windows/backdrop").Fill());
+        backdrop.Add(Backdrop(out _, "Sprites/windows/backdrop"));
         var manager = world.CreateObject("GlobalWindowManager");
         manager.Fill();
         var global = manager.AddComponent(new GlobalWindowManager());
