@@ -115,11 +115,7 @@ public sealed class Texture : IDisposable
             canvas.DrawImage(Image, source, dest, Sampling, paint);
             return;
         }
-        var m = canvas.TotalMatrix;
-        var deviceScale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
-        var shown = (density ?? Math.Max(dest.Width / source.Width, dest.Height / source.Height)) * deviceScale;
-        var key = QuantiseDensity(shown);
-        var raster = RasterFor(key, SKRect.Create(Size));
+        var raster = RasterFor(KeyFor(canvas, source, dest, density), SKRect.Create(Size));
         var k = raster.Width / Size.Width;
         var src = new SKRect(source.Left * k, source.Top * k, source.Right * k, source.Bottom * k);
         canvas.DrawImage(raster, src, dest, Sampling, paint);
@@ -136,12 +132,9 @@ public sealed class Texture : IDisposable
             Draw(canvas, source, dest, paint);
             return;
         }
-        var m = canvas.TotalMatrix;
-        var deviceScale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
-        var key = QuantiseDensity(Math.Max(dest.Width / source.Width, dest.Height / source.Height) * deviceScale);
         // Whole texture units, so a part that moves by a fraction finds the raster it had.
         var part = SKRect.Intersect(new SKRect(MathF.Floor(source.Left), MathF.Floor(source.Top), MathF.Ceiling(source.Right), MathF.Ceiling(source.Bottom)), SKRect.Create(Size));
-        var raster = RasterFor(key, part);
+        var raster = RasterFor(KeyFor(canvas, source, dest, null), part);
         var kx = raster.Width / part.Width;
         var ky = raster.Height / part.Height;
         var src = new SKRect((source.Left - part.Left) * kx, (source.Top - part.Top) * ky, (source.Right - part.Left) * kx, (source.Bottom - part.Top) * ky);
@@ -151,6 +144,14 @@ public sealed class Texture : IDisposable
     // No mipmaps: Skia rebuilds them on every draw of a raster image, which cost 40 ms a frame on the farm.
     // Vector pictures are rasterised near the density they are shown at, so filtering alone keeps them smooth.
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    // The raster size that serves a picture shown at this density on this canvas's matrix.
+    static int KeyFor(SKCanvas canvas, SKRect source, SKRect dest, float? density)
+    {
+        var m = canvas.TotalMatrix;
+        var deviceScale = MathF.Sqrt(MathF.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY)));
+        return QuantiseDensity((density ?? Math.Max(dest.Width / source.Width, dest.Height / source.Height)) * deviceScale);
+    }
 
     // Densities are rounded up to quarter steps of a doubling so a press-in or a tween does not
     // rasterise a new size every frame.

@@ -58,11 +58,13 @@ public sealed class TextLayout
             var (first, before) = (starts[i], starts[i - 1] >= 0 ? starts[i - 1] : -1);
             var last = i + 1 == lines.Count || starts[i + 1] < 0;
             // A break at a space is the text's own pause: only a run of letters cut by the edge is mended.
-            if (first < 0 || !last || atoms[first - 1].Space || Letters(lines[i]) >= ShortestLastLine)
+            if (first < 0 || !last || atoms[first - 1].Space)
+                continue;
+            var letters = Letters(lines[i]);
+            if (letters >= ShortestLastLine)
                 continue;
             var end = i + 1 == lines.Count ? atoms.Count : AtomAt(atoms, lines[i + 1].Start);
             var width = Enumerable.Range(first, end - first).Where(a => !atoms[a].Newline).Sum(a => atoms[a].Width);
-            var letters = Letters(lines[i]);
             var from = before >= 0 ? before : AtomAt(atoms, lines[i - 1].Start);
             int? best = null;
             for (var k = first - 1; k > from; k--)
