@@ -15,16 +15,7 @@ namespace IdleFarm.Tests.Faults;
 [Collection(GameStateCollection.Name)]
 public sealed partial class RouteFaultTests(FaultGame game) : IClassFixture<FaultGame>
 {
-    public static TheoryData<string, FaultKind> Cases()
-    {
-        var cases = new TheoryData<string, FaultKind>();
-        foreach (var sender in RouteSenders.All)
-        {
-            foreach (var kind in Enum.GetValues<FaultKind>())
-                cases.Add(sender.Name, kind);
-        }
-        return cases;
-    }
+    public static TheoryData<string, FaultKind> Cases() => TheoryTables.EachWithEvery<FaultKind>(RouteSenders.All.Select(s => s.Name));
 
     // What a success says in a toast or a popup: a harvest, a reward, a login, a prize. An offer to
     // "watch a video to claim" drawn from the page stored before is not one, nor what the stored quiz

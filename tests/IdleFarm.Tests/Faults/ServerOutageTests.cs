@@ -287,16 +287,7 @@ public sealed class ServerOutageTests : PlayTest
         LateFailureAfterLeaving,
     }
 
-    public static TheoryData<string, Failure> ShownFirstFailures()
-    {
-        var cases = new TheoryData<string, Failure>();
-        foreach (var screen in ShownFirstScreens.Keys)
-        {
-            foreach (var failure in Enum.GetValues<Failure>())
-                cases.Add(screen, failure);
-        }
-        return cases;
-    }
+    public static TheoryData<string, Failure> ShownFirstFailures() => TheoryTables.EachWithEvery<Failure>(ShownFirstScreens.Keys);
 
     /// <summary>
     /// After the guide, with nothing of the screen stored, its answer fails, is refused, or comes (or fails)

@@ -179,16 +179,7 @@ public sealed class FailureRuleTests
             }),
     };
 
-    public static TheoryData<string, Fault> Cases()
-    {
-        var cases = new TheoryData<string, Fault>();
-        foreach (var road in Roads.Keys)
-        {
-            foreach (var fault in Enum.GetValues<Fault>())
-                cases.Add(road, fault);
-        }
-        return cases;
-    }
+    public static TheoryData<string, Fault> Cases() => TheoryTables.EachWithEvery<Fault>(Roads.Keys);
 
     [Theory]
     [MemberData(nameof(Cases))]
